@@ -1,0 +1,46 @@
+namespace SketchQuest.Engine;
+
+/// <summary>
+/// What the user has done and the frames have not yet seen. It hands the events on so that a press and its release never
+/// fall in one frame and neither is lost. Positions are in screen pixels.
+/// </summary>
+public sealed class InputQueue
+{
+    private readonly Queue<(Kind Kind, Vector2 Value, bool IsFinger)> events = [];
+
+    private enum Kind { Move, Press, Release, Wheel, Back }
+
+    public void Move(Vector2 position) => events.Enqueue((Kind.Move, position, false));
+
+    public void Press(Vector2 position, bool isFinger = false) => events.Enqueue((Kind.Press, position, isFinger));
+
+    /// <summary>Lets go where the pointer last was. Harmless when nothing is pressed.</summary>
+    public void Release() => events.Enqueue((Kind.Release, default, false));
+
+    /// <summary>Turns the wheel by a number of notches, positive up and to the right.</summary>
+    public void Wheel(Vector2 notches) => events.Enqueue((Kind.Wheel, notches, false));
+
+    public void Back() => events.Enqueue((Kind.Back, default, false));
+
+    internal void Apply()
+    {
+        Pointer.BeginFrame();
+        BackKey.WasPressed = false;
+        while (events.TryPeek(out var next) && FitsThisFrame(next.Kind))
+        {
+            events.Dequeue();
+            switch (next.Kind)
+            {
+                case Kind.Move: Pointer.MoveTo(next.Value); break;
+                case Kind.Press: Pointer.Press(next.Value, next.IsFinger); break;
+                case Kind.Release: Pointer.Release(); break;
+                case Kind.Wheel: Pointer.Wheel += next.Value; break;
+                case Kind.Back: BackKey.WasPressed = true; break;
+            }
+        }
+    }
+
+    // A release also waits for the last stretch of its drag to be seen as a frame of its own.
+    private static bool FitsThisFrame(Kind kind) =>
+        !Pointer.WentDown && !Pointer.WentUp && !BackKey.WasPressed && !(kind == Kind.Release && Pointer.Delta != default);
+}
