@@ -1,0 +1,33 @@
+namespace SketchQuest.Engine;
+
+/// <summary>Everything that the engine is given from outside. A window supplies one kind, a simulated run another.</summary>
+public sealed record Host
+{
+    /// <summary>The host of the current run.</summary>
+    public static Host Current { get; internal set; } = null!;
+
+    public required IGraphicsDevice Graphics { get; init; }
+
+    /// <summary>The size of the window at launch, in real pixels.</summary>
+    public required int WindowWidth { get; init; }
+
+    /// <inheritdoc cref="WindowWidth"/>
+    public required int WindowHeight { get; init; }
+
+    /// <summary>Where the app keeps what it saves.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The read-only files that ship with the app.</summary>
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>The local date and time at launch.</summary>
+    public required DateTime StartedAt { get; init; }
+
+    public required int Seed { get; init; }
+
+    /// <summary>Whether frames follow a simulated clock and are drawn only on request.</summary>
+    public bool IsSimulated { get; init; }
+
+    /// <summary>Whether the app runs inside the workbench.</summary>
+    public bool IsAuthoringTool { get; init; }
+}

@@ -1,0 +1,93 @@
+namespace SketchQuest.Engine;
+
+/// <summary>A step for components on a camera's object. It runs every frame, also when the screen is not drawn.</summary>
+public interface IAfterRender
+{
+    void OnAfterRender(Camera camera);
+}
+
+/// <summary>Looks along its z axis and draws the layers it sees, to the screen or into a texture.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The half-height of a 2D scene's view.</summary>
+    public const float StandardSize = 5.76f;
+
+    private const float Reach = 1000;
+
+    private static readonly List<Camera> all = [];
+
+    /// <summary>The scene's main camera; it must have one.</summary>
+    public static Camera Main => MainOrNull ?? throw new InvalidOperationException("The scene has no main camera.");
+
+    public static Camera? MainOrNull => all.Find(static camera => camera.IsMain && camera.Object.IsActive);
+
+    /// <summary>Off for a camera that only assists.</summary>
+    public bool IsMain { get; init; } = true;
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float Size { get; set; } = StandardSize;
+
+    /// <summary>What the view is cleared to; null keeps what earlier cameras drew.</summary>
+    public Color? Background { get; set; } = Color.White;
+
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
+
+    /// <summary>Cameras draw in the order of their depths.</summary>
+    public float Depth { get; init; }
+
+    /// <summary>What the camera draws into instead of the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    public float Aspect => Target is null ? Screen.Aspect : (float)Target.Width / Target.Height;
+
+    /// <summary>What the camera sees of the world, when it is not turned.</summary>
+    public Rect View => Rect.Around(Transform.Position2D, 2 * Size * new Vector2(Aspect, 1));
+
+    /// <summary>Takes world points to the view, which runs from -1 to 1.</summary>
+    public Matrix4x4 ViewProjection =>
+        Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation))
+        * Matrix4x4.CreateScale(1 / (Size * Aspect), 1 / Size, 1 / Reach);
+
+    /// <summary>Every created camera, by depth.</summary>
+    internal static List<Camera> All => all;
+
+    /// <summary>The x and y in the world of a screen position.</summary>
+    public Vector2 ScreenToWorld(Vector2 screen) =>
+        Transform.Position2D + Vector2.Transform((screen - Screen.Size / 2) * (2 * Size / Screen.Height), Transform.Rotation);
+
+    /// <summary>The screen position at which a world point shows.</summary>
+    public Vector2 WorldToScreen(Vector3 world)
+    {
+        var clip = Vector4.Transform(world, ViewProjection);
+        return (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Screen.Size;
+    }
+
+    /// <inheritdoc cref="WorldToScreen(Vector3)"/>
+    public Vector2 WorldToScreen(Vector2 world) => WorldToScreen(world.WithZ(0));
+
+    /// <summary>How far in front of the camera a point lies.</summary>
+    public float DistanceTo(Vector3 world) => Vector3.Dot(world - Transform.Position, Transform.Forward);
+
+    /// <summary>Draws into <see cref="Target"/> at once, even while the camera is disabled.</summary>
+    public void Render() => Graphics.Render(this);
+
+    /// <summary>Takes over another camera's place and view.</summary>
+    public void CopyFrom(Camera other)
+    {
+        (Transform.Position, Transform.Rotation) = (other.Transform.Position, other.Transform.Rotation);
+        (Size, Background, CullingMask) = (other.Size, other.Background, other.CullingMask);
+    }
+
+    internal static void RunAfterRenderSteps()
+    {
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i].IsRunning) all[i].Object.Tell<IAfterRender, Camera>(all[i], static (step, camera) => step.OnAfterRender(camera));
+        }
+    }
+
+    protected override void OnCreate() => all.Insert(all.FindLastIndex(other => other.Depth <= Depth) + 1, this);
+
+    protected override void OnDestroy() => all.Remove(this);
+}

@@ -1,0 +1,23 @@
+namespace SketchQuest.Engine;
+
+/// <summary>
+/// The graphics processor, as little of it as the engine needs. Textures are known by number, hold premultiplied pixels
+/// and start with their bottom row. All calls come from the main thread.
+/// </summary>
+public interface IGraphicsDevice
+{
+    /// <summary>Makes a texture, transparent when no pixels are given. Any texture can be drawn into.</summary>
+    int CreateTexture(int width, int height, ReadOnlySpan<Color32> pixels, bool mipmaps);
+
+    /// <summary>Replaces whole rows of a texture, from the first row given upwards.</summary>
+    void WriteRows(int texture, int firstRow, int width, ReadOnlySpan<Color32> pixels);
+
+    void SetSampling(int texture, TextureFilter filter, TextureWrap wrap, bool mipmaps);
+
+    void ReadPixels(int texture, int width, int height, Span<Color32> pixels);
+
+    void DeleteTexture(int texture);
+
+    /// <summary>Carries out a recording. Every texture that it names is resident.</summary>
+    void Execute(ReadOnlySpan<DrawCommand> commands, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices);
+}

@@ -1,0 +1,180 @@
+using System.Runtime.InteropServices;
+
+namespace SketchQuest.Engine;
+
+/// <summary>
+/// A recording of things to draw. Neighbours that share a texture and a material are joined into one draw call, and what
+/// lies outside the view is dropped before its texture is ever made.
+/// </summary>
+public sealed class DrawList
+{
+    private readonly List<DrawCommand> commands = [];
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private DrawCommand state;
+    private bool canJoin;
+
+    /// <summary>The camera being recorded; null for overlays and direct drawing.</summary>
+    public Camera? Camera { get; private set; }
+
+    /// <summary>A rectangle of the world's x-y plane outside which nothing is drawn; null for no limit.</summary>
+    public Rect? Clip
+    {
+        get;
+        set
+        {
+            field = value;
+            state.Scissor = value is { } clip ? ToPixels(new Bounds(clip)).Intersect(state.Viewport) : state.Viewport;
+            canJoin = false;
+        }
+    }
+
+    /// <summary>The number of draw calls recorded.</summary>
+    public int Count => commands.Count;
+
+    internal RenderTexture? Target => state.Target;
+    internal Rect Viewport => state.Viewport;
+    internal Matrix4x4 ViewProjection => state.ViewProjection;
+
+    private static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 0, 2, 3];
+
+    /// <summary>Adds a sprite stretched over a rectangle, in nine slices when the border (in the rectangle's units) is not 0.</summary>
+    public void AddSprite(Sprite sprite, Material material, in Matrix4x4 toWorld, Rect rect, Color color, float border = 0)
+    {
+        if (border <= 0)
+        {
+            AddQuad(sprite.Texture, material, toWorld, rect, sprite.Uv, color);
+            return;
+        }
+
+        // Corners that do not fit shrink evenly, so that they stay round.
+        var corner = Math.Min(border, Math.Min(Math.Abs(rect.Width), Math.Abs(rect.Height)) / 2);
+        var inset = Vector2.CopySign(new Vector2(corner), rect.Size);
+        var (uv, uvInset) = (sprite.Uv, new Vector2(sprite.Border) / sprite.Texture.Size);
+        ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + inset, rect.Max - inset, rect.Max];
+        ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.Min + uvInset, uv.Max - uvInset, uv.Max];
+        for (var slice = 0; slice < 9; slice++)
+        {
+            AddQuad(sprite.Texture, material, toWorld, Slice(cuts, slice), Slice(uvCuts, slice), color);
+        }
+
+        static Rect Slice(ReadOnlySpan<Vector2> cuts, int slice) =>
+            Rect.FromCorners(new(cuts[slice % 3].X, cuts[slice / 3].Y), new(cuts[slice % 3 + 1].X, cuts[slice / 3 + 1].Y));
+    }
+
+    /// <summary>Adds a rectangle that shows a part of a texture.</summary>
+    public void AddQuad(Texture texture, Material material, in Matrix4x4 toWorld, Rect rect, Rect uv, Color color)
+    {
+        if (color.A <= 0 && material.Blend != Blend.Replace) return;
+        Color32 tint = color;
+        ReadOnlySpan<Vertex> corners =
+        [
+            new(Vector3.Transform(new(rect.X, rect.Y, 0), toWorld), uv.Min, tint),
+            new(Vector3.Transform(new(rect.X, rect.Top, 0), toWorld), new(uv.X, uv.Top), tint),
+            new(Vector3.Transform(new(rect.Right, rect.Top, 0), toWorld), uv.Max, tint),
+            new(Vector3.Transform(new(rect.Right, rect.Y, 0), toWorld), new(uv.Right, uv.Y), tint),
+        ];
+        if (Shows(Bounds.Of([corners[0].Position, corners[1].Position, corners[2].Position, corners[3].Position])))
+        {
+            AddTriangles(texture, material, corners, QuadIndices);
+        }
+    }
+
+    /// <summary>Adds a mesh, unlit, with its material's main texture.</summary>
+    public void AddMesh(Mesh mesh, Material material, in Matrix4x4 toWorld, Color color)
+    {
+        if (!Shows(mesh.Bounds.Transformed(toWorld))) return;
+        var texture = material.GetTexture(Material.MainTexture) ?? Texture.White;
+        foreach (var submesh in mesh.Submeshes) AddIndices(texture, material, submesh);
+        for (var i = 0; i < mesh.Vertices.Length; i++)
+        {
+            var uv = mesh.Uv.Length > 0 ? mesh.Uv[i] : default;
+            var tint = mesh.Colors.Length > 0 ? color * mesh.Colors[i] : color;
+            vertices.Add(new Vertex(Vector3.Transform(mesh.Vertices[i], toWorld), uv, tint));
+        }
+    }
+
+    /// <summary>Adds triangles whose corners are already in the world; the indices count from the first corner given.</summary>
+    public void AddTriangles(Texture texture, Material material, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles)
+    {
+        AddIndices(texture, material, triangles);
+        vertices.AddRange(corners);
+    }
+
+    /// <summary>Whether anything within a box of the world could show.</summary>
+    public bool Shows(Bounds bounds)
+    {
+        var isFlatView = state.ViewProjection.M14 == 0 && state.ViewProjection.M24 == 0 && state.ViewProjection.M34 == 0;
+        return !isFlatView || ToPixels(bounds).Overlaps(state.Scissor ?? state.Viewport);
+    }
+
+    internal void Reset()
+    {
+        commands.Clear();
+        vertices.Clear();
+        indices.Clear();
+    }
+
+    /// <summary>Directs what follows at a target, null being the window.</summary>
+    internal void SetView(RenderTexture? target, Rect viewport, in Matrix4x4 viewProjection, Camera? camera = null)
+    {
+        state = new DrawCommand { Kind = DrawKind.Triangles, Target = target, Viewport = viewport, ViewProjection = viewProjection };
+        Camera = camera;
+        Clip = null;
+    }
+
+    internal void SetMask(RenderTexture? mask, Masking masking)
+    {
+        canJoin &= state.Mask == mask && state.Masking == masking;
+        (state.Mask, state.Masking) = (mask, masking);
+    }
+
+    internal void Clear(Color color, bool beyondViewport = false)
+    {
+        commands.Add(state with { Kind = DrawKind.Clear, ClearColor = color, Scissor = beyondViewport ? null : state.Viewport });
+        canJoin = false;
+    }
+
+    /// <summary>Whether both recordings give the same picture.</summary>
+    internal bool Matches(DrawList other) =>
+        MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices)).SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(other.vertices)))
+        && CollectionsMarshal.AsSpan(indices).SequenceEqual(CollectionsMarshal.AsSpan(other.indices))
+        && CollectionsMarshal.AsSpan(commands).SequenceEqual(CollectionsMarshal.AsSpan(other.commands));
+
+    internal void ForEachTexture(Action<Texture> action)
+    {
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(commands))
+        {
+            if (command.Target is not null) action(command.Target);
+            if (command.Texture is not null) action(command.Texture);
+            if (command.Material is null) continue;
+            foreach (var texture in command.Material.TexturesInUse) action(texture);
+        }
+    }
+
+    internal void Submit()
+    {
+        // All missing drawings are begun before the first is waited for, so that they are made side by side.
+        ForEachTexture(static texture => (texture as VectorTexture)?.StartDrawing());
+        ForEachTexture(static texture => AppLog.Guard(texture, static missing => missing.MakeResident()));
+        Gpu.Device.Execute(CollectionsMarshal.AsSpan(commands), CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+    }
+
+    private Rect ToPixels(Bounds bounds)
+    {
+        var inView = bounds.Transformed(state.ViewProjection);
+        return Rect.FromCorners(state.Viewport.PointAt((inView.Min.XY + Vector2.One) / 2), state.Viewport.PointAt((inView.Max.XY + Vector2.One) / 2));
+    }
+
+    private void AddIndices(Texture texture, Material material, ReadOnlySpan<int> triangles)
+    {
+        if (!canJoin || state.Texture != texture || state.Material != material)
+        {
+            (state.Texture, state.Material, canJoin) = (texture, material, true);
+            commands.Add(state with { FirstIndex = indices.Count, Revision = HashCode.Combine(texture.Revision, material.Revision) });
+        }
+
+        CollectionsMarshal.AsSpan(commands)[^1].IndexCount += triangles.Length;
+        foreach (var index in triangles) indices.Add(vertices.Count + index);
+    }
+}

@@ -1,0 +1,113 @@
+namespace SketchQuest.Engine;
+
+/// <summary>Draws the screen, and lets code draw straight into render textures. Direct drawing works in every kind of run.</summary>
+public static class Graphics
+{
+    private static readonly Color letterbox = Color.Hex("#3B2A50");
+    private static readonly Material copying = new(Shader.Plain) { Blend = Blend.Replace };
+
+    private static bool isStale;
+
+    /// <summary>The draw calls of the last frame.</summary>
+    public static int DrawCalls => Shown.Count;
+
+    private static RenderQueue Queue => field ??= new RenderQueue();
+    private static DrawList Direct => field ??= new DrawList();
+    private static DrawList Next { get => field ??= new DrawList(); set; }
+    private static DrawList Shown { get => field ??= new DrawList(); set; }
+
+    /// <summary>Has the next frame drawn even if nothing in it changed, as after the window was covered.</summary>
+    public static void Invalidate() => isStale = true;
+
+    public static void Clear(RenderTexture target, Color color)
+    {
+        using var drawing = DrawInto(target);
+        drawing.List.Clear(color);
+    }
+
+    /// <summary>Stretches a texture over a whole target, replacing its content unless a material says otherwise.</summary>
+    public static void Copy(Texture source, RenderTexture target, Material? material = null)
+    {
+        using var drawing = DrawInto(target);
+        var everything = new Rect(0, 0, target.Width, target.Height);
+        drawing.List.AddQuad(source, material ?? copying, Matrix4x4.Identity, everything, Rect.Unit, Color.White);
+    }
+
+    /// <summary>
+    /// Opens a recording that is drawn into a target when it is disposed. Coordinates are the target's pixels unless a
+    /// view is given. Materials are read at that moment, so what varies between shapes belongs in their colours.
+    /// </summary>
+    public static Drawing DrawInto(RenderTexture target, Matrix4x4? viewProjection = null)
+    {
+        Direct.Reset();
+        Direct.SetView(target, new Rect(0, 0, target.Width, target.Height), viewProjection ?? PixelView(target.Size));
+        return new Drawing(Direct, target);
+    }
+
+    /// <summary>The screen as it is now, at the window's resolution.</summary>
+    public static PixelTexture CaptureScreen()
+    {
+        using var target = new RenderTexture((int)Screen.Viewport.Width, (int)Screen.Viewport.Height);
+        using (var drawing = DrawInto(target)) RecordScreen(drawing.List, target, drawing.List.Viewport);
+        return new PixelTexture(target.Width, target.Height, target.GetPixels()) { Mipmaps = true };
+    }
+
+    /// <summary>The renderers that a camera sees, back to front. The list is reused, so it is read at once.</summary>
+    internal static List<Renderer> InDrawingOrder(Camera camera) => Queue.Sort(camera);
+
+    internal static void Render(Camera camera)
+    {
+        using var drawing = DrawInto(camera.Target ?? throw new InvalidOperationException($"{camera.Object} has no target."));
+        RecordCamera(drawing.List, camera, camera.Target, drawing.List.Viewport);
+    }
+
+    /// <summary>Draws the frame into the window unless it is the same as the last one. Returns whether it did.</summary>
+    internal static bool DrawScreen()
+    {
+        Next.Reset();
+        RecordScreen(Next, null, Screen.Viewport);
+        var isNew = isStale || !Next.Matches(Shown);
+        (Next, Shown, isStale) = (Shown, Next, false);
+        if (isNew) Shown.Submit();
+        else Shown.ForEachTexture(static texture => texture.LastUsedFrame = Time.Frame);
+        return isNew;
+    }
+
+    private static void RecordScreen(DrawList list, RenderTexture? screen, Rect viewport)
+    {
+        list.SetView(screen, viewport, Matrix4x4.Identity);
+        list.Clear(letterbox, beyondViewport: true);
+        foreach (var camera in Camera.All)
+        {
+            if (!camera.IsRunning) continue;
+            if (camera.Target is { } target) RecordCamera(list, camera, target, new Rect(0, 0, target.Width, target.Height));
+            else RecordCamera(list, camera, screen, viewport);
+        }
+
+        list.SetView(screen, viewport, PixelView(Screen.Size));
+        Queue.Record(list, null);
+    }
+
+    private static void RecordCamera(DrawList list, Camera camera, RenderTexture? target, Rect viewport)
+    {
+        list.SetView(target, viewport, camera.ViewProjection, camera);
+        if (camera.Background is { } background) list.Clear(background);
+        Queue.Record(list, camera);
+    }
+
+    private static Matrix4x4 PixelView(Vector2 size) =>
+        Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+
+    /// <summary>An open recording for a render texture.</summary>
+    public readonly ref struct Drawing(DrawList list, RenderTexture target)
+    {
+        public DrawList List { get; } = list;
+
+        public void Dispose()
+        {
+            List.Submit();
+            List.Reset();
+            target.Revision++;
+        }
+    }
+}

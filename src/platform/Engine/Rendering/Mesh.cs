@@ -1,0 +1,54 @@
+namespace SketchQuest.Engine;
+
+/// <summary>
+/// Triangles, clockwise as seen from the front. Every channel is either empty or as long as <see cref="Vertices"/>.
+/// Assign a channel to change it; after changing one in place, call <see cref="Changed"/>.
+/// </summary>
+public sealed class Mesh
+{
+    private Bounds? bounds;
+
+    public string Name { get; set; } = "";
+
+    public Vector3[] Vertices { get; set => Change(ref field, value); } = [];
+    public Vector3[] Normals { get; set => Change(ref field, value); } = [];
+    public Vector4[] Tangents { get; set => Change(ref field, value); } = [];
+    public Vector2[] Uv { get; set => Change(ref field, value); } = [];
+    public Vector2[] Uv2 { get; set => Change(ref field, value); } = [];
+    public Color32[] Colors { get; set => Change(ref field, value); } = [];
+
+    /// <summary>One list of vertex indices, three to a triangle, for each material.</summary>
+    public int[][] Submeshes { get; set => Change(ref field, value); } = [];
+
+    /// <summary>The triangles of all submeshes; setting them makes a single submesh.</summary>
+    public int[] Triangles
+    {
+        get => Submeshes is [var only] ? only : [.. Submeshes.SelectMany(indices => indices)];
+        set => Submeshes = [value];
+    }
+
+    public Bounds Bounds => bounds ??= Bounds.Of(Vertices);
+
+    /// <summary>Rises with every change.</summary>
+    public int Revision { get; private set; }
+
+    /// <summary>A rectangle that shows a part of a texture.</summary>
+    public static Mesh Quad(Rect rect, Rect uv) => new()
+    {
+        Vertices = [new(rect.X, rect.Y, 0), new(rect.X, rect.Top, 0), new(rect.Right, rect.Top, 0), new(rect.Right, rect.Y, 0)],
+        Uv = [uv.Min, new(uv.X, uv.Top), uv.Max, new(uv.Right, uv.Y)],
+        Triangles = [0, 1, 2, 0, 2, 3],
+    };
+
+    public void Changed()
+    {
+        Revision++;
+        bounds = null;
+    }
+
+    private void Change<T>(ref T channel, T value)
+    {
+        channel = value;
+        Changed();
+    }
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace SketchQuest.Engine;
+
+/// <summary>Walks the stage, puts what one view sees into drawing order and records it, masks and all.</summary>
+internal sealed class RenderQueue
+{
+    private readonly List<Item> pending = [];
+    private readonly List<Renderer> sorted = [];
+    private readonly MaskBuffer masks = new();
+    private Camera? camera;
+    private Vector3 forward;
+
+    /// <summary>Records what a camera sees or, without one, the overlays.</summary>
+    public void Record(DrawList list, Camera? view)
+    {
+        Sort(view);
+        foreach (var renderer in sorted)
+        {
+            list.SetMask(renderer.Masking == Masking.None ? null : masks.Record(list, renderer), renderer.Masking);
+            AppLog.Guard((renderer, list), static turn => turn.renderer.Draw(turn.list));
+        }
+    }
+
+    /// <summary>The renderers that a camera sees, back to front. The list is reused by the next call.</summary>
+    public List<Renderer> Sort(Camera? view)
+    {
+        (camera, forward) = (view, view?.Transform.Forward ?? default);
+        sorted.Clear();
+        masks.Reset();
+        Gather(Stage.Root, scope: null);
+        Gather(Stage.Keep, scope: null);
+        Flush(from: 0);
+        return sorted;
+    }
+
+    private void Gather(SceneObject node, SortingGroup? scope)
+    {
+        if (!node.IsActive) return;
+        foreach (var component in node.Components)
+        {
+            if (component is not SortingGroup { IsRunning: true } group || group == scope) continue;
+            Enqueue(group, group.SortingLayer, group.Order);
+            return;
+        }
+
+        GatherMembers(node, scope);
+    }
+
+    private void GatherMembers(SceneObject node, SortingGroup? scope)
+    {
+        if (camera?.CullingMask.Contains(node.Layer) ?? true)
+        {
+            foreach (var component in node.Components)
+            {
+                if (!component.IsRunning) continue;
+                if (component is Renderer it && it.IsOverlay == camera is null) Enqueue(it, it.SortingLayer, it.Order);
+                else if (component is SpriteMask mask) masks.Add(mask, scope);
+            }
+        }
+
+        foreach (var child in node.Transform.ChildList) Gather(child.Object, scope);
+    }
+
+    private void Enqueue(Component member, SortingLayer layer, int order) =>
+        pending.Add(new Item(member, new DrawOrder(layer, order, Vector3.Dot(member.Transform.Position, forward)), pending.Count));
+
+    /// <summary>Sorts the tail of the pending items and moves it to the result, opening each group in its turn.</summary>
+    private void Flush(int from)
+    {
+        var end = pending.Count;
+        CollectionsMarshal.AsSpan(pending)[from..].Sort();
+        for (var i = from; i < end; i++)
+        {
+            if (pending[i].Member is SortingGroup group)
+            {
+                GatherMembers(group.Object, group);
+                Flush(end);
+            }
+            else
+            {
+                sorted.Add((Renderer)pending[i].Member);
+            }
+        }
+
+        pending.RemoveRange(from, end - from);
+    }
+
+    private readonly record struct Item(Component Member, DrawOrder Order, int TreeIndex) : IComparable<Item>
+    {
+        public int CompareTo(Item other) => Order.CompareTo(other.Order) is var result and not 0 ? result : TreeIndex - other.TreeIndex;
+    }
+}

@@ -1,0 +1,24 @@
+namespace SketchQuest.Engine;
+
+/// <summary>How a renderer answers to the sprite masks that reach it.</summary>
+public enum Masking { None, ShowInside, ShowOutside }
+
+/// <summary>A component that cameras draw. Renderers of equal <see cref="DrawOrder"/> are drawn in tree order.</summary>
+public abstract class Renderer : Component
+{
+    public SortingLayer SortingLayer { get; set; }
+
+    /// <summary>The place within the sorting layer; the greater lies on top.</summary>
+    public int Order { get; set; }
+
+    public Masking Masking { get; set; }
+
+    /// <summary>The box around what is drawn, in the world.</summary>
+    public virtual Bounds Bounds => new(Transform.Position, Transform.Position);
+
+    /// <summary>Whether this is drawn over the whole screen after all cameras, in screen pixels, instead of by them.</summary>
+    protected internal virtual bool IsOverlay => false;
+
+    /// <summary>Adds this renderer's triangles, in world coordinates, to a recording.</summary>
+    protected internal abstract void Draw(DrawList list);
+}

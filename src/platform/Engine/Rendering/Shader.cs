@@ -1,0 +1,14 @@
+namespace SketchQuest.Engine;
+
+/// <summary>
+/// How a surface is coloured: GLSL that declares its own uniforms and defines <c>vec4 shade()</c>, which returns a
+/// premultiplied colour. It may read <c>_MainTex</c>, <c>uv</c>, <c>tint</c> (premultiplied) and <c>world</c> (vec3).
+/// </summary>
+public sealed class Shader(string name, string source)
+{
+    /// <summary>The texture times the tint.</summary>
+    public static Shader Plain { get; } = new("Plain", "vec4 shade() { return texture(_MainTex, uv) * tint; }");
+
+    public string Name => name;
+    public string Source => source;
+}

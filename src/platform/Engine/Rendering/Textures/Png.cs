@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace SketchQuest.Engine;
+
+/// <summary>Reads and writes picture files. Safe on any thread once the pixels are in hand.</summary>
+public static class Png
+{
+    private const int LongestSide = 8192;
+
+    // Five times as fast as the default, for files that are hardly larger.
+    private static readonly SKPngEncoderOptions quick = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);
+
+    public static byte[] Encode(Texture texture) => Encode(texture.GetPixels(), texture.Width, texture.Height);
+
+    /// <summary>An upright RGBA file of pixels given bottom row first; an RGB file when it is to be opaque.</summary>
+    public static unsafe byte[] Encode(ReadOnlySpan<Color32> pixels, int width, int height, bool opaque = false)
+    {
+        var upright = pixels.ToArray();
+        FlipRows(upright, width);
+        fixed (Color32* address = upright)
+        {
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
+            using var pixmap = new SKPixmap(info, (nint)address);
+            using var data = pixmap.Encode(quick) ?? throw new InvalidOperationException("The picture could not be encoded.");
+            return data.ToArray();
+        }
+    }
+
+    /// <summary>The picture in a PNG, JPEG or WebP file; null when the bytes are damaged, cut short or no picture.</summary>
+    public static PixelTexture? Decode(byte[] file, bool mipmaps = false)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide) return null;
+
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        if (codec.GetPixels(info, out var bytes) != SKCodecResult.Success) return null;
+
+        var pixels = MemoryMarshal.Cast<byte, Color32>(bytes).ToArray();
+        FlipRows(pixels, info.Width);
+        return new PixelTexture(info.Width, info.Height, pixels) { Mipmaps = mipmaps };
+    }
+
+    private static void FlipRows(Span<Color32> pixels, int width)
+    {
+        pixels.Reverse();
+        for (var start = 0; start < pixels.Length; start += width) pixels.Slice(start, width).Reverse();
+    }
+}

@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace SketchQuest.Engine;
+
+/// <summary>
+/// A texture that is a drawing. Game code sees its nominal size; for showing it is drawn as finely as the window needs,
+/// on a worker thread, and drawn again when the window's resolution changes much.
+/// </summary>
+/// <param name="width">The nominal width.</param>
+/// <param name="height">The nominal height.</param>
+/// <param name="draw">Draws in nominal pixels, y downwards. It is called on any thread, perhaps several times.</param>
+public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) : Texture(width, height)
+{
+    private const int LongestSide = 4096;
+    private const int LongestSideWithMipmaps = 1400;
+    private const float DensityTolerance = 1.25f;
+
+    private Task<SKBitmap>? pending;
+    private float drawnAtDensity;
+
+    /// <summary>How many screen pixels one nominal pixel covers when the texture is shown at its largest.</summary>
+    public float Sharpness { get; init; } = 1;
+
+    private protected override bool HasMipmaps => Math.Max(Width, Height) <= LongestSideWithMipmaps;
+
+    public override Color32[] GetPixels()
+    {
+        using var bitmap = Rasterise(1);
+        var pixels = PixelsOf(bitmap).ToArray();
+        foreach (ref var pixel in pixels.AsSpan()) pixel = pixel.Straight();
+        return pixels;
+    }
+
+    public override void Prepare()
+    {
+        // A simulated run shows next to nothing, so it gains nothing by looking ahead.
+        if (!Host.Current.IsSimulated) StartDrawing();
+    }
+
+    internal void StartDrawing()
+    {
+        if (Handle != 0 || pending is not null) return;
+        drawnAtDensity = Screen.Density;
+        var scale = Math.Min(Sharpness * drawnAtDensity, (float)LongestSide / Math.Max(Width, Height));
+        pending = RasteriseInBackground(scale);
+    }
+
+    private protected override int Upload()
+    {
+        StartDrawing();
+        var drawing = pending!;
+        pending = null;
+        using var bitmap = drawing.GetAwaiter().GetResult();
+        return Gpu.Create(this, bitmap.Width, bitmap.Height, PixelsOf(bitmap), HasMipmaps);
+    }
+
+    private protected override void Refresh()
+    {
+        if (Screen.Density > drawnAtDensity * DensityTolerance) Evict();
+    }
+
+    private static ReadOnlySpan<Color32> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
+
+    private Task<SKBitmap> RasteriseInBackground(float scale) => Task.Run(() => Rasterise(scale));
+
+    private SKBitmap Rasterise(float scale)
+    {
+        var size = Vector2.Max(Vector2.One, Vector2.Round(Size * scale));
+        var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+
+        // Upside down, because a texture starts with its bottom row.
+        canvas.Translate(0, size.Y);
+        canvas.Scale(size.X / Width, -size.Y / Height);
+        draw(canvas);
+        return bitmap;
+    }
+}
