@@ -27,6 +27,15 @@ public static class Animated
     /// <summary>Whether the object is switched on.</summary>
     public static AnimatedProperty<bool> Active { get; } = new(target => target.IsActiveSelf, (target, value) => target.SetActive(value));
 
+    public static AnimatedProperty<Color> Color { get; } =
+        Of<SpriteRenderer, Color>(look => look.Color, (look, value) => look.Color = value);
+
+    public static AnimatedProperty<float> Alpha { get; } =
+        Of<SpriteRenderer, float>(look => look.Alpha, (look, value) => look.Alpha = value);
+
+    public static AnimatedProperty<Sprite?> Sprite { get; } =
+        Of<SpriteRenderer, Sprite?>(look => look.Sprite, (look, value) => look.Sprite = value);
+
     /// <summary>A property of a component. Keep the result and share it among clips, so that they blend into each other.</summary>
     public static AnimatedProperty<T> Of<TComponent, T>(Func<TComponent, T> get, Action<TComponent, T> set) where TComponent : class =>
         new(target => get(target.Get<TComponent>()), (target, value) => set(target.Get<TComponent>(), value));

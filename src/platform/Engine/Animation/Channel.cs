@@ -28,7 +28,7 @@ internal sealed class Channel<T>(SceneObject target, AnimatedProperty<T> propert
     {
         if (!target.IsAlive || (Driver is null && isAtRest)) return;
         var value = Driver is null ? rest : Driver(share, rest);
-        property.Set(target, weight < 1 ? Blend<T>.Sums.Lerp(before, value, weight) : value);
+        property.Set(target, weight < 1 ? Arithmetic<T>.Sums.Lerp(before, value, weight) : value);
         isAtRest = Driver is null && weight >= 1;
     }
 }

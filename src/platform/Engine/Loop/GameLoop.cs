@@ -35,6 +35,8 @@ public sealed class GameLoop : IDisposable
 
         Steps.Frame();
         Routine.ResumeAll(Moment.Frame);
+        TweenRunner.AdvanceAll();
+        Animator.AdvanceAll();
 
         Steps.FirstFrame();
         Steps.LateFrame();

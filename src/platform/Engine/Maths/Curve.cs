@@ -17,6 +17,6 @@ public sealed class Curve<T>(params (float Time, T Value)[] keys)
         if (next == keys.Length) return keys[^1].Value;
 
         var (from, to) = (keys[next - 1], keys[next]);
-        return Blend<T>.Sums.Lerp(from.Value, to.Value, Ease.At(Maths.InverseLerp(from.Time, to.Time, time)));
+        return Arithmetic<T>.Sums.Lerp(from.Value, to.Value, Ease.At(Maths.InverseLerp(from.Time, to.Time, time)));
     }
 }

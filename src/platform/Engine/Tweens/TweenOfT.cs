@@ -17,7 +17,7 @@ public sealed class Tween<T> : PropertyTween
         : base(target, property, seconds) => (this.get, this.set, this.goal) = (get, set, goal);
 
     /// <summary>The way from the start to the end.</summary>
-    internal Func<T, T, float, T> Course { get; set; } = Blend<T>.Sums.Lerp;
+    internal Func<T, T, float, T> Course { get; set; } = Arithmetic<T>.Sums.Lerp;
 
     /// <summary>For values that wrap round: of all ends that mean the goal, the one nearest to the start.</summary>
     internal Func<T, T, T>? NearestEnd { get; set; }
@@ -56,8 +56,8 @@ public sealed class Tween<T> : PropertyTween
         if (isCourseSet) return;
         isCourseSet = true;
         if (!isStartGiven) start = get();
-        end = isRelative ? Blend<T>.Sums.Add(start, goal) : isStartGiven || NearestEnd is null ? goal : NearestEnd(start, goal);
-        if (speed is { } unitsASecond) Duration = unitsASecond > 0 ? Blend<T>.Sums.Distance(start, end) / unitsASecond : 0;
+        end = isRelative ? Arithmetic<T>.Sums.Add(start, goal) : isStartGiven || NearestEnd is null ? goal : NearestEnd(start, goal);
+        if (speed is { } unitsASecond) Duration = unitsASecond > 0 ? Arithmetic<T>.Sums.Distance(start, end) / unitsASecond : 0;
     }
 
     private protected override void Show(float progress, int increments)

@@ -10,7 +10,7 @@ internal sealed class Wobble<T> : PropertyTween
     private readonly Action<T> set;
     private readonly Func<T, Vector3, T> displace;
     private readonly Curve<Vector3> offsets;
-    private (T Rest, T Shown)? last;
+    private (T AtRest, T Shown)? last;
 
     public Wobble(
         IMortal target, string property, Func<T> get, Action<T> set, Func<T, Vector3, T> displace, Curve<Vector3> offsets, float seconds)
@@ -22,7 +22,7 @@ internal sealed class Wobble<T> : PropertyTween
 
     internal override void LetGo()
     {
-        if (last is { } state && EqualityComparer<T>.Default.Equals(get(), state.Shown)) set(state.Rest);
+        if (last is { } state && EqualityComparer<T>.Default.Equals(get(), state.Shown)) set(state.AtRest);
         last = null;
     }
 
