@@ -1,0 +1,35 @@
+# Shared by ./run, ./test and ./workbench.
+set -euo pipefail
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# Installs the Debian packages that are missing; on other systems it can only name them.
+need_packages() {
+  [ "$(uname)" = Linux ] || return 0
+  if ! command -v dpkg-query >/dev/null; then
+    echo "Sketch Quest needs your system's equivalents of: $*" >&2
+    return 0
+  fi
+  local package missing=() as_root=()
+  for package in "$@"; do
+    [ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null)" = installed ] || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  echo "Installing missing system packages: ${missing[*]}" >&2
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Builds a project, silently unless that fails, and becomes its program.
+build_and_run() {
+  local project=$1 name output
+  name=$(basename "$project")
+  shift
+  output=$(dotnet build "$root/$project" -c Release -v quiet 2>&1) || { echo "$output" | sort -u >&2; exit 1; }
+  export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(realpath "$(command -v dotnet)")")}
+  exec "$root/artifacts/bin/$name/release/$name" "$@"
+}
+
+command -v dotnet >/dev/null || { echo "Sketch Quest needs the .NET 10 SDK." >&2; exit 1; }
+need_packages libgl1 libegl1 libgl1-mesa-dri libfontconfig1 fonts-quicksand fonts-dejavu-core fonts-lohit-deva

@@ -1,0 +1,10 @@
+namespace SketchQuest;
+
+/// <summary>The one table of the app's scenes and games.</summary>
+public static class Catalogue
+{
+    public static IReadOnlyList<Scene> Scenes =>
+    [
+        new(0, "StartScene", root => root.AddCamera()),
+    ];
+}

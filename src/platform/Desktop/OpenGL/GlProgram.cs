@@ -1,0 +1,116 @@
+using Silk.NET.OpenGL;
+using Shader = SketchQuest.Engine.Shader;
+using Texture = SketchQuest.Engine.Texture;
+
+namespace SketchQuest.Desktop;
+
+/// <summary>One of the engine's shaders, compiled for one kind of masking.</summary>
+internal sealed unsafe class GlProgram
+{
+    private const string VertexSource = """
+        #version 330 core
+        layout(location = 0) in vec3 inPosition;
+        layout(location = 1) in vec2 inUv;
+        layout(location = 2) in vec4 inColor;
+        uniform mat4 viewProjection;
+        out vec2 uv;
+        out vec4 tint;
+        out vec3 world;
+        noperspective out vec2 viewportUv;
+        void main() {
+            gl_Position = viewProjection * vec4(inPosition, 1.0);
+            uv = inUv;
+            tint = vec4(inColor.rgb * inColor.a, inColor.a);
+            world = inPosition;
+            viewportUv = gl_Position.xy / gl_Position.w * 0.5 + 0.5;
+        }
+        """;
+
+    private const string FragmentPreamble = """
+        #version 330 core
+        uniform sampler2D _MainTex;
+        uniform sampler2D mask;
+        in vec2 uv;
+        in vec4 tint;
+        in vec3 world;
+        noperspective in vec2 viewportUv;
+        out vec4 result;
+        """;
+
+    private readonly GL gl;
+    private readonly uint program;
+    private readonly int viewProjection;
+    private readonly List<(string Name, int Location, UniformType Type)> properties = [];
+
+    public GlProgram(GL gl, Shader shader, Masking masking)
+    {
+        this.gl = gl;
+        var coverage = masking switch
+        {
+            Masking.ShowInside => " * texture(mask, viewportUv).a",
+            Masking.ShowOutside => " * (1.0 - texture(mask, viewportUv).a)",
+            _ => "",
+        };
+        program = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, VertexSource, shader);
+        Attach(ShaderType.FragmentShader, $"{FragmentPreamble}\n{shader.Source}\nvoid main() {{ result = shade(){coverage}; }}", shader);
+        gl.LinkProgram(program);
+
+        viewProjection = gl.GetUniformLocation(program, "viewProjection");
+        for (var i = 0u; i < gl.GetProgram(program, ProgramPropertyARB.ActiveUniforms); i++)
+        {
+            var name = gl.GetActiveUniform(program, i, out _, out var type);
+            properties.Add((name, gl.GetUniformLocation(program, name), type));
+        }
+    }
+
+    /// <summary>Makes this the current program and gives every uniform its value for a command.</summary>
+    public void Use(in DrawCommand command)
+    {
+        gl.UseProgram(program);
+        var matrix = command.ViewProjection;
+        gl.UniformMatrix4(viewProjection, 1, false, (float*)&matrix);
+
+        var unit = 0;
+        foreach (var (name, location, type) in properties)
+        {
+            var value = command.Material!.GetVector(name);
+            switch (type)
+            {
+                case UniformType.Float: gl.Uniform1(location, value.X); break;
+                case UniformType.FloatVec2: gl.Uniform2(location, value.X, value.Y); break;
+                case UniformType.FloatVec3: gl.Uniform3(location, value.X, value.Y, value.Z); break;
+                case UniformType.FloatVec4: gl.Uniform4(location, value); break;
+                case UniformType.Sampler2D: Bind(location, unit++, TextureFor(name, command)); break;
+            }
+        }
+    }
+
+    private static Texture? TextureFor(string name, in DrawCommand command) => name switch
+    {
+        Material.MainTexture => command.Texture,
+        "mask" => command.Mask,
+        _ => command.Material!.GetTexture(name),
+    };
+
+    private void Bind(int location, int unit, Texture? texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, (uint)(texture?.Handle ?? 0));
+        gl.Uniform1(location, unit);
+    }
+
+    private void Attach(ShaderType type, string source, Shader shader)
+    {
+        var stage = gl.CreateShader(type);
+        gl.ShaderSource(stage, source);
+        gl.CompileShader(stage);
+        if (gl.GetShader(stage, ShaderParameterName.CompileStatus) == 0)
+        {
+            throw new InvalidOperationException($"The shader {shader.Name} does not compile: {gl.GetShaderInfoLog(stage)}");
+        }
+
+        gl.AttachShader(program, stage);
+        gl.DeleteShader(stage);
+    }
+}

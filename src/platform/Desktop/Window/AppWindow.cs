@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace SketchQuest.Desktop;
+
+/// <summary>Runs a game loop in a window: feeds it what the user does, keeps the pace and shows its frames.</summary>
+public sealed unsafe class AppWindow : IDisposable
+{
+    private const float RateWithoutVsync = 60;
+    private const int MinimisedPollMilliseconds = 250;
+
+    private readonly GlSurface surface;
+    private readonly bool hasVsync;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private TimeSpan lastFrameAt;
+    private TimeSpan nextFrameAt;
+    private bool isMinimised;
+
+    public AppWindow(GlSurface surface)
+    {
+        this.surface = surface;
+        hasVsync = SDL_GL_SetSwapInterval(1);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+    }
+
+    public GlDevice Device => surface.Device;
+
+    /// <summary>The size in real pixels.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(surface.Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>False once the user has closed the window.</summary>
+    public bool IsOpen { get; private set; } = true;
+
+    /// <summary>What the last frame cost.</summary>
+    public FrameCost LastFrame { get; private set; }
+
+    /// <summary>Runs frames until the window is closed.</summary>
+    public void Run(GameLoop loop)
+    {
+        while (IsOpen) RunFrame(loop);
+    }
+
+    /// <summary>Waits until a frame is due and runs it. While minimised it only waits.</summary>
+    public void RunFrame(GameLoop loop)
+    {
+        WaitForTurn();
+        SDL_Event next;
+        while (SDL_PollEvent(&next)) Handle(next, loop);
+        if (isMinimised || !IsOpen) return;
+
+        var (start, driverBefore, bytesBefore) = (clock.Elapsed, Device.BusyTime, GC.GetAllocatedBytesForCurrentThread());
+        var isNew = loop.Frame((float)(start - lastFrameAt).TotalSeconds, draw: true);
+        var own = clock.Elapsed - start - (Device.BusyTime - driverBefore);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        if (isNew) SDL_GL_SwapWindow(surface.Handle);
+        LastFrame = new FrameCost(own, clock.Elapsed - start, bytes);
+        lastFrameAt = start;
+    }
+
+    public void Dispose() => surface.Dispose();
+
+    private void WaitForTurn()
+    {
+        if (isMinimised)
+        {
+            SDL_WaitEventTimeout(null, MinimisedPollMilliseconds);
+            return;
+        }
+
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(surface.Handle));
+        var displayRate = hasVsync && mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : RateWithoutVsync;
+        var now = clock.Elapsed;
+        if (nextFrameAt > now) SDL_DelayNS((ulong)(nextFrameAt - now).TotalNanoseconds);
+        else nextFrameAt = now;
+        nextFrameAt += TimeSpan.FromSeconds(1 / Math.Min(displayRate, Time.TargetFrameRate));
+    }
+
+    private void Handle(in SDL_Event happening, GameLoop loop)
+    {
+        // A finger or a pen arrives as the mouse, marked with where it came from.
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                loop.Input.Move(ToScreen(happening.motion.x, happening.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                loop.Input.Press(ToScreen(happening.button.x, happening.button.y), happening.button.which == SDL_TOUCH_MOUSEID);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                loop.Input.Release();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                loop.Input.Wheel(new Vector2(happening.wheel.x, happening.wheel.y));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when happening.key.key == SDL_Keycode.SDLK_ESCAPE:
+                loop.Input.Back();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when happening.key.key == SDL_Keycode.SDLK_F11:
+                SDL_SetWindowFullscreen(surface.Handle, !SDL_GetWindowFlags(surface.Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                Screen.Resize(Size.Width, Size.Height);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true, loop);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+            case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false, loop);
+                break;
+            case SDL_EventType.SDL_EVENT_QUIT:
+                IsOpen = false;
+                break;
+        }
+    }
+
+    private void SetMinimised(bool minimised, GameLoop loop)
+    {
+        if (minimised == isMinimised) return;
+        isMinimised = minimised;
+        loop.SetPaused(minimised);
+    }
+
+    private Vector2 ToScreen(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(surface.Handle);
+        return Screen.FromWindow(new Vector2(x * density, Size.Height - y * density));
+    }
+}

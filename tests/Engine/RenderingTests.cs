@@ -1,0 +1,85 @@
+namespace SketchQuest.Tests;
+
+public sealed class RenderingTests
+{
+    private static readonly Color32 red = new(255, 0, 0);
+    private static readonly Color32 green = new(0, 255, 0);
+    private static readonly Color32 black = new(0, 0, 0);
+
+    private static Sprite Square(float units = 2) => new Sprite(Texture.White).Sized(units);
+
+    [Theory]
+    [InlineData(SortingLayer.Default, 0, 0, false)]
+    [InlineData(SortingLayer.Default, 0, -1, true)]
+    [InlineData(SortingLayer.Default, 1, 5, true)]
+    [InlineData(SortingLayer.Midground, -9, 5, true)]
+    [InlineData(SortingLayer.Background, 9, -5, false)]
+    public void Layer_then_order_then_nearness_then_the_tree_decide_what_is_on_top(SortingLayer layer, int order, float z, bool onTop)
+    {
+        using var app = TestApp.Bare(root =>
+        {
+            root.AddSprite("First", Square(), order, layer, red).At(0, 0, z);
+            root.AddSprite("Second", Square(), color: green);
+        });
+
+        Assert.Equal(onTop ? red : green, app.ColorAt(Screen.Size / 2));
+    }
+
+    [Fact]
+    public void A_group_is_sorted_as_one_and_keeps_its_masks_to_itself()
+    {
+        using var app = TestApp.Bare(root =>
+        {
+            var group = root.AddChild("Group").Add(new SortingGroup { Order = 1 }).Object;
+            group.AddSprite("Masked", Square(8), order: 99, color: red).Get<SpriteRenderer>().Masking = Masking.ShowInside;
+            group.AddChild("Mask").Add(new SpriteMask(Square(4)));
+            root.AddSprite("Above", Square(1), order: 2, color: green).Get<SpriteRenderer>().Masking = Masking.ShowOutside;
+        });
+
+        Assert.Equal([green, red, black], new[] { 0f, 1.5f, 3f }.Select(x => app.ColorAt(app.PlaceOf(new Vector2(x, 0)))));
+    }
+
+    [Fact]
+    public void A_camera_draws_only_its_layers_into_its_target_upright()
+    {
+        using var app = TestApp.Bare(root =>
+        {
+            root.AddSprite("Top", Square(4), color: red).At(0, 4);
+            root.AddSprite("Unseen", Square(4), color: green).At(0, -4).OnLayer(Layer.UI);
+        });
+        using var target = new RenderTexture(8, 8);
+        (Camera.Main.Target, Camera.Main.CullingMask, Camera.Main.Background) = (target, Layer.Default, Color.Clear);
+
+        Camera.Main.Render();
+
+        Assert.Equal((red, default), (target.GetPixels()[4 + 7 * 8], target.GetPixels()[4]));
+    }
+
+    [Fact]
+    public void Pixels_survive_the_device_and_a_file_and_a_cut_file_is_no_picture()
+    {
+        using var app = TestApp.Bare();
+        Color32[] pixels = [red, green, new(255, 0, 255, 128), default];
+        using var target = new RenderTexture(2, 2);
+
+        Graphics.Copy(new PixelTexture(2, 2, pixels), target);
+        var file = Png.Encode(target);
+
+        Assert.Equal(pixels, Png.Decode(file)!.GetPixels());
+        Assert.Null(Png.Decode(file[..^20]));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1920), InlineData(400, 900, 1440), InlineData(3000, 600, 2520)]
+    public void A_scene_keeps_its_shape_through_a_resize_and_the_next_takes_the_new_one(int width, int height, int screenWidth)
+    {
+        using var app = TestApp.Bare(options: new RunOptions { Size = new(1000, 600) });
+
+        Screen.Resize(width, height);
+        Assert.Equal(1800, Screen.Width);
+        Assert.True(Vector2.Distance(Screen.Size / 2, Screen.FromWindow(new Vector2(width, height) / 2)) < 3);
+
+        app.Show("Next", _ => { });
+        Assert.Equal(screenWidth, Screen.Width);
+    }
+}

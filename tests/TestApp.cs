@@ -1,0 +1,32 @@
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace SketchQuest.Tests;
+
+/// <summary>The ways in which a test launches the app.</summary>
+internal static class TestApp
+{
+    /// <summary>The engine alone, showing a 2D camera on black and whatever the test composes, after its first frame.</summary>
+    public static AppDriver Bare(Action<SceneObject>? compose = null, RunOptions? options = null)
+    {
+        var scene = new Scene(-1, "Test", root =>
+        {
+            root.AddCamera(Color.Black);
+            compose?.Invoke(root);
+        });
+        return AfterFirstFrame(new AppDriver((options ?? new RunOptions()) with { FirstScene = scene }));
+    }
+
+    private static AppDriver AfterFirstFrame(AppDriver app)
+    {
+        try
+        {
+            app.Frames();
+            return app;
+        }
+        catch
+        {
+            app.Dispose();
+            throw;
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace SketchQuest.Autoplay;
+
+/// <summary>The circumstances of a driven run.</summary>
+public sealed record RunOptions
+{
+    /// <summary>The three shapes and frame rates at which everything must be playable.</summary>
+    public static IReadOnlyList<(WindowSize Size, int Fps)> Extremes { get; } =
+        [(new(960, 720), 30), (WindowSize.Default, 60), (new(1680, 720), 144)];
+
+    public WindowSize Size { get; init; } = WindowSize.Default;
+    public int Fps { get; init; } = 60;
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Null for a fresh folder that is removed after the run.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>A scene to start with instead of the app's start scene, so that there is no shell.</summary>
+    public Scene? FirstScene { get; init; }
+
+    /// <summary>Changes the host before the run starts.</summary>
+    public Func<Host, Host> Adjust { get; init; } = host => host;
+}

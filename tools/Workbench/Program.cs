@@ -1,0 +1,17 @@
+using System.CommandLine;
+using SketchQuest.Workbench.Verbs;
+
+namespace SketchQuest.Workbench;
+
+internal static class Program
+{
+    private static int Main(string[] args) => CommandLine.Run(
+        new RootCommand("The authoring tool of Sketch Quest.")
+        {
+            new ListVerb(),
+            new OpenVerb(),
+            new PlayVerb(),
+            new BenchVerb(),
+        },
+        args);
+}
