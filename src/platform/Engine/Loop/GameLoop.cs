@@ -30,8 +30,11 @@ public sealed class GameLoop : IDisposable
         while (Time.NextPhysicsStep())
         {
             Steps.PhysicsStep();
+            Physics2D.Step();
             Routine.ResumeAll(Moment.PhysicsStep);
         }
+
+        Physics2D.Interpolate();
 
         Steps.Frame();
         Routine.ResumeAll(Moment.Frame);

@@ -16,6 +16,8 @@ public sealed class Camera : Component
 
     private static readonly List<Camera> all = [];
 
+    private ColliderPicker2D? picker;
+
     /// <summary>The scene's main camera; it must have one.</summary>
     public static Camera Main => MainOrNull ?? throw new InvalidOperationException("The scene has no main camera.");
 
@@ -23,6 +25,9 @@ public sealed class Camera : Component
 
     /// <summary>Off for a camera that only assists.</summary>
     public bool IsMain { get; init; } = true;
+
+    /// <summary>Whether the pointer reaches 2D colliders through this camera; unless set, it does through the main one.</summary>
+    public bool? Picks2DColliders { get; init; }
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = StandardSize;
@@ -88,6 +93,16 @@ public sealed class Camera : Component
     }
 
     protected override void OnCreate() => all.Insert(all.FindLastIndex(other => other.Depth <= Depth) + 1, this);
+
+    protected override void OnEnable()
+    {
+        if (Picks2DColliders ?? IsMain) PointerEvents.Add(picker ??= new ColliderPicker2D(this));
+    }
+
+    protected override void OnDisable()
+    {
+        if (picker is not null) PointerEvents.Remove(picker);
+    }
 
     protected override void OnDestroy() => all.Remove(this);
 }
