@@ -10,6 +10,11 @@ public sealed record RunOptions
     public WindowSize Size { get; init; } = WindowSize.Default;
     public int Fps { get; init; } = 60;
     public int Seed { get; init; } = 1;
+    public string Language { get; init; } = "en";
+    public string Region { get; init; } = "US";
+
+    /// <summary>The network at launch; <see cref="AppDriver.Network"/> changes it later.</summary>
+    public Reachability Reachability { get; init; } = Reachability.LocalNetwork;
 
     /// <summary>Null for a fresh folder that is removed after the run.</summary>
     public string? DataFolder { get; init; }

@@ -2,7 +2,7 @@ using SketchQuest.Desktop;
 
 namespace SketchQuest.Autoplay;
 
-/// <summary>The host of a run on a simulated clock: the real renderer off screen, and a fixed date.</summary>
+/// <summary>The host of a run on a simulated clock: the real renderer off screen, a fixed date, and stand-ins that record.</summary>
 internal static class SimulatedHost
 {
     private static readonly DateTime launchDate = new(2026, 6, 15, 10, 0, 0);
@@ -13,6 +13,12 @@ internal static class SimulatedHost
     public static Host For(RunOptions options, string dataFolder) => new()
     {
         Graphics = Surface.Device,
+        Audio = new RecordedAudio(),
+        Network = new SimulatedNetwork { Reachability = options.Reachability },
+        Links = new RecordedLinks(),
+        Albums = new RecordedAlbums(DesktopHost.PicturesFolderIn(dataFolder)),
+        OpenVideo = VideoFiles.Open,
+        Device = new DeviceFacts(options.Language, options.Region, "Simulator", "Simulated processor", "Simulated system", 4096),
         WindowWidth = options.Size.Width,
         WindowHeight = options.Size.Height,
         DataFolder = dataFolder,

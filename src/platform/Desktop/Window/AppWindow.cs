@@ -26,6 +26,8 @@ public sealed unsafe class AppWindow : IDisposable
 
     public GlDevice Device => surface.Device;
 
+    public SdlAudio Audio { get; } = new();
+
     /// <summary>The size in real pixels.</summary>
     public (int Width, int Height) Size
     {
@@ -37,7 +39,7 @@ public sealed unsafe class AppWindow : IDisposable
         }
     }
 
-    /// <summary>False once the user has closed the window.</summary>
+    /// <summary>False once the user has closed the window or the app has quit.</summary>
     public bool IsOpen { get; private set; } = true;
 
     /// <summary>What the last frame cost.</summary>
@@ -64,9 +66,14 @@ public sealed unsafe class AppWindow : IDisposable
         if (isNew) SDL_GL_SwapWindow(surface.Handle);
         LastFrame = new FrameCost(own, clock.Elapsed - start, bytes);
         lastFrameAt = start;
+        if (ThisApp.WantsToQuit) IsOpen = false;
     }
 
-    public void Dispose() => surface.Dispose();
+    public void Dispose()
+    {
+        Audio.Dispose();
+        surface.Dispose();
+    }
 
     private void WaitForTurn()
     {

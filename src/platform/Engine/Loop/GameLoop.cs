@@ -43,6 +43,7 @@ public sealed class GameLoop : IDisposable
 
         Steps.FirstFrame();
         Steps.LateFrame();
+        Host.Current.Audio.Update();
 
         var drawn = draw && Graphics.DrawScreen();
         Camera.RunAfterRenderSteps();
@@ -54,7 +55,12 @@ public sealed class GameLoop : IDisposable
     }
 
     /// <summary>Tells the components that the window was minimised or restored.</summary>
-    public void SetPaused(bool paused) => Steps.Pause(paused);
+    public void SetPaused(bool paused)
+    {
+        Steps.Pause(paused);
+        Host.Current.Audio.SetPaused(paused);
+        if (paused) Preferences.Save();
+    }
 
     /// <summary>Ends the run: components hear of it, everything is destroyed and work in hand is finished.</summary>
     public void Dispose()
@@ -62,6 +68,7 @@ public sealed class GameLoop : IDisposable
         Steps.Quit();
         Stage.End();
         Jobs.Finish();
+        Preferences.Save();
         Gpu.ReleaseAll();
     }
 }

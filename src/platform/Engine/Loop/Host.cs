@@ -8,6 +8,19 @@ public sealed record Host
 
     public required IGraphicsDevice Graphics { get; init; }
 
+    public required IAudioOutput Audio { get; init; }
+
+    public required INetwork Network { get; init; }
+
+    public required ILinkOpener Links { get; init; }
+
+    public required IPhotoAlbums Albums { get; init; }
+
+    /// <summary>Opens the video file at a path, on a worker thread, or throws.</summary>
+    public required Func<string, IVideoStream> OpenVideo { get; init; }
+
+    public required DeviceFacts Device { get; init; }
+
     /// <summary>The size of the window at launch, in real pixels.</summary>
     public required int WindowWidth { get; init; }
 

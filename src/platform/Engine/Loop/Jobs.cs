@@ -14,6 +14,9 @@ public static class Jobs
     /// <inheritdoc cref="Run{T}"/>
     public static Task Run(Action work) => Track(Task.Run(work));
 
+    /// <inheritdoc cref="Run{T}"/>
+    public static Task Run(Func<Task> work) => Track(Task.Run(work));
+
     /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call this.</summary>
     public static void Post(Action action) => posted.Enqueue(action);
 

@@ -42,7 +42,8 @@ public static class Png
         return new PixelTexture(info.Width, info.Height, pixels) { Mipmaps = mipmaps };
     }
 
-    private static void FlipRows(Span<Color32> pixels, int width)
+    /// <summary>Turns pixels upside down: files start with the top row, textures with the bottom one.</summary>
+    public static void FlipRows(Span<Color32> pixels, int width)
     {
         pixels.Reverse();
         for (var start = 0; start < pixels.Length; start += width) pixels.Slice(start, width).Reverse();
