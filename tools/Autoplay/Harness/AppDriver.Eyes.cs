@@ -20,7 +20,9 @@ public sealed partial class AppDriver
     public bool IsOnScreen(Vector2 place) => new Rect(0, 0, Screen.Width, Screen.Height).Contains(place);
 
     /// <summary>Where on the screen an object is.</summary>
-    public Vector2 PlaceOf(SceneObject target) => PlaceOf(target.Transform.Position);
+    public Vector2 PlaceOf(SceneObject target) => target.FindAbove<Canvas>() is { } canvas
+        ? target.Find<UIRect>()?.ScreenRect.Center ?? canvas.ToScreen(target.Transform.Position)
+        : PlaceOf(target.Transform.Position);
 
     public Vector2 PlaceOf(Component target) => PlaceOf(target.Object);
 

@@ -84,6 +84,9 @@ public abstract class Component : IMortal
     /// <summary>When the component is added to its object, even one that is inactive or still being built.</summary>
     internal virtual void OnAttach() { }
 
+    /// <summary>When the component's object has been moved under another parent.</summary>
+    internal virtual void OnReparent(bool keptWorldPlace) { }
+
     internal void CreateOnce()
     {
         if (isCreated || isDestroyed || !Object.IsActive) return;

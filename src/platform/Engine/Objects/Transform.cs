@@ -111,6 +111,7 @@ public sealed class Transform : IMortal
         parent.children.Add(this);
         MarkStale();
         if (keepWorldPlace) (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent.Scale, 1));
+        foreach (var component in Object.Components) component.OnReparent(keepWorldPlace);
         Object.RefreshActivity();
     }
 

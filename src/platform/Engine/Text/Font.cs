@@ -1,0 +1,24 @@
+using System.Text;
+using SkiaSharp;
+
+namespace SketchQuest.Engine;
+
+/// <summary>A list of the system's font families. Each character comes from the first that has it, or else from any font.</summary>
+public sealed class Font(params string[] families)
+{
+    /// <summary>The friendliest letters that the system has.</summary>
+    public static Font Rounded { get; } = new("Quicksand", "Nunito", "Arial Rounded MT Bold", "Segoe UI", "DejaVu Sans");
+
+    public IReadOnlyList<string> Families => families;
+
+    internal Face FaceFor(Rune character, bool bold)
+    {
+        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        foreach (var family in families)
+        {
+            if (Face.OfFamily(family, style) is { } face && face.Has(character)) return face;
+        }
+
+        return Face.Having(character, style);
+    }
+}

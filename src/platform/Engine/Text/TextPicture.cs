@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace SketchQuest.Engine;
+
+/// <summary>
+/// Text as textures, made anew only when the words, the style or the box change. They are white, so colours and fades cost nothing.
+/// </summary>
+internal sealed class TextPicture : IDisposable
+{
+    // Accents and the tails of some scripts reach beyond their lines, by up to this share of the size.
+    private const float Overhang = 0.3f;
+
+    private Recipe shown;
+    private Rect place;
+    private Texture? letters;
+    private Texture? outline;
+
+    public void Draw(DrawList list, in Matrix4x4 toWorld, Recipe recipe, Color color)
+    {
+        var isOutOfSight = recipe.Box.Width > 0 && !list.Shows(new Bounds(recipe.Box).Transformed(toWorld));
+        if (recipe.Text == "" || recipe.Style.Size <= 0 || isOutOfSight) return;
+        if (recipe != shown) Set(recipe);
+
+        var outlineColor = recipe.Style.OutlineColor * Color.White.WithAlpha(color.A);
+        if (outline is not null) list.AddQuad(outline, Material.Default, toWorld, place, Rect.Unit, outlineColor);
+        list.AddQuad(letters!, Material.Default, toWorld, place, Rect.Unit, color);
+    }
+
+    public void Dispose()
+    {
+        letters?.Dispose();
+        outline?.Dispose();
+    }
+
+    private void Set(Recipe recipe)
+    {
+        Dispose();
+        shown = recipe;
+        var block = new TextBlock(recipe.Text, recipe.Style, recipe.Box.Size);
+        var margin = (Overhang + recipe.Style.OutlineWidth) * Face.Em;
+        var center = recipe.Box.Center + Vector2.UnitX * (recipe.Box.Width - block.Size.X) * (block.Indent - 0.5f);
+        place = Rect.Around(center, block.Size).Grow(margin * block.Scale);
+
+        var pixels = Vector2.Round(place.Size * recipe.PixelsPerUnit, MidpointRounding.ToPositiveInfinity);
+        var scale = pixels / place.Size * block.Scale;
+        letters = Paint(SKPaintStyle.Fill);
+        outline = recipe.Style.OutlineWidth > 0 ? Paint(SKPaintStyle.Stroke) : null;
+
+        VectorTexture Paint(SKPaintStyle manner)
+        {
+            var glyphs = block.Trace();
+            return new VectorTexture((int)pixels.X, (int)pixels.Y, canvas =>
+            {
+                using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, Style = manner };
+                (paint.StrokeWidth, paint.StrokeJoin) = (2 * recipe.Style.OutlineWidth * Face.Em, SKStrokeJoin.Round);
+                canvas.Scale(scale.X, scale.Y);
+                canvas.Translate(margin, margin);
+                canvas.DrawPath(glyphs, paint);
+            });
+        }
+    }
+
+    /// <summary>Everything that decides the pixels.</summary>
+    public readonly record struct Recipe(string Text, TextStyle Style, Rect Box, float PixelsPerUnit);
+}

@@ -1,0 +1,25 @@
+namespace SketchQuest.Engine;
+
+/// <summary>Puts its children in equal cells, each large enough for the largest of them.</summary>
+public sealed class GridLayout : FlowLayout
+{
+    /// <summary>Whether rows or columns are filled, one after the other.</summary>
+    public Axis Fills { get; set; }
+
+    /// <summary>How many cells make such a row or column; 0 for as many as fit.</summary>
+    public int CellsPerLine { get; set; }
+
+    private protected override void Flow(List<UIRect> items, List<Rect> cells)
+    {
+        var size = Largest(items);
+        var step = size + new Vector2(Spacing);
+        var room = (UIRect.Rect.Size - 2 * Padding + new Vector2(Spacing)) / step;
+        var perLine = CellsPerLine > 0 ? CellsPerLine : Math.Max(1, (int)room[(int)Fills]);
+        for (var i = 0; i < items.Count; i++)
+        {
+            var (line, place) = Math.DivRem(i, perLine);
+            var corner = step * (Fills == Axis.Horizontal ? new Vector2(place, line) : new Vector2(line, place));
+            cells.Add(Rect.FromCorners(corner, corner + size));
+        }
+    }
+}
