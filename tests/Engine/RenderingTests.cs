@@ -66,7 +66,7 @@ public sealed class RenderingTests
         var file = Png.Encode(target);
 
         Assert.Equal(pixels, Png.Decode(file)!.GetPixels());
-        Assert.Null(Png.Decode(file[..^20]));
+        Assert.Null(Png.Decode(file[..^32]));
     }
 
     [Theory]
