@@ -43,9 +43,9 @@ public sealed class ObjectTests
     [Fact]
     public void Only_kept_objects_outlive_their_scene_and_nothing_outlives_the_run()
     {
-        using (var app = TestApp.Bare(root => root.AddChild("Kept")))
+        using (var app = TestApp.Bare(root => root.AddChild("Lasting")))
         {
-            var (kept, passing) = (app.Find("Kept"), new SceneObject("Passing"));
+            var (kept, passing) = (app.Find("Lasting"), new SceneObject("Passing"));
             kept.KeepAcrossScenes();
             Time.Scale = 3;
 
@@ -55,7 +55,7 @@ public sealed class ObjectTests
         }
 
         using var next = TestApp.Bare();
-        Assert.Equal((1, 1, false), (Time.Frame, Time.Scale, next.IsShowing("Kept")));
+        Assert.Equal((1, 1, false), (Time.Frame, Time.Scale, next.IsShowing("Lasting")));
     }
 
     [Theory]
