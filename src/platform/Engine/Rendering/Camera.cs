@@ -12,8 +12,6 @@ public sealed class Camera : Component
     /// <summary>The half-height of a 2D scene's view.</summary>
     public const float StandardSize = 5.76f;
 
-    private const float Reach = 1000;
-
     private static readonly List<Camera> all = [];
 
     private ColliderPicker2D? picker;
@@ -31,6 +29,15 @@ public sealed class Camera : Component
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = StandardSize;
+
+    /// <summary>The height of a perspective view in degrees; null for a flat view of <see cref="Size"/>.</summary>
+    public float? FieldOfView { get; set; }
+
+    /// <summary>The least distance that a perspective view shows.</summary>
+    public float Near { get; set; } = 0.3f;
+
+    /// <summary>The greatest distance that the view shows.</summary>
+    public float Far { get; set; } = 1000;
 
     /// <summary>What the view is cleared to; null keeps what earlier cameras drew.</summary>
     public Color? Background { get; set; } = Color.White;
@@ -52,10 +59,39 @@ public sealed class Camera : Component
     public Matrix4x4 ViewProjection =>
         Matrix4x4.CreateTranslation(-Transform.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation))
-        * Matrix4x4.CreateScale(1 / (Size * Aspect), 1 / Size, 1 / Reach);
+        * Projection;
 
     /// <summary>Every created camera, by depth.</summary>
     internal static List<Camera> All => all;
+
+    private Matrix4x4 Projection => FieldOfView is null
+        ? Matrix4x4.CreateScale(1 / (Size * Aspect), 1 / Size, 1 / Far)
+        : new Matrix4x4
+        {
+            M11 = 1 / HalfViewAt(1).X,
+            M22 = 1 / HalfViewAt(1).Y,
+            M33 = (Far + Near) / (Far - Near),
+            M34 = 1,
+            M43 = 2 * Far * Near / (Near - Far),
+        };
+
+    /// <summary>Half the width and height of what shows at a distance in front of the camera.</summary>
+    public Vector2 HalfViewAt(float distance) =>
+        new Vector2(Aspect, 1) * (FieldOfView is { } degrees ? distance * MathF.Tan(degrees / 2 * Maths.DegreesToRadians) : Size);
+
+    /// <summary>The point that shows at a screen position, a distance in front of the camera.</summary>
+    public Vector3 ScreenToWorld(Vector2 screen, float distance)
+    {
+        var aside = (2 * screen / Screen.Size - Vector2.One) * HalfViewAt(distance);
+        return Transform.Position + Vector3.Transform(aside.WithZ(distance), Transform.Rotation);
+    }
+
+    /// <summary>The ray through everything that shows at a screen position.</summary>
+    public Ray ScreenToRay(Vector2 screen)
+    {
+        var origin = ScreenToWorld(screen, 0);
+        return new Ray(origin, (ScreenToWorld(screen, Far) - origin).Normalized);
+    }
 
     /// <summary>The x and y in the world of a screen position.</summary>
     public Vector2 ScreenToWorld(Vector2 screen) =>
@@ -82,6 +118,7 @@ public sealed class Camera : Component
     {
         (Transform.Position, Transform.Rotation) = (other.Transform.Position, other.Transform.Rotation);
         (Size, Background, CullingMask) = (other.Size, other.Background, other.CullingMask);
+        (FieldOfView, Near, Far) = (other.FieldOfView, other.Near, other.Far);
     }
 
     internal static void RunAfterRenderSteps()

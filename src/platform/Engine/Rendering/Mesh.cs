@@ -40,6 +40,25 @@ public sealed class Mesh
         Triangles = [0, 1, 2, 0, 2, 3],
     };
 
+    /// <summary>Gives each vertex the mean normal of the triangles that share it, the larger counting for more.</summary>
+    public void RecalculateNormals()
+    {
+        var normals = Normals.Length == Vertices.Length ? Normals : new Vector3[Vertices.Length];
+        Array.Clear(normals);
+        foreach (var indices in Submeshes)
+        {
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var first = Vertices[indices[i]];
+                var area = Vector3.Cross(Vertices[indices[i + 1]] - first, Vertices[indices[i + 2]] - first);
+                foreach (var corner in indices.AsSpan(i, 3)) normals[corner] += area;
+            }
+        }
+
+        foreach (ref var normal in normals.AsSpan()) normal = normal == default ? Vector3.UnitY : Vector3.Normalize(normal);
+        Normals = normals;
+    }
+
     public void Changed()
     {
         Revision++;
