@@ -1,0 +1,31 @@
+namespace SketchQuest.Services;
+
+/// <summary>The outside services of one run.</summary>
+public sealed record AppServices
+{
+    /// <summary>The desktop services for some settings. Needs a running engine, for its data folder and language.</summary>
+    public AppServices(AppSettings settings)
+    {
+        var folder = Host.Current.DataFolder;
+        Settings = settings;
+        Analytics = new FileAnalytics(Path.Combine(folder, "Analytics"));
+        RemoteConfig = settings.RemoteConfigUrl == "" ? null : new HttpRemoteConfig(settings.RemoteConfigUrl);
+        Review = new StorePageReview(settings.StorePage(Application.PackageId));
+        Notifications = new FileNotifications(Path.Combine(folder, "reminders.json"), DesktopNotifier.Show);
+        Localization = new PackedLocalization(Device.Language);
+    }
+
+    /// <summary>The services of this run; set by whatever starts the app, before its first frame.</summary>
+    public static AppServices Current { get; set; } = null!;
+
+    public AppSettings Settings { get; }
+    public IAnalyticsService Analytics { get; init; }
+
+    /// <summary>Null when no address is set for it.</summary>
+    public IRemoteConfig? RemoteConfig { get; init; }
+
+    public IGamingServices Gaming { get; init; } = new LocalGamingServices();
+    public IStoreReview Review { get; init; }
+    public INotificationService Notifications { get; init; }
+    public ILocalization Localization { get; init; }
+}

@@ -1,0 +1,44 @@
+using System.Text.Json;
+using Table = System.Collections.Generic.OrderedDictionary<string, System.Collections.Generic.Dictionary<string, string>>;
+
+namespace SketchQuest.Services;
+
+/// <summary>The tables in assets/strings, in the system's language or else in English. A font entry lists families.</summary>
+public sealed class PackedLocalization(string language) : ILocalization
+{
+    private static readonly Locale[] locales =
+    [
+        new("en", "English"), new("es", "Spanish"), new("fr", "French"), new("de", "German"),
+        new("pt", "Portuguese"), new("ru", "Russian"), new("ar", "Arabic"), new("hi", "Hindi"),
+    ];
+
+    private readonly Dictionary<string, Table> tables = [];
+
+    public IReadOnlyList<Locale> Locales => locales;
+
+    public Locale CurrentLocale { get; } = locales.FirstOrDefault(locale => locale.Code == language, locales[0]);
+
+    public IEnumerable<string> Keys(string table) => Open(table).Keys;
+
+    public string? FindText(string table, string key, Locale locale) =>
+        Open(table).GetValueOrDefault(key)?.GetValueOrDefault(locale.Code);
+
+    public Font? FindFont(string table, string key, Locale locale) =>
+        FindText(table, key, locale) is { } families ? new Font(families.Split(", ")) : null;
+
+    private static Table Read(string name)
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "assets", "strings", $"{name}.json");
+        try
+        {
+            return JsonSerializer.Deserialize<Table>(File.ReadAllBytes(path)) ?? [];
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            AppLog.Error($"Could not read {path}: {error.Message}");
+            return [];
+        }
+    }
+
+    private Table Open(string name) => tables.TryGetValue(name, out var table) ? table : tables[name] = Read(name);
+}
