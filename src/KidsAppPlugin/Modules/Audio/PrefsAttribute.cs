@@ -1,0 +1,4 @@
+namespace SketchQuest.Shell;
+
+/// <summary>The two switches of the settings panel.</summary>
+public enum PrefsAttribute { MusicStatus, SoundsStatus }

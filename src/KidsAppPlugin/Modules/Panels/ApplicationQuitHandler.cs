@@ -1,0 +1,21 @@
+namespace SketchQuest.Shell;
+
+/// <summary>The question whether to quit the app.</summary>
+public sealed class ApplicationQuitHandler : Component
+{
+    public required SceneObject applicationQuit;
+    public required Button yesButton;
+    public required Button noButton;
+
+    public void ShowPopup() => CommonCanvasHandler.Open(applicationQuit, SystemBackHandler.PopUps.ApplicationQuit);
+
+    public void HidePopup() => CommonCanvasHandler.Close(applicationQuit);
+
+    public void QuitApplication() => Application.Quit();
+
+    protected override void OnFirstFrame()
+    {
+        yesButton.Clicked += QuitApplication;
+        noButton.Clicked += HidePopup;
+    }
+}

@@ -1,0 +1,3 @@
+namespace SketchQuest.Shell;
+
+public enum PanelVisibility { Show, Hide }

@@ -1,0 +1,25 @@
+namespace SketchQuest.Shell;
+
+/// <summary>What a store build is made with. The values, above all the passwords, are kept outside the app.</summary>
+public abstract class BuildConfiguration
+{
+    public string? appName;
+    public string? packageName;
+    public string companyName = "Quorvin Digital";
+    public string? keyStore;
+    public string? keyStorePassword;
+    public string? keyStoreAliasName;
+    public string? keyStoreAliasPassword;
+    public bool useAPKExpansionFiles;
+    public List<string> symbols = [];
+}
+
+/// <inheritdoc/>
+public sealed class AndroidBuildConfiguration : BuildConfiguration
+{
+    public bool isGame;
+    public bool developmentBuild;
+}
+
+/// <inheritdoc/>
+public sealed class IOSBuildConfiguration : BuildConfiguration;

@@ -1,0 +1,13 @@
+namespace SketchQuest.Shell;
+
+/// <summary>Keeps its object only in the builds that it is flagged for. This build follows the first flag.</summary>
+public sealed class PlatformSpecificObject : Component
+{
+    public bool showOnAndroid;
+    public bool showOnIOS;
+    public bool showOnAmazon;
+
+    public void UpdateState() => Object.SetActive(showOnAndroid);
+
+    protected override void OnCreate() => UpdateState();
+}
