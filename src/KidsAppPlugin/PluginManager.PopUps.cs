@@ -60,7 +60,7 @@ public sealed partial class PluginManager
     public void OpenRateUsDialog(int index) => rateUsDialogHandler.OpenRateUsDialog(index);
 
     /// <summary>Opens the app's page in the store.</summary>
-    public void OpenRateUsInStore() => Links.Open(AppServices.Current.Settings.StorePage(Application.PackageId));
+    public void OpenRateUsInStore() => Links.Open(AppServices.Current.Settings.StorePage(ThisApp.PackageId));
 
     public void OpenPrivacyPolicy(bool showParentalGate, bool playButtonClickSound) =>
         OpenMakerPage("/privacypolicy.php", showParentalGate, playButtonClickSound);

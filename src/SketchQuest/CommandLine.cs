@@ -1,5 +1,6 @@
 using System.CommandLine;
 using SketchQuest.Desktop;
+using SketchQuest.Services;
 
 namespace SketchQuest;
 
@@ -17,7 +18,7 @@ public static class CommandLine
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
-        catch (CannotStartException refusal)
+        catch (Exception refusal) when (refusal is CannotStartException or SettingsException)
         {
             return Fail(refusal.Message, CannotStart);
         }

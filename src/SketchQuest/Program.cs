@@ -1,18 +1,24 @@
 using System.CommandLine;
 using SketchQuest;
 using SketchQuest.Desktop;
+using SketchQuest.Services;
 
 var size = WindowSize.Option();
 var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the display" };
 var dataDir = new Option<string>("--data-dir") { Description = "Keep progress and photos in this folder", HelpName = "DIR" };
-var command = new RootCommand("Sketch Quest: painting and small games for children of two to six.") { size, fullscreen, dataDir };
+var settingsFile = new Option<string>("--settings") { Description = "Read outside addresses from this file", HelpName = "FILE" };
+var command = new RootCommand("Sketch Quest: painting and small games for children of two to six.")
+{
+    size, fullscreen, dataDir, settingsFile,
+};
 
 command.SetAction(options =>
 {
     AppLog.Written += line => Console.WriteLine(line);
+    var settings = SettingsFile.Load(options.GetValue(settingsFile));
     var (width, height) = options.GetValue(size);
     using var window = new AppWindow(GlSurface.Show(Launcher.Title, width, height, options.GetValue(fullscreen)));
-    using var loop = Launcher.Launch(DesktopHost.For(window, options.GetValue(dataDir)));
+    using var loop = Launcher.Launch(DesktopHost.For(window, options.GetValue(dataDir)), settings);
     window.Run(loop);
 });
 

@@ -3,16 +3,16 @@ namespace SketchQuest.Services;
 /// <summary>The outside services of one run.</summary>
 public sealed record AppServices
 {
-    /// <summary>The desktop services for some settings. Needs a running engine, for its data folder and language.</summary>
-    public AppServices(AppSettings settings)
+    /// <summary>The desktop services for some settings, on a host.</summary>
+    public AppServices(AppSettings settings, Host host)
     {
-        var folder = Host.Current.DataFolder;
+        var folder = host.DataFolder;
         Settings = settings;
         Analytics = new FileAnalytics(Path.Combine(folder, "Analytics"));
-        RemoteConfig = settings.RemoteConfigUrl == "" ? null : new HttpRemoteConfig(settings.RemoteConfigUrl);
-        Review = new StorePageReview(settings.StorePage(Application.PackageId));
+        RemoteConfig = settings.RemoteConfigUrl == "" ? null : new HttpRemoteConfig(settings.RemoteConfigUrl, host.Network.Transport);
+        Review = new StorePageReview(settings.StorePage(ThisApp.PackageId));
         Notifications = new FileNotifications(Path.Combine(folder, "reminders.json"), DesktopNotifier.Show);
-        Localization = new PackedLocalization(Device.Language);
+        Localization = new PackedLocalization(host.Device.Language);
     }
 
     /// <summary>The services of this run; set by whatever starts the app, before its first frame.</summary>

@@ -1,3 +1,5 @@
+using SketchQuest.Services;
+
 namespace SketchQuest.Autoplay;
 
 /// <summary>The circumstances of a driven run.</summary>
@@ -15,6 +17,9 @@ public sealed record RunOptions
 
     /// <summary>The network at launch; <see cref="AppDriver.Network"/> changes it later.</summary>
     public Reachability Reachability { get; init; } = Reachability.LocalNetwork;
+
+    /// <summary>The outside addresses; none unless given.</summary>
+    public AppSettings Settings { get; init; } = new();
 
     /// <summary>Null for a fresh folder that is removed after the run.</summary>
     public string? DataFolder { get; init; }

@@ -12,7 +12,7 @@ public sealed class AppUsageDataHandler : SingletonComponent<AppUsageDataHandler
     private static int PlaySeconds => (int)Time.Game;
 
     private static AnalyticsParameter[] Identity =>
-        [new("app_name", Application.ProductName), new("app_version", Application.Version), new("app_open_counter", Opens)];
+        [new("app_name", ThisApp.ProductName), new("app_version", ThisApp.Version), new("app_open_counter", Opens)];
 
     private static string PlayTimeGroup => PlaySeconds switch
     {
@@ -31,8 +31,8 @@ public sealed class AppUsageDataHandler : SingletonComponent<AppUsageDataHandler
         Preferences.SetInt(OpensKey, Opens + 1);
         if (Opens == 1)
         {
-            var installer = new AnalyticsParameter("app_installer_name", Application.InstallerName);
-            AnalyticsHandler.LogEvent("first_app_open", installer, installer, new("install_mode", Application.InstallMode));
+            var installer = new AnalyticsParameter("app_installer_name", ThisApp.InstallerName);
+            AnalyticsHandler.LogEvent("first_app_open", installer, installer, new("install_mode", ThisApp.InstallMode));
         }
         else
         {

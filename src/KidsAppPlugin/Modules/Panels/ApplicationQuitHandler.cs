@@ -11,7 +11,7 @@ public sealed class ApplicationQuitHandler : Component
 
     public void HidePopup() => CommonCanvasHandler.Close(applicationQuit);
 
-    public void QuitApplication() => Application.Quit();
+    public void QuitApplication() => ThisApp.Quit();
 
     protected override void OnFirstFrame()
     {

@@ -87,7 +87,8 @@ public sealed class ParentalGateHandler : Component
         PluginManager.Instance.BlockTouch(true);
         var status = Slots.Judge();
         Log.Print(YearSlots.Describe(status));
-        yield return status == AccessStatus.AccessGranted ? Grant() : Deny();
+        if (status == AccessStatus.AccessGranted) yield return Grant();
+        else Deny();
         yield return Wait.Seconds(VerdictSeconds);
         Reset();
     }
@@ -102,11 +103,10 @@ public sealed class ParentalGateHandler : Component
         CommonCanvasHandler.Close(parentalGate);
     }
 
-    private IEnumerator Deny()
+    private void Deny()
     {
         Slots.Tint(new Color(1, 0, 0));
         parentalGate.Transform.PunchPosition(new Vector3(ShakeWidth, 0, 0), seconds: 1, vibrato: 8);
         PluginManager.Instance.PlaySound(CommonSound.Error);
-        yield break;
     }
 }

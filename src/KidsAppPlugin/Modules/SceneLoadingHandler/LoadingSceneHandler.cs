@@ -23,7 +23,7 @@ public sealed class LoadingSceneHandler : SingletonComponent<LoadingSceneHandler
         if (IsShowing) return;
         if (!transitionDictionary.TryGetValue(loadingTransitionType, out var transition))
         {
-            if (Application.IsAuthoring) AppLog.Error("Invalid Transition Type");
+            if (Host.Current.IsAuthoringTool) AppLog.Error("Invalid Transition Type");
             return;
         }
 

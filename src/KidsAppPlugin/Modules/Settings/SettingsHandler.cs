@@ -36,7 +36,7 @@ public sealed class SettingsHandler : Component
     }
 
     /// <summary>Shows the version after a word for it.</summary>
-    public void UpdateString(string s) => versionInfoText.Text = $"{s} {Application.Version}";
+    public void UpdateString(string s) => versionInfoText.Text = $"{s} {ThisApp.Version}";
 
     public void OnMusicToggled(bool status)
     {

@@ -14,7 +14,7 @@ public sealed class TouchFeedbackHandler : SingletonComponent<TouchFeedbackHandl
     public float _releaseTime = 2;
 
     public required Transform _dragEffectTransform;
-    public required ParticleSystem[] _dragParticleSystems;
+    public required ParticleEmitter[] _dragParticleSystems;
 
     /// <summary>The share of its way to the finger that the trail goes in a frame.</summary>
     public float _followDelay = 0.1f;
@@ -29,8 +29,8 @@ public sealed class TouchFeedbackHandler : SingletonComponent<TouchFeedbackHandl
     /// <summary>Leaves the feedback's layers to its own camera.</summary>
     public void UpdateCamera()
     {
-        foreach (var camera in Stage.FindAll<Camera>()) camera.Layers = camera.Layers.Without(_particleLayers);
-        _cam.Layers = _particleLayers;
+        foreach (var camera in Stage.FindAll<Camera>()) camera.CullingMask = camera.CullingMask.Without(_particleLayers);
+        _cam.CullingMask = _particleLayers;
     }
 
     protected override void OnEnable() => Stage.SceneLoaded += OnSceneLoaded;
@@ -41,13 +41,13 @@ public sealed class TouchFeedbackHandler : SingletonComponent<TouchFeedbackHandl
     {
         _tapEffectPool = new(CreateTapEffect) { OnHandOut = GetTapEffect, OnTakeBack = ReleaseTapEffect, Capacity = MostBursts };
         foreach (var emitter in _dragParticleSystems) emitter.Stop();
-        _cam.Layers = _particleLayers;
+        _cam.CullingMask = _particleLayers;
     }
 
     protected override void OnFrame()
     {
         if (Pointer.Phase == TouchPhase.None) return;
-        var finger = _cam.ScreenToWorld(Pointer.Position) with { Z = EffectDepth };
+        var finger = _cam.ScreenToWorld(Pointer.Position).WithZ(EffectDepth);
         if (Pointer.WentDown)
         {
             _dragEffectTransform.Position = finger;

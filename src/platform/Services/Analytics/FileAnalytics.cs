@@ -17,7 +17,7 @@ public sealed class FileAnalytics(string folder) : IAnalyticsService
             Directory.CreateDirectory(folder);
             return DependencyStatus.Available;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
             return DependencyStatus.StorageUnavailable;
         }

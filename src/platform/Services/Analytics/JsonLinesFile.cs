@@ -16,7 +16,7 @@ public sealed class JsonLinesFile(string path, long capacity = 512 * 1024)
                 if (new FileInfo(path) is { Exists: true } file && file.Length >= capacity) file.MoveTo($"{path}.old", true);
                 File.AppendAllText(path, json + "\n");
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error) when (SafeFile.IsDiskFailure(error))
             {
                 if (!hasFailed) AppLog.Error($"Could not write {path}: {error.Message}");
                 hasFailed = true;

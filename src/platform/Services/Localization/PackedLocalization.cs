@@ -28,7 +28,7 @@ public sealed class PackedLocalization(string language) : ILocalization
 
     private static Table Read(string name)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "assets", "strings", $"{name}.json");
+        var path = Path.Combine(Host.Current.AssetFolder, "strings", $"{name}.json");
         try
         {
             return JsonSerializer.Deserialize<Table>(File.ReadAllBytes(path)) ?? [];

@@ -40,7 +40,7 @@ public static class DesktopNotifier
             };
         }
 
-        var icon = Path.Combine(AppContext.BaseDirectory, "assets", "icons", $"{notification.LargeIcon}.svg");
+        var icon = Path.Combine(Host.Current.AssetFolder, "icons", $"{notification.LargeIcon}.svg");
         return new("notify-send", ["--icon", icon, "--", title, text]);
     }
 }

@@ -41,5 +41,5 @@ public sealed class FileNotifications(string path, Action<Notification> show) : 
         }
     }
 
-    private void Save() => SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(pending));
+    private void Save() => SafeFile.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(pending));
 }

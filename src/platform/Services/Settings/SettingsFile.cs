@@ -41,7 +41,7 @@ public static class SettingsFile
                 ? $"\"{key}\" needs a text in double quotes (line {error.LineNumber + 1})."
                 : $"this is not a JSON object (line {(error.LineNumber ?? 0) + 1}).");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (SafeFile.IsDiskFailure(error) || error is ArgumentException)
         {
             throw new SettingsException(path, $"the file cannot be read. {error.Message}");
         }
