@@ -5,7 +5,7 @@ namespace SketchQuest.Engine;
 /// <summary>A texture whose pixels are set by code. Changes show in the same frame, and only changed rows are sent on.</summary>
 public sealed class PixelTexture : Texture
 {
-    private readonly Color32[] pixels;
+    private Color32[] pixels;
     private int firstChangedRow = int.MaxValue;
     private int lastChangedRow = -1;
 
@@ -39,6 +39,15 @@ public sealed class PixelTexture : Texture
         lastChangedRow = Math.Max(lastChangedRow, firstRow + count - 1);
         Revision++;
         return pixels.AsSpan(firstRow * Width, count * Width);
+    }
+
+    /// <summary>Takes over another array of pixels, which may have another size.</summary>
+    public void Replace(int width, int height, Color32[] newPixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(newPixels.Length, width * height, nameof(newPixels));
+        (Width, Height, pixels) = (width, height, newPixels);
+        Revision++;
+        Evict();
     }
 
     public override Color32[] GetPixels() => [.. pixels];

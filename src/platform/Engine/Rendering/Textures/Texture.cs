@@ -16,8 +16,8 @@ public abstract class Texture(int width, int height) : IDisposable
     public static Texture White => field ??= new PixelTexture(1, 1, [Color.White]);
 
     public string Name { get; set; } = "";
-    public int Width { get; } = Math.Max(width, 1);
-    public int Height { get; } = Math.Max(height, 1);
+    public int Width { get; private protected set; } = Math.Max(width, 1);
+    public int Height { get; private protected set; } = Math.Max(height, 1);
     public Vector2 Size => new(Width, Height);
     public TextureFilter Filter { get; set; }
     public TextureWrap Wrap { get; set; }
