@@ -15,7 +15,7 @@ public static class Art
     {
         if (sprites.TryGetValue((name, size), out var sprite)) return sprite;
         var path = PathOf(name);
-        return sprites[(name, size)] = PictureFile.IsProp(path) ? Prop(name, size) : Plain(path, size);
+        return sprites[(name, size)] = PictureFile.IsPicture(path) ? Prop(name, size) : Plain(path, size);
     }
 
     internal static string PathOf(string name) => AssetFiles.Find("art", $"{name}.svg");

@@ -1,4 +1,4 @@
-using SketchQuest.Utils;
+using Library.Extensions;
 
 namespace SketchQuest.SceneKit;
 

@@ -10,12 +10,12 @@ public static class PictureFile
 {
     private const string PropMarker = "data-prop";
 
-    /// <summary>Whether an SVG file is marked as a prop. Only its first element is read.</summary>
-    public static bool IsProp(string path)
+    /// <summary>Whether an SVG file is a character or a prop, and not a plain drawing. Only its root is read.</summary>
+    public static bool IsPicture(string path)
     {
         using var reader = XmlReader.Create(path);
         reader.MoveToContent();
-        return reader.GetAttribute(PropMarker) is not null;
+        return (reader.GetAttribute(PropMarker) ?? reader.GetAttribute("data-steps")) is not null;
     }
 
     /// <inheritdoc cref="Parse"/>
