@@ -8,7 +8,8 @@ internal sealed class NoiseInstrument(Envelope envelope, double sharpness) : Ins
     /// <inheritdoc/>
     protected override void Oscillate(float[] samples, Pitch pitch, double held)
     {
-        var random = new Random(Seed: (int)pitch.From);
+        // Not the run's chance: a sound is made on any thread, and must come out the same every time.
+        uint state = (uint)pitch.From;
         double band = 0;
         double low = 0;
         for (int start = 0; start < samples.Length; start += BlockSize)
@@ -21,7 +22,7 @@ internal sealed class NoiseInstrument(Envelope envelope, double sharpness) : Ins
             double gain = 1 / Math.Sqrt(tuning * sharpness);
             for (int i = start; i < start + BlockSize; i++)
             {
-                double white = gain * ((2 * random.NextDouble()) - 1);
+                double white = gain * NextWhite(ref state);
                 double passed = scale * (band + (tuning * (white - low)));
                 band = (2 * passed) - band;
                 low += 2 * tuning * passed;
@@ -30,5 +31,12 @@ internal sealed class NoiseInstrument(Envelope envelope, double sharpness) : Ins
         }
 
         Samples.Soften(samples, SofteningHertz);
+    }
+
+    /// <summary>The next value, from -1 to 1, of a linear congruential generator.</summary>
+    private static double NextWhite(ref uint state)
+    {
+        state = (state * 1664525) + 1013904223;
+        return (int)state / (double)int.MaxValue;
     }
 }

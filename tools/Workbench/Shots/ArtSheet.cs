@@ -1,4 +1,3 @@
-using SketchQuest.SceneKit;
 using SkiaSharp;
 
 namespace SketchQuest.Workbench;

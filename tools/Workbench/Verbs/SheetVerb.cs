@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Xml;
-using SketchQuest.SceneKit;
 
 namespace SketchQuest.Workbench.Verbs;
 
