@@ -1,0 +1,43 @@
+namespace SketchQuest.Tests;
+
+public sealed class ParticleTests
+{
+    [Theory]
+    [InlineData(false, 15), InlineData(true, 32)]
+    public void Rate_and_bursts_follow_the_cycle(bool loops, int expected)
+    {
+        var emitter = new ParticleEmitter { PlaysOnEnable = true, Loops = loops, Rate = 10.2f, Bursts = [new(5, 0.5f)], Lifetime = 9 };
+        using var app = TestApp.Bare(root => root.Add(emitter));
+
+        app.Wait(2.2f);
+        Assert.Equal(expected, emitter.Count);
+    }
+
+    [Fact]
+    public void An_effect_plays_its_layers_and_reports_once_when_its_last_particle_is_gone()
+    {
+        var (top, layer) = (new ParticleEmitter { Bursts = [new(3)] }, new ParticleEmitter { Bursts = [new(9)], Capacity = 4 });
+        using var app = TestApp.Bare(root => root.Add(top).Object.AddChild("Layer").Add(layer));
+        var stops = 0;
+        top.Stopped += () => stops++;
+
+        top.Play();
+        app.Wait(0.9f);
+        Assert.Equal((3, 4, 0), (top.Count, layer.Count, stops));
+        app.Wait(1);
+        Assert.Equal((false, 1), (top.IsPlaying, stops));
+    }
+
+    [Theory]
+    [InlineData(false, 0), InlineData(true, 4)]
+    public void Particles_fall_at_their_emitters_scale_and_follow_it_only_when_local(bool isLocal, float x)
+    {
+        var emitter = new ParticleEmitter { IsLocal = isLocal, Speed = 0, Gravity = 2, Lifetime = 2, Colors = [new Color(1, 0, 0)] };
+        using var app = TestApp.Bare(root => root.AddChild("Emitter").Scaled(2).Add(emitter));
+
+        emitter.Emit(1);
+        emitter.Object.At(4, 0);
+        app.Wait(1);
+        Assert.Equal(new Color32(255, 0, 0), app.ColorAt(app.PlaceOf(new Vector2(x, -2))));
+    }
+}
