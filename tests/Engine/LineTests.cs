@@ -11,7 +11,7 @@ public sealed class LineTests
         var line = new LineRenderer { Points = [new(-4, 0, 0), default, default, new(0, 4, 0)], Width = 2 };
         using var app = TestApp.Bare(root => root.Add(line).Material.Set(LineMaterial.FillingValue, filling));
 
-        Assert.Equal(isDrawn ? Color.White : Color.Black, app.ColorAt(app.PlaceOf(new Vector2(x, y))));
+        Assert.Equal<Color>(isDrawn ? Color.White : Color.Black, app.ColorAt(app.PlaceOf(new Vector2(x, y))));
     }
 
     [Fact]

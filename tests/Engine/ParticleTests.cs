@@ -2,12 +2,14 @@ namespace SketchQuest.Tests;
 
 public sealed class ParticleTests
 {
+    private static readonly Color32 red = new(255, 0, 0);
+
     [Theory]
     [InlineData(false, 15), InlineData(true, 32)]
     public void Rate_and_bursts_follow_the_cycle(bool loops, int expected)
     {
-        var emitter = new ParticleEmitter { PlaysOnEnable = true, Loops = loops, Rate = 10.2f, Bursts = [new(5, 0.5f)], Lifetime = 9 };
-        using var app = TestApp.Bare(root => root.Add(emitter));
+        var emitter = new ParticleEmitter { Loops = loops, Rate = 10.2f, Bursts = [new(5, 0.5f)], Lifetime = 9 };
+        using var app = TestApp.Bare(root => root.Add(emitter).Play());
 
         app.Wait(2.2f);
         Assert.Equal(expected, emitter.Count);
@@ -32,12 +34,12 @@ public sealed class ParticleTests
     [InlineData(false, 0), InlineData(true, 4)]
     public void Particles_fall_at_their_emitters_scale_and_follow_it_only_when_local(bool isLocal, float x)
     {
-        var emitter = new ParticleEmitter { IsLocal = isLocal, Speed = 0, Gravity = 2, Lifetime = 2, Colors = [new Color(1, 0, 0)] };
+        var emitter = new ParticleEmitter { IsLocal = isLocal, Speed = 0, Gravity = 2, Lifetime = 2, Colors = [red] };
         using var app = TestApp.Bare(root => root.AddChild("Emitter").Scaled(2).Add(emitter));
 
         emitter.Emit(1);
         emitter.Object.At(4, 0);
         app.Wait(1);
-        Assert.Equal(new Color32(255, 0, 0), app.ColorAt(app.PlaceOf(new Vector2(x, -2))));
+        Assert.Equal(red, app.ColorAt(app.PlaceOf(new Vector2(x, -2))));
     }
 }

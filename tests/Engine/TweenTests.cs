@@ -9,8 +9,9 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Theory]
-    [InlineData(Ease.OutQuad, 0.5f, 0.75f), InlineData(Ease.InOutCubic, 0.25f, 0.0625f), InlineData(Ease.InOutSine, 0.75f, 0.8536f)]
-    [InlineData(Ease.OutBack, 0.58f, 1.1f), InlineData(Ease.OutElastic, 0.15f, 1.3536f), InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
+    [InlineData(Ease.OutQuad, 0.5f, 0.75f), InlineData(Ease.InOutCubic, 0.25f, 0.0625f)]
+    [InlineData(Ease.InOutSine, 0.75f, 0.8536f), InlineData(Ease.OutBack, 0.58f, 1.1f)]
+    [InlineData(Ease.OutElastic, 0.15f, 1.3536f), InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
     public void Eases_follow_the_standard_curves(Ease ease, float share, float expected) =>
         Assert.Equal(expected, ease.At(share), 0.001f);
 

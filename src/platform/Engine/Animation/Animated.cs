@@ -15,7 +15,8 @@ public static class Animated
         new(target => target.Transform.LocalScale, (target, value) => target.Transform.LocalScale = value);
 
     /// <summary>The scale as one number for all axes.</summary>
-    public static AnimatedProperty<float> Size { get; } = new(target => target.Transform.LocalScale.Y, (target, value) => target.Scaled(value));
+    public static AnimatedProperty<float> Size { get; } =
+        new(target => target.Transform.LocalScale.Y, (target, value) => target.Scaled(value));
 
     /// <summary>The turn in the plane of the screen, read as -180 to 180.</summary>
     public static AnimatedProperty<float> Angle { get; } =
@@ -25,7 +26,8 @@ public static class Animated
         new(target => target.Transform.LocalRotation, (target, value) => target.Transform.LocalRotation = value);
 
     /// <summary>Whether the object is switched on.</summary>
-    public static AnimatedProperty<bool> Active { get; } = new(target => target.IsActiveSelf, (target, value) => target.SetActive(value));
+    public static AnimatedProperty<bool> Active { get; } =
+        new(target => target.IsActiveSelf, (target, value) => target.SetActive(value));
 
     public static AnimatedProperty<Color> Color { get; } =
         Of<SpriteRenderer, Color>(look => look.Color, (look, value) => look.Color = value);
@@ -36,8 +38,9 @@ public static class Animated
     public static AnimatedProperty<Sprite?> Sprite { get; } =
         Of<SpriteRenderer, Sprite?>(look => look.Sprite, (look, value) => look.Sprite = value);
 
-    /// <summary>A property of a component. Keep the result and share it among clips, so that they blend into each other.</summary>
-    public static AnimatedProperty<T> Of<TComponent, T>(Func<TComponent, T> get, Action<TComponent, T> set) where TComponent : class =>
+    /// <summary>A property of a component. Clips that are to blend into each other must share the result.</summary>
+    public static AnimatedProperty<T> Of<TComponent, T>(Func<TComponent, T> get, Action<TComponent, T> set)
+        where TComponent : class =>
         new(target => get(target.Get<TComponent>()), (target, value) => set(target.Get<TComponent>(), value));
 
     private static AnimatedProperty<float> Axis(int axis) => new(

@@ -38,7 +38,7 @@ public sealed class AnimationClip(string name, float seconds, bool loops = false
         return this;
     }
 
-    /// <summary>Adds code that poses the animator's object by hand. Unlike a track, it is neither cross-faded nor undone.</summary>
+    /// <summary>Adds code that poses the animator's object by hand. It is neither cross-faded nor undone.</summary>
     public AnimationClip Pose(Action<SceneObject, float> pose)
     {
         Posing += pose;

@@ -40,7 +40,7 @@ public sealed partial class Animator
     public Animator After(NameHash state, NameHash next, float fade = 0) =>
         With(new Transition(next) { From = state, ExitTime = 1, Fade = fade });
 
-    /// <summary>Plays another clip in place of one of this animator's own, from the next time that its state is entered.</summary>
+    /// <summary>Plays another clip in place of one of this animator's own, from the next entry into its state.</summary>
     public void Override(AnimationClip original, AnimationClip replacement) => overrides[original] = replacement;
 
     public bool HasState(NameHash state) => states.ContainsKey(state);

@@ -1,6 +1,6 @@
 namespace SketchQuest.Engine;
 
-/// <summary>Draws a line through a list of points. <see cref="Spline.Trace"/> and <see cref="CatmullRom.Smooth"/> can fill it.</summary>
+/// <summary>Draws a line through points, such as those of <see cref="Spline.Trace"/> or <see cref="CatmullRom.Smooth"/>.</summary>
 public sealed class LineRenderer : StrokeRenderer
 {
     /// <summary>The points, which may be changed at any time. A single one is drawn as a dot.</summary>

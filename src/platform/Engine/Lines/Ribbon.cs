@@ -31,7 +31,8 @@ internal sealed class Ribbon
         for (var i = 1; i < path.Length; i++) length += Vector3.Distance(path[i - 1], path[i]);
 
         var share = 0f;
-        var side = SideOf(path.Length > 1 ? path[1] - path[0] : default, Vector3.Transform(Vector3.UnitY, Rotations.Looking(normal)));
+        var anySide = Vector3.Transform(Vector3.UnitY, Rotations.Looking(normal));
+        var side = path.Length > 1 ? SideOf(path[1] - path[0], anySide) : anySide;
         AddArc(path[0], share, side, MathF.PI);
         AddRung(path[0], share, side, isJoined: false);
         for (var i = 1; i < path.Length; i++)
@@ -74,7 +75,9 @@ internal sealed class Ribbon
         var first = corners.Count;
         AddCorner(point, share, -side, 0);
         AddCorner(point, share, side, 1);
-        if (isJoined) triangles.AddRange([first - 2, first - 1, first + 1, first - 2, first + 1, first]);
+        if (!isJoined) return;
+        AddTriangle(first - 2, first - 1, first + 1);
+        AddTriangle(first - 2, first + 1, first);
     }
 
     private void AddArc(Vector3 centre, float share, Vector3 from, float radians)
@@ -85,8 +88,15 @@ internal sealed class Ribbon
         for (var step = 0; step <= steps; step++)
         {
             AddCorner(centre, share, Vector3.Transform(from, Quaternion.CreateFromAxisAngle(normal, radians * step / steps)), 1);
-            if (step > 0) triangles.AddRange([hub, hub + step, hub + step + 1]);
+            if (step > 0) AddTriangle(hub, hub + step, hub + step + 1);
         }
+    }
+
+    private void AddTriangle(int a, int b, int c)
+    {
+        triangles.Add(a);
+        triangles.Add(b);
+        triangles.Add(c);
     }
 
     private void AddCorner(Vector3 point, float share, Vector3 outwards, float across)

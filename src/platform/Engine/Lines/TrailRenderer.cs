@@ -1,6 +1,6 @@
 namespace SketchQuest.Engine;
 
-/// <summary>Draws where its object has just been. It starts at the object and, unless told otherwise, tapers to its end.</summary>
+/// <summary>Draws where its object has just been. It starts at the object and by default tapers to its end.</summary>
 public sealed class TrailRenderer : StrokeRenderer
 {
     // Oldest first. The last one is always where the object is.
@@ -28,7 +28,8 @@ public sealed class TrailRenderer : StrokeRenderer
         var oldest = Time.Game - Seconds;
         while (marks.Count > 1 && marks[1].Time <= oldest) marks.RemoveAt(0);
         if (marks.Count < 2 || marks[0].Time >= oldest) return;
-        marks[0] = (Vector3.Lerp(marks[0].Point, marks[1].Point, Maths.InverseLerp(marks[0].Time, marks[1].Time, oldest)), oldest);
+        var share = Maths.InverseLerp(marks[0].Time, marks[1].Time, oldest);
+        marks[0] = (Vector3.Lerp(marks[0].Point, marks[1].Point, share), oldest);
     }
 
     private protected override void TracePath()

@@ -1,6 +1,6 @@
 namespace SketchQuest.Engine;
 
-/// <summary>A value that passes through keys, given in order of time. Before the first and after the last it stands still.</summary>
+/// <summary>A value that passes through keys, given in order of time. Outside them it stands still.</summary>
 public sealed class Curve<T>(params (float Time, T Value)[] keys)
 {
     /// <summary>How the value travels from each key to the next.</summary>

@@ -16,7 +16,7 @@ public sealed partial class ParticleEmitter
     /// <summary>Whether cycles follow each other until it is stopped.</summary>
     public bool Loops { get; set; }
 
-    /// <summary>Seconds that count as already gone by when it starts to play, so that snow is falling from the first frame.</summary>
+    /// <summary>Seconds that count as gone by when it starts to play, so that snow already fills the sky.</summary>
     public float HeadStart { get; set; }
 
     /// <summary>Particles a second.</summary>

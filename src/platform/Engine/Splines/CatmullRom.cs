@@ -27,7 +27,7 @@ public static class CatmullRom
         }
     }
 
-    /// <summary>The curve through the first few points, at a place counted in points: 1.5 is between the second and third.</summary>
+    /// <summary>The curve through the first few points, at a place counted in points: 0.5 is between the first two.</summary>
     internal static Vector3 At(IReadOnlyList<Vector3> points, int count, bool isLoop, float place)
     {
         if (count < 2) return count == 0 ? default : points[0];

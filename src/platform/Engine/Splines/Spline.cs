@@ -23,7 +23,7 @@ public sealed class Spline
     /// <summary>Whether the path leads from its last point back to its first.</summary>
     public bool IsClosed { get; init; }
 
-    /// <summary>The object in whose axes the points and distances are given; null for the world. Answers are in the world.</summary>
+    /// <summary>The object whose axes the points and distances are in, if any. Answers are always in the world.</summary>
     public Transform? Space { get; init; }
 
     public int Count => points.Count;
@@ -50,7 +50,8 @@ public sealed class Spline
     public static Spline Through(params IEnumerable<Vector2> points) => new(points.Select(point => point.WithZ(0)));
 
     /// <summary>A closed path in the plane z = 0.</summary>
-    public static Spline Around(params IEnumerable<Vector2> points) => new(points.Select(point => point.WithZ(0))) { IsClosed = true };
+    public static Spline Around(params IEnumerable<Vector2> points) =>
+        new(points.Select(point => point.WithZ(0))) { IsClosed = true };
 
     /// <summary>Adds a point at the end, with the way that is up there if that is not y.</summary>
     public void Add(Vector3 point, Vector3? up = null)
@@ -83,7 +84,8 @@ public sealed class Spline
     public Quaternion RotationAt(float distance)
     {
         var forward = DirectionAt(distance);
-        var up = Vector3.Transform(CatmullRom.At(ups, Count, IsClosed, PlaceAt(distance)), Space?.Rotation ?? Quaternion.Identity);
+        var ownUp = CatmullRom.At(ups, Count, IsClosed, PlaceAt(distance));
+        var up = Vector3.Transform(ownUp, Space?.Rotation ?? Quaternion.Identity);
         return Vector3.Cross(up, forward).Normalized == default
             ? Rotations.Looking(forward)
             : Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, -forward, up));
@@ -115,7 +117,8 @@ public sealed class Spline
         distances.Add(0);
         for (var i = 1f; i <= Sections * SamplesPerSection; i++)
         {
-            distances.Add(distances[^1] + Vector3.Distance(OwnPoint((i - 1) / SamplesPerSection), OwnPoint(i / SamplesPerSection)));
+            var step = OwnPoint(i / SamplesPerSection) - OwnPoint((i - 1) / SamplesPerSection);
+            distances.Add(distances[^1] + step.Length());
         }
 
         return distances;

@@ -11,7 +11,8 @@ public static class PoseTweens
         public Tween<Vector3> TweenScale(Vector3 to, float seconds) =>
             Tween.To(transform, Scale, () => transform.LocalScale, value => transform.LocalScale = value, to, seconds);
 
-        public Tween<Vector3> TweenScale(Vector2 to, float seconds) => transform.TweenScale(to.WithZ(transform.LocalScale.Z), seconds);
+        public Tween<Vector3> TweenScale(Vector2 to, float seconds) =>
+            transform.TweenScale(to.WithZ(transform.LocalScale.Z), seconds);
 
         public Tween<Vector3> TweenScale(float to, float seconds) => transform.TweenScale(new Vector3(to), seconds);
 

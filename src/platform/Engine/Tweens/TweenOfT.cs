@@ -56,7 +56,8 @@ public sealed class Tween<T> : PropertyTween
         if (isCourseSet) return;
         isCourseSet = true;
         if (!isStartGiven) start = get();
-        end = isRelative ? Arithmetic<T>.Sums.Add(start, goal) : isStartGiven || NearestEnd is null ? goal : NearestEnd(start, goal);
+        if (isRelative) end = Arithmetic<T>.Sums.Add(start, goal);
+        else end = isStartGiven || NearestEnd is null ? goal : NearestEnd(start, goal);
         if (speed is { } unitsASecond) Duration = unitsASecond > 0 ? Arithmetic<T>.Sums.Distance(start, end) / unitsASecond : 0;
     }
 

@@ -13,7 +13,8 @@ internal sealed class Wobble<T> : PropertyTween
     private (T AtRest, T Shown)? last;
 
     public Wobble(
-        IMortal target, string property, Func<T> get, Action<T> set, Func<T, Vector3, T> displace, Curve<Vector3> offsets, float seconds)
+        IMortal target, string property, Func<T> get, Action<T> set,
+        Func<T, Vector3, T> displace, Curve<Vector3> offsets, float seconds)
         : base(target, $"{property} wobble", seconds)
     {
         (this.get, this.set, this.displace, this.offsets) = (get, set, displace, offsets);

@@ -12,7 +12,7 @@ internal static class MotionArt
     private static readonly SKColor ink = SKColor.Parse("#3B2A50");
 
     /// <summary>A smiling white star, to be tinted.</summary>
-    public static Sprite Star() => new(new VectorTexture(Side, Side, canvas =>
+    public static Sprite Star(float sharpness = 1) => new(new VectorTexture(Side, Side, canvas =>
     {
         using var outline = SKPath.ParseSvgPathData(StarOutline);
         using var corners = SKPathEffect.CreateCorner(14);
@@ -25,7 +25,8 @@ internal static class MotionArt
         paint.IsStroke = false;
         canvas.DrawOval(63, 76, 6, 8, paint);
         canvas.DrawOval(97, 76, 6, 8, paint);
-    }));
+    })
+    { Sharpness = sharpness });
 
     /// <summary>One stretch of a road with a dashed middle line, for tiling along a line.</summary>
     public static Texture Road() => new VectorTexture(Side, Side, canvas =>
@@ -44,7 +45,10 @@ internal static class MotionArt
         AddHill(Color.Hex("#D3F0C8"), new(-15, -6), new(-6, -4.4f), new(4, -5.6f), new(15, -4.4f));
         AddHill(Color.Hex("#B5E6A2"), new(-15, -6.6f), new(-5, -7.4f), new(5, -6.4f), new(15, -7.4f));
 
-        void AddHill(Color color, params Vector2[] ridge) =>
-            Spline.Through(ridge).Trace(root.AddChild("Hill").Add(new LineRenderer { Width = 7, Colors = color, Order = -1 }).Points);
+        void AddHill(Color color, params Vector2[] ridge)
+        {
+            var hill = root.AddChild("Hill").Add(new LineRenderer { Width = 7, Colors = color, Order = -1 });
+            Spline.Through(ridge).Trace(hill.Points);
+        }
     }
 }
