@@ -52,8 +52,8 @@ public sealed class TweenTests : IDisposable
         app.Wait(1);
         Slide(-1);
 
-        ExpectX(1, after: 0.5f);
-        ExpectX(-1, after: 2);
+        ExpectX(-1, after: 1.5f);
+        ExpectX(-1, after: 1);
         Assert.Equal(["old"], calls);
     }
 

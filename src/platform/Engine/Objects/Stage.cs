@@ -64,7 +64,7 @@ public static class Stage
         requested = null;
 
         Root.DestroyNow();
-        if (ActiveScene is { } old) AppLog.Guard(() => SceneUnloaded?.Invoke(old));
+        if (ActiveScene is not null) AppLog.Guard(ActiveScene, static old => SceneUnloaded?.Invoke(old));
         Gpu.ForgetUnused();
         Screen.TakeWindowShape();
 
@@ -72,7 +72,7 @@ public static class Stage
         Root = new SceneObject(scene.Name, null, isBeingBuilt: true);
         AppLog.Guard(Root, scene.Compose);
         Root.FinishBuilding();
-        AppLog.Guard(() => SceneLoaded?.Invoke(scene));
+        AppLog.Guard(scene, static loaded => SceneLoaded?.Invoke(loaded));
         Steps.FirstFrame();
     }
 
