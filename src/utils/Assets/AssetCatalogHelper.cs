@@ -31,8 +31,9 @@ public sealed class AssetCatalogHelper
     public WaitForAssetCatalog? LoadAsset<T>(string assetName, Action<T?> onComplete, bool doNotDestroyOnLoad = false)
         where T : class
     {
-        if (WaitForInit.keepWaiting) return Refuse("AssetCatalogHelper is not initialised yet. Wait for WaitForInit before loading.");
-        if (!locationsByType.TryGetValue(typeof(T), out var known)) return Refuse($"No asset found of type: {typeof(T).FullName}");
+        if (WaitForInit.keepWaiting) return Refuse("The asset helper is not initialised yet. Check WaitForInit first.");
+        var known = locationsByType.GetValueOrDefault(typeof(T));
+        if (known is null) return Refuse($"No asset found of type: {typeof(T).FullName}");
 
         var location = known.Find(candidate => candidate.Address.Contains(assetName, StringComparison.Ordinal));
         if (location is null) return Refuse($"No asset found matching: {assetName}");
@@ -69,7 +70,8 @@ public sealed class AssetCatalogHelper
 
         AssetCatalog.Locate(row.Label, row.Type).Then(answer =>
         {
-            if (answer.Result is { } found) locationsByType[row.Type] = [.. locationsByType.GetValueOrDefault(row.Type, []), .. found];
+            var earlier = locationsByType.GetValueOrDefault(row.Type, []);
+            if (answer.Result is { } found) locationsByType[row.Type] = [.. earlier, .. found];
             else AppLog.Error($"No resource locations found for {row.Label}");
             LocateNext(rows);
         });

@@ -42,18 +42,23 @@ public static class CollectionsExtension
     }
 
     /// <summary>Removes the entries that are null or destroyed.</summary>
-    public static void RemoveAllNullGameObjects<T>(this List<T> list) where T : IMortal? => list.RemoveAll(entry => !entry.Exists());
+    public static void RemoveAllNullGameObjects<T>(this List<T> list) where T : IMortal? =>
+        list.RemoveAll(entry => !entry.Exists());
 
     public static string AggregateAll(this IEnumerable<string> list, string seperator) => list.AggregateString(seperator);
 
-    public static string AggregateAll(this IEnumerable<Sprite> enumerable, string seperator) => enumerable.AggregateAllNames(seperator);
+    public static string AggregateAll(this IEnumerable<Sprite> enumerable, string seperator) =>
+        enumerable.AggregateAllNames(seperator);
 
     public static string AggregateAll(this IEnumerable<SceneObject> enumerable, string seperator) =>
         enumerable.AggregateAllNames(seperator);
 
-    public static string AggregateString(this IEnumerable<string> enumerable, string seperator) => string.Join(seperator, enumerable);
+    public static string AggregateString(this IEnumerable<string> enumerable, string seperator) =>
+        string.Join(seperator, enumerable);
 
     /// <summary>Joins the names of sprites or scene objects. Anything else has no name and is left out.</summary>
     public static string AggregateAllNames<T>(this IEnumerable<T> enumerable, string seperator) =>
-        enumerable.Select(entry => (entry as Sprite)?.Name ?? (entry as SceneObject)?.Name).OfType<string>().AggregateString(seperator);
+        enumerable.Select(entry => (entry as Sprite)?.Name ?? (entry as SceneObject)?.Name)
+            .OfType<string>()
+            .AggregateString(seperator);
 }

@@ -11,7 +11,9 @@ public static class Collider2DExtension
         return new Bounds(box.Min.SetZ(-AnyDepth), box.Max.SetZ(AnyDepth)).Intersects(otherCollider.Bounds);
     }
 
-    /// <summary>Takes over another collider's offset, and its shape if it is a box, a polygon or a circle of the same kind.</summary>
+    /// <summary>
+    /// Takes over another collider's offset, and its shape if it is a box, a polygon or a circle of the same kind.
+    /// </summary>
     public static void CopyFrom(this Collider2D destCollider, Collider2D sourceCollider)
     {
         if (sourceCollider is BoxCollider2D box) ((BoxCollider2D)destCollider).Size = box.Size;

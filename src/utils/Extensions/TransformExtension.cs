@@ -18,7 +18,8 @@ public static class TransformExtension
         hierarchy.Aggregate((Transform?)aParent, (level, name) => level?.FindChildIncludingInactive(name));
 
     /// <summary>Collects each descendant's component of a type, and tells whether there was any.</summary>
-    public static bool GetAllComponentsInDeepChildren<T>(this Transform parent, out T[] returnComponents, bool checkParent = false)
+    public static bool GetAllComponentsInDeepChildren<T>(
+        this Transform parent, out T[] returnComponents, bool checkParent = false)
         where T : class
     {
         var members = parent.Object.SelfAndDescendants().Skip(checkParent ? 0 : 1);
@@ -42,7 +43,8 @@ public static class TransformExtension
         thisTransform.Object.FindAbove<T>();
 
     /// <summary>Hands out a child's component, making the child and the component as needed. True if it was added.</summary>
-    public static bool FetchComponentInChild<T>(this Transform parent, string childName, out T? returnComponent, Type? defType = null)
+    public static bool FetchComponentInChild<T>(
+        this Transform parent, string childName, out T? returnComponent, Type? defType = null)
         where T : Component
     {
         var child = parent.Object.FindChild(childName) ?? parent.Object.AddChild(childName);

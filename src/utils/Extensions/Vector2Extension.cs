@@ -10,7 +10,8 @@ public static class Vector2Extension
     public static Vector2 SetXY(this Vector2 vector2, float newX, float newY) => new(newX, newY);
 
     /// <summary>The point turned counter-clockwise about an origin.</summary>
-    public static Vector2 Rotate(this Vector2 vector2, Vector2 origin, float degrees) => origin + (vector2 - origin).Rotated(degrees);
+    public static Vector2 Rotate(this Vector2 vector2, Vector2 origin, float degrees) =>
+        origin + (vector2 - origin).Rotated(degrees);
 
     /// <summary>Eases each component with a function of start, end and a progress limited to 0..1.</summary>
     public static Vector2 Lerp(this Vector2 start, Vector2 end, float alpha, Func<float, float, float, float> easingFunc)

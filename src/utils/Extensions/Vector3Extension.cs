@@ -14,7 +14,8 @@ public static class Vector3Extension
     public static Vector3 SetXYZ(this Vector3 vector3, float newX, float newY, float newZ) => new(newX, newY, newZ);
 
     /// <summary>The point turned counter-clockwise about an origin in the plane z = 0.</summary>
-    public static Vector3 Rotate2D(this Vector3 vector3, Vector2 origin, float degrees) => vector3.XY.Rotate(origin, degrees).WithZ(0);
+    public static Vector3 Rotate2D(this Vector3 vector3, Vector2 origin, float degrees) =>
+        vector3.XY.Rotate(origin, degrees).WithZ(0);
 
     /// <inheritdoc cref="Vector2Extension.Lerp"/>
     public static Vector3 Lerp(this Vector3 start, Vector3 end, float alpha, Func<float, float, float, float> easingFunc) =>

@@ -2,7 +2,9 @@ using SketchQuest.Desktop;
 
 namespace SketchQuest.Autoplay;
 
-/// <summary>The host of a run on a simulated clock: the real renderer off screen, a fixed date, and stand-ins that record.</summary>
+/// <summary>
+/// The host of a run on a simulated clock: the real renderer off screen, a fixed date, and stand-ins that record.
+/// </summary>
 internal static class SimulatedHost
 {
     private static readonly DateTime launchDate = new(2026, 6, 15, 10, 0, 0);

@@ -18,7 +18,8 @@ public sealed class SimulatedNetwork() : DelegatingHandler(new SocketsHttpHandle
     HttpMessageHandler INetwork.Transport => this;
 
     /// <summary>Answers requests for an address from now on.</summary>
-    public void Serve(string url, byte[] body, HttpStatusCode status = HttpStatusCode.OK) => answers[new Uri(url)] = (body, status);
+    public void Serve(string url, byte[] body, HttpStatusCode status = HttpStatusCode.OK) =>
+        answers[new Uri(url)] = (body, status);
 
     /// <inheritdoc cref="Serve(string, byte[], HttpStatusCode)"/>
     public void Serve(string url, string text, HttpStatusCode status = HttpStatusCode.OK) =>
@@ -30,6 +31,7 @@ public sealed class SimulatedNetwork() : DelegatingHandler(new SocketsHttpHandle
         requested.Enqueue(uri.AbsoluteUri);
         if (Reachability == Reachability.None) throw new HttpRequestException("The network is down.");
         if (answers.TryGetValue(uri, out var answer)) return new(answer.Status) { Content = new ByteArrayContent(answer.Body) };
-        return uri.IsLoopback ? await base.SendAsync(request, cancellationToken) : throw new HttpRequestException($"{uri.Host} is unknown.");
+        if (!uri.IsLoopback) throw new HttpRequestException($"{uri.Host} is unknown.");
+        return await base.SendAsync(request, cancellationToken);
     }
 }

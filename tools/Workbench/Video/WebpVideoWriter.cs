@@ -23,7 +23,7 @@ public sealed class WebpVideoWriter(int framesPerSecond = 30, float quality = 85
 
     public void Save(string path)
     {
-        SKWebpEncoderFrame[] timed = [.. frames.Select((frame, index) => new SKWebpEncoderFrame(frame, StartOf(index + 1) - StartOf(index)))];
+        var timed = frames.Select((frame, i) => new SKWebpEncoderFrame(frame, StartOf(i + 1) - StartOf(i))).ToArray();
         using var file = SKWebpEncoder.EncodeAnimated(timed, new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, quality))
             ?? throw new InvalidOperationException("A video needs at least one frame, and all its frames of one size.");
         SafeFile.Write(path, file.AsSpan());

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace SketchQuest.Desktop;
 
-/// <summary>The default sound device. Each voice is a stream bound to it, and SDL mixes them. With no device there is silence.</summary>
+/// <summary>
+/// The default sound device. Each voice is a stream bound to it, and SDL mixes them. With no device there is silence.
+/// </summary>
 public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 {
     private readonly List<SdlVoice> voices = [];
@@ -11,7 +13,8 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 
     public SdlAudio()
     {
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+        var hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (hasDriver) device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (device == 0) AppLog.Warning($"There is no sound device, so the app plays in silence: {SDL_GetError()}");
     }
 

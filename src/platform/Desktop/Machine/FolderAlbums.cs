@@ -23,7 +23,8 @@ public sealed class FolderAlbums(string root) : IPhotoAlbums
 
     public string Add(string album, string name, byte[] png)
     {
-        var stem = Path.Combine(FolderOf(album), PlainName(name.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? name[..^4] : name));
+        if (name.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) name = Path.ChangeExtension(name, null);
+        var stem = Path.Combine(FolderOf(album), PlainName(name));
         lock (naming)
         {
             var path = $"{stem}.png";

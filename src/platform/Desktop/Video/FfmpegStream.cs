@@ -5,7 +5,9 @@ using System.Text;
 
 namespace SketchQuest.Desktop;
 
-/// <summary>The pictures of any video that the system's <c>ffmpeg</c> can read. They arrive through a pipe, as PAM images.</summary>
+/// <summary>
+/// The pictures of any video that the system's <c>ffmpeg</c> can read. They arrive through a pipe, as PAM images.
+/// </summary>
 internal sealed class FfmpegStream : IVideoStream
 {
     private const int FramesPerSecond = 30;
@@ -22,7 +24,8 @@ internal sealed class FfmpegStream : IVideoStream
             "-nostdin", "-loglevel", "quiet", "-protocol_whitelist", "file", "-i", $"file:{Path.GetFullPath(path)}",
             "-vf", $"fps={FramesPerSecond},format=rgb24", "-pix_fmt", "rgba", "-codec:v", "pam", "-f", "image2pipe", "pipe:1",
         ];
-        process = Process.Start(new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardOutput = true, CreateNoWindow = true })!;
+        var start = new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardOutput = true, CreateNoWindow = true };
+        process = Process.Start(start)!;
         output = process.StandardOutput.BaseStream;
     }
 

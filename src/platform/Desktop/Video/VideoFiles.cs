@@ -9,9 +9,10 @@ public static class VideoFiles
     /// <summary>Opens a video, or throws if it cannot be played.</summary>
     public static IVideoStream Open(string path) => IsWebp(path) ? new WebpStream(path) : new FfmpegStream(path);
 
-    internal static Color32[] NewFrame(int width, int height) => Math.Min(width, height) > 0 && Math.Max(width, height) <= LongestSide
-        ? new Color32[width * height]
-        : throw new InvalidDataException($"A video of {width} by {height} pixels cannot be played.");
+    internal static Color32[] NewFrame(int width, int height) =>
+        Math.Min(width, height) > 0 && Math.Max(width, height) <= LongestSide
+            ? new Color32[width * height]
+            : throw new InvalidDataException($"A video of {width} by {height} pixels cannot be played.");
 
     private static bool IsWebp(string path)
     {

@@ -10,6 +10,7 @@ public sealed partial class Animator : Component
 
     private static readonly List<Animator> running = [];
 
+    private NameHash formerState;
     private float fadeSeconds;
     private float secondsInState;
     private int entries;
@@ -25,6 +26,9 @@ public sealed partial class Animator : Component
 
     /// <summary>The current state.</summary>
     public NameHash State { get => Clip is null && states.Count > 0 ? states.GetAt(0).Key : field; private set; }
+
+    /// <summary>The current state, except during a cross-fade, when it is still the one being left.</summary>
+    public NameHash SettledState => secondsInState < fadeSeconds ? formerState : State;
 
     /// <summary>The clip that is playing; null before the animator has started.</summary>
     public AnimationClip? Clip { get; private set; }
@@ -77,6 +81,7 @@ public sealed partial class Animator : Component
             return;
         }
 
+        formerState = SettledState;
         (State, Clip, NormalizedTime) = (state, overrides.GetValueOrDefault(own, own), normalizedTime);
         (fadeSeconds, secondsInState) = (fade, 0);
         entries++;

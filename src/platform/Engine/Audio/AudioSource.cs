@@ -1,6 +1,8 @@
 namespace SketchQuest.Engine;
 
-/// <summary>Plays its own clip, and any number of one-shots over it, in real time. It falls silent when it stops running.</summary>
+/// <summary>
+/// Plays its own clip, and any number of one-shots over it, in real time. It falls silent when it stops running.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private const float LowestPitch = 0.1f;

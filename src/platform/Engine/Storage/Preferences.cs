@@ -10,7 +10,8 @@ public static class Preferences
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) is double number ? (int)number : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        Values.GetValueOrDefault(key) is double number ? (int)number : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
         Values.GetValueOrDefault(key) is double number ? (float)number : fallback;

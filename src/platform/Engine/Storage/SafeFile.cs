@@ -45,7 +45,9 @@ public static class SafeFile
         }
     }
 
-    /// <summary>A file's content, or null when it is missing. A file that cannot be read is logged and counts as missing.</summary>
+    /// <summary>
+    /// A file's content, or null when it is missing. A file that cannot be read is logged and counts as missing.
+    /// </summary>
     public static byte[]? TryRead(string path)
     {
         try

@@ -45,7 +45,8 @@ public sealed class VideoPlayer : Component
     public Texture? Texture => texture;
 
     /// <summary>Opens the file and fetches its first frame, without playing.</summary>
-    public void Prepare() => reader ??= new VideoReader(Url.StartsWith(FileScheme, StringComparison.Ordinal) ? Url[FileScheme.Length..] : Url);
+    public void Prepare() =>
+        reader ??= new VideoReader(Url.StartsWith(FileScheme, StringComparison.Ordinal) ? Url[FileScheme.Length..] : Url);
 
     public void Play()
     {

@@ -38,7 +38,8 @@ internal sealed class VideoReader : IDisposable
     {
         var (width, height) = (stream.Value.Width, stream.Value.Height);
         if (texture?.Width != width || texture.Height != height) texture = new PixelTexture(width, height);
-        for (var row = 0; row < height; row++) stream.Value.Pixels.Slice(row * width, width).CopyTo(texture.EditRows(height - 1 - row, 1));
+        var frame = stream.Value.Pixels;
+        for (var row = 0; row < height; row++) frame.Slice(row * width, width).CopyTo(texture.EditRows(height - 1 - row, 1));
         HasNewFrame = false;
         return texture;
     }

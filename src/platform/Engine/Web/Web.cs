@@ -2,7 +2,9 @@ using System.Text;
 
 namespace SketchQuest.Engine;
 
-/// <summary>Starts HTTP requests. Each belongs to a component and is called off when that is destroyed. Times are in seconds.</summary>
+/// <summary>
+/// Starts HTTP requests. Each belongs to a component and is called off when that is destroyed. Times are in seconds.
+/// </summary>
 public static class Web
 {
     private const float UsualTimeout = 30;
@@ -16,7 +18,7 @@ public static class Web
 
     /// <summary>Fetches a text in UTF-8.</summary>
     public static WebRequest<string> GetText(Component owner, string url, float timeout = UsualTimeout) =>
-        new(owner, new WebQuery(HttpMethod.Get, url, timeout, LargestDocument), body => Encoding.UTF8.GetString(body).TrimStart('\uFEFF'));
+        new(owner, new WebQuery(HttpMethod.Get, url, timeout, LargestDocument), TextOf);
 
     public static WebRequest<byte[]> GetBytes(
         Component owner, string url, float timeout = DownloadTimeout, int sizeLimit = LargestDownload) =>
@@ -25,4 +27,6 @@ public static class Web
     /// <summary>Fetches a picture.</summary>
     public static WebRequest<PixelTexture> GetTexture(Component owner, string url, float timeout = UsualTimeout) =>
         new(owner, new WebQuery(HttpMethod.Get, url, timeout, LargestDocument), body => Png.Decode(body));
+
+    private static string TextOf(byte[] body) => Encoding.UTF8.GetString(body).TrimStart('\uFEFF');
 }

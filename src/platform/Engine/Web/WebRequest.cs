@@ -45,7 +45,8 @@ public sealed class WebRequest<T> : Wait, IDisposable where T : class
         try
         {
             var body = await query.Send(transport, cancellation.Token);
-            return (WebResult.Success, decode(body) ?? throw new InvalidDataException($"The answer is no {typeof(T).Name}."), null);
+            var value = decode(body) ?? throw new InvalidDataException($"The answer is no {typeof(T).Name}.");
+            return (WebResult.Success, value, null);
         }
         catch (Exception failure)
         {
