@@ -5,6 +5,8 @@ internal sealed class VideoReader : IDisposable
 {
     private readonly Lazy<IVideoStream> stream;
     private Task work = Task.CompletedTask;
+    private int startedInFrame;
+    private float wantedTime;
     private float frameEnd;
 
     public VideoReader(string path)
@@ -15,7 +17,7 @@ internal sealed class VideoReader : IDisposable
     }
 
     // On a simulated clock work counts as done from the next frame on, however quick it was, so that runs repeat.
-    public bool IsBusy => !work.IsCompleted || (Host.Current.IsSimulated && StartedInFrame == Time.Frame);
+    public bool IsBusy => !work.IsCompleted || (Host.Current.IsSimulated && startedInFrame == Time.Frame);
 
     public Exception? Failure => work.Exception?.InnerException;
 
@@ -23,14 +25,12 @@ internal sealed class VideoReader : IDisposable
 
     public bool IsAtEnd { get; private set; }
 
-    private int StartedInFrame { get; set; }
-
     /// <summary>Starts decoding up to the frame that shows at a time, unless that is the current one.</summary>
     public void AdvanceTo(float time)
     {
         if (time < frameEnd) return;
-        StartedInFrame = Time.Frame;
-        work = Jobs.Run(() => Decode(time));
+        (wantedTime, startedInFrame) = (time, Time.Frame);
+        work = Jobs.Run(Decode);
     }
 
     /// <summary>Copies the new frame into a texture, or into a new one if that has another size.</summary>
@@ -46,9 +46,9 @@ internal sealed class VideoReader : IDisposable
 
     public void Dispose() => work.ContinueWith(_ => Close(), TaskContinuationOptions.ExecuteSynchronously);
 
-    private void Decode(float time)
+    private void Decode()
     {
-        while (frameEnd <= time && !IsAtEnd)
+        while (frameEnd <= wantedTime && !IsAtEnd)
         {
             var seconds = stream.Value.ReadFrame();
             frameEnd += seconds ?? 0;
