@@ -1,19 +1,16 @@
+using SketchQuest.Shell;
+
 namespace SketchQuest.SceneKit;
 
-/// <summary>Plays sound effects: <c>Sounds.Pop.Play()</c>.</summary>
+/// <summary>Plays sound effects on the shell's player, and so only while sounds are switched on: <c>Sounds.Pop.Play()</c>.</summary>
 public static class Speaker
 {
-    private static AudioSource? source;
-
-    /// <summary>Plays a clip once, over whatever is playing.</summary>
-    public static void Play(this AudioClip clip)
+    extension(AudioClip clip)
     {
-        if (source is null)
-        {
-            source = new SceneObject("Speaker").Add<AudioSource>();
-            source.Object.KeepAcrossScenes();
-        }
+        /// <summary>Plays the clip once, over whatever is playing.</summary>
+        public void Play() => AudioHandler.Instance?.PlaySound(clip);
 
-        source.PlayOneShot(clip);
+        /// <summary>Plays it at a pitch and a volume of chance, for a sound that is heard many times in a row.</summary>
+        public void PlayVaried() => AudioHandler.Instance?.PlaySoundWithVariation(clip);
     }
 }

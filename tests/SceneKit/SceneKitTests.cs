@@ -1,0 +1,69 @@
+namespace SketchQuest.Tests;
+
+public sealed class SceneKitTests
+{
+    [Theory]
+    [InlineData("buttons/back"), InlineData("props/balloon")]
+    public void Art_has_the_size_asked_for_and_is_shared(string name)
+    {
+        using var app = TestApp.Bare();
+
+        Assert.Equal(3, Art.Sprite(name, size: 3).Size.Y, precision: 3);
+        Assert.Same(Art.Sprite(name, size: 3), Art.Sprite(name, size: 3));
+    }
+
+    [Fact]
+    public void A_missing_file_is_named()
+    {
+        Assert.Contains("nothing.svg", Assert.Throws<FileNotFoundException>(() => Art.Sprite("Maze/nothing")).Message);
+        Assert.Contains("nothing.score", Assert.Throws<FileNotFoundException>(() => Sounds.Load("Maze/nothing")).Message);
+    }
+
+    [Fact]
+    public void A_backdrop_fills_the_view_of_a_camera_that_has_moved_and_zoomed_out()
+    {
+        using var app = TestApp.Bare(root => root.Add(Backdrops.Sky()));
+        Camera.Main.Size = 30;
+        Camera.Main.Object.At(100, -40, -10);
+
+        Assert.All([new Vector2(2), Screen.Size - new Vector2(2)], corner => Assert.True(app.ColorAt(corner).B > 128));
+    }
+
+    [Fact]
+    public void A_character_cut_into_moving_parts_looks_like_the_whole_until_they_move()
+    {
+        using var app = TestApp.Bare(root => root.Add(Cast.Character("vehicles_car", size: 9)));
+        var car = app.Find<Character>();
+        (car.Bobs, car.IsAsleep, car.FacesRight) = (false, true, true);
+        var whole = app.Screenshot().GetPixels();
+
+        car.PlayFinal();
+        var atRest = ShareChanged();
+        app.Wait(seconds: 1.1f);
+        var moving = ShareChanged();
+        app.Wait(seconds: 2);
+
+        Assert.InRange(atRest, 0, 0.002f);
+        Assert.InRange(moving, 0.01f, 1);
+        Assert.Equal(0, ShareChanged());
+
+        float ShareChanged() =>
+            app.Screenshot().GetPixels().Zip(whole).Count(pair => Math.Abs(pair.First.G - pair.Second.G) > 64) / (float)whole.Length;
+    }
+
+    [Fact]
+    public void A_button_squashes_when_pressed_and_is_itself_again_after_a_flurry_of_taps()
+    {
+        using var app = TestApp.Bare(root => root.Add(Hud.Canvas()).Add(Buttons.Round("play")));
+        var button = app.Find("Play button");
+
+        app.Press(app.PlaceOf(button));
+        app.Frames(3);
+        Assert.True(button.Transform.LocalScale.Y < 0.97f);
+        app.Release();
+        for (var tap = 0; tap < 5; tap++) app.Tap(button);
+        app.Wait(seconds: 1);
+
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+    }
+}
