@@ -1,0 +1,7 @@
+namespace SketchQuest.Utils;
+
+/// <summary>Bobs the world position.</summary>
+public sealed class FloatingEffect3D : FloatingEffect
+{
+    protected override Vector3 Place { get => Transform.Position; set => Transform.Position = value; }
+}

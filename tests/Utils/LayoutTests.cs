@@ -1,0 +1,50 @@
+using SketchQuest.Utils;
+
+namespace SketchQuest.Tests;
+
+public sealed class LayoutTests
+{
+    [Fact]
+    public void Panels_follow_the_safe_area_there_and_back_again()
+    {
+        using var app = TestApp.Bare();
+        var canvas = Stage.Root.AddChild("Canvas").Add(new Canvas { Scaler = new(new Vector2(960, 540), Match: 1) });
+        UIRect Panel(Component fitter) => canvas.Object.AddUI("Panel").Add(fitter).Object.UIRect;
+        var margin = -1f;
+        UIRect[] panels =
+        [
+            Panel(new SafeAreaSetter { canvas = canvas }),
+            Panel(new ExtendedSafeArea()),
+            Panel(new SafeWidthArea()),
+            Panel(new SafeHeightArea { OnBottomMarginChanged = pixels => margin = pixels }),
+            Panel(new DirectionalSafeArea { type = DirectionalSafeArea.Type.Top }),
+        ];
+        app.Frames();
+        var (whole, notched) = (Screen.SafeArea, new Rect(240, 135, 1680, 675));
+
+        Screen.SafeArea = notched;
+        app.Frames();
+        Rect[] expected = [notched, notched, new(240, 0, 1680, 1080), new(0, 135, 1920, 675), new(0, -135, 1920, 1350)];
+        Assert.Equal(expected, panels.Select(panel => panel.ScreenRect));
+        Assert.Equal(135, margin);
+
+        Screen.SafeArea = whole;
+        app.Frames();
+        Assert.All(panels, panel => Assert.Equal(whole, panel.ScreenRect));
+    }
+
+    [Theory]
+    [InlineData(40, 75, 105), InlineData(90, 125, 155)]
+    public void Children_wrap_into_a_new_column_that_clears_a_wide_one(float firstWidth, float thirdX, float width)
+    {
+        using var app = TestApp.Bare();
+        var panel = Stage.Root.AddCanvas().AddUI("Panel", Anchor.Center, size: new(10, 100));
+        List<UIRect> children = [.. new[] { firstWidth, 40, 40 }.Select(w => panel.AddUI("Tile", Anchor.TopLeft, size: new(w, 40)).UIRect)];
+        panel.Add(new HorizontalSpanLayoutGroup { spacing = 5, padding = new Vector3(10) });
+
+        app.Frames();
+
+        Assert.Equal([new(30, -75), new(thirdX, -30)], children.Skip(1).Select(child => child.AnchoredPosition));
+        Assert.Equal(width, panel.UIRect.Width);
+    }
+}
