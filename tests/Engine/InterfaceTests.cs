@@ -50,7 +50,8 @@ public sealed class InterfaceTests
     {
         using var app = TestApp.Bare();
         var canvas = Stage.Root.AddCanvas();
-        var button = Box(canvas, "Button").Scaled(obstacle == "shrunk" ? 0 : 1).Add(new Button { Interactable = obstacle != "switch" });
+        var button = Box(canvas, "Button").Scaled(obstacle == "shrunk" ? 0 : 1).Add<Button>();
+        button.Interactable = obstacle != "switch";
         canvas.Add(new UIGroup { Interactable = obstacle != "group" });
         if (obstacle == "label") canvas.AddUI("Label").Add(new Label("Hello"));
         if (obstacle is "shade" or "ghost") Box(canvas, "Shade").Add(new UIGroup { Alpha = 0, TakesHits = obstacle == "shade" });
@@ -71,7 +72,7 @@ public sealed class InterfaceTests
         var window = Stage.Root.AddCanvas().AddUI("View");
         var content = window.AddUI("Content", Anchor.LeftEdge, pivot: new(0, 0.5f));
         content.Add(new RowLayout { FitsWidth = true });
-        for (var i = 0; i < 20; i++) Box(content, "Tile", side: 400).Add<Button>().Clicked += () => Assert.Fail("A drag clicked.");
+        for (var i = 0; i < 20; i++) Box(content, "Tile", side: 400).Add<Button>().Clicked += () => Assert.Fail("Clicked.");
         var view = window.Add(new ScrollView { Content = content.UIRect });
         app.Frames();
 

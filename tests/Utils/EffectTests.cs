@@ -46,7 +46,8 @@ public sealed class EffectTests
     {
         using var app = TestApp.Bare();
         var floating = Stage.Root.AddChild("Floating").At(2, 3).Add<FloatingEffect2D>().Transform;
-        var balloon = Stage.Root.AddChild("Balloon").At(5, 1).Add(new BalloonEffect { _effectType = BalloonEffect.EffectType.Horizontal });
+        var balloon = Stage.Root.AddChild("Balloon").At(5, 1).Add<BalloonEffect>();
+        balloon._effectType = BalloonEffect.EffectType.Horizontal;
         var tile = Tile().Add<UIFloatingEffect>().Object.UIRect;
         tile.AnchoredPosition = new Vector2(0, 100);
         List<Vector2> seen = [];

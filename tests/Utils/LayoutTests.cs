@@ -39,7 +39,7 @@ public sealed class LayoutTests
     {
         using var app = TestApp.Bare();
         var panel = Stage.Root.AddCanvas().AddUI("Panel", Anchor.Center, size: new(10, 100));
-        List<UIRect> children = [.. new[] { firstWidth, 40, 40 }.Select(w => panel.AddUI("Tile", Anchor.TopLeft, size: new(w, 40)).UIRect)];
+        var children = Array.ConvertAll([firstWidth, 40, 40], w => panel.AddUI("Tile", Anchor.TopLeft, size: new(w, 40)).UIRect);
         panel.Add(new HorizontalSpanLayoutGroup { spacing = 5, padding = new Vector3(10) });
 
         app.Frames();

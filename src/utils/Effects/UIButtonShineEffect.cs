@@ -12,7 +12,9 @@ public sealed class UIButtonShineEffect : Component
     private Material _newMaterial = null!;
     private TweenSequence? _animSequence;
 
-    /// <summary>What an image without a material of its own shines with. At 0 and at 1 the band lies just off the image.</summary>
+    /// <summary>
+    /// What an image without a material of its own shines with. At 0 and at 1 the band lies just off the image.
+    /// </summary>
     public static Shader Shine { get; } = new("Shine", """
         uniform float _ShineLocation;
 

@@ -26,7 +26,9 @@ public sealed class HorizontalSpanLayoutGroup : UIComponent
                 // A column that ends with something under a wide child is as wide as that child.
                 var columnWidth = previousWide && !wrapped ? widthBeforePrevious : above.X;
                 wrapped = corner.Y - above.Y - size.Y - spacing < -UIRect.Height;
-                corner = wrapped ? new(corner.X + columnWidth + spacing, -padding.Y) : new(corner.X, corner.Y - above.Y - spacing);
+                corner = wrapped
+                    ? new Vector2(corner.X + columnWidth + spacing, -padding.Y)
+                    : new Vector2(corner.X, corner.Y - above.Y - spacing);
                 (widthBeforePrevious, previousWide) = (above.X, above.X > above.Y);
             }
 

@@ -22,6 +22,7 @@ public sealed class InterfaceGallery() : ToolScene("interface")
 
         app.Tap("Next button");
         app.Expect(list.CenteredPanel == 4);
+        app.Wait(1);
         app.Drag(app.PlaceOf(list), app.PlaceOf(list) - new Vector2(2 * list.Pitch, 0), rest: 0.3f);
         app.Expect(list.CenteredPanel == 6);
 
@@ -40,8 +41,9 @@ public sealed class InterfaceGallery() : ToolScene("interface")
     protected override void Compose(SceneObject root)
     {
         root.AddCamera(Palette.Sky);
-        root.AddChild("Title").At(0, 4.7f).Add(new WorldText("Sketch Quest", outlined with { Size = 1.1f }) { Color = Palette.Yellow })
-            .Object.Add(new FloatingEffect2D { amplitude = 0.08f, speed = 2 });
+        var title = root.AddChild("Title").At(0, 4.7f);
+        title.Add(new WorldText("Sketch Quest", outlined with { Size = 1.1f }) { Color = Palette.Yellow });
+        title.Add(new FloatingEffect2D { amplitude = 0.08f, speed = 2 });
 
         var canvas = root.AddCanvas(mode: CanvasMode.Camera);
         var list = AddCarousel(canvas);
@@ -67,7 +69,8 @@ public sealed class InterfaceGallery() : ToolScene("interface")
 
     private static void AddScripts(SceneObject tray)
     {
-        string[] lines = ["Let's paint a dinosaur together!", "هيا نرسم 12 نجمة", "चलो रंग भरें", "一起来画画吧！", "שלום Sketch!", "Раскрась меня"];
+        string[] lines =
+            ["Let's paint a dinosaur together!", "هيا نرسم 12 نجمة", "चलो रंग भरें", "一起来画画吧！", "שלום Sketch!", "Раскрась меня"];
         var view = tray.AddUI("View").Inset(14);
         var content = view.AddUI("Content", Anchor.Top, pivot: new(0.5f, 1));
         content.Add(new ColumnLayout { FitsHeight = true, Padding = new(0, 14) });
@@ -100,7 +103,7 @@ public sealed class InterfaceGallery() : ToolScene("interface")
     {
         var button = canvas.AddUI(name, Anchor.Top, new(x, -110), new(150, 150));
         button.Add(new Image(Disc) { Color = Palette.Green });
-        button.AddUI("Sign").Add(new Label(sign, outlined with { Size = 120 }));
+        button.AddUI("Sign", position: new(0, 8)).Add(new Label(sign, outlined with { Size = 120 }));
         button.Add<UIShadowEffect>();
         button.Add<UIButtonShineEffect>();
         return button.Add<Button>();

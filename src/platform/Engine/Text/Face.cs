@@ -42,7 +42,9 @@ internal sealed class Face
 
     public bool Has(Rune character) => font.ContainsGlyph(character.Value);
 
-    /// <summary>Shapes text of one direction and returns its width. Given a path, adds the glyphs to it from a pen position.</summary>
+    /// <summary>
+    /// Shapes text of one direction and returns its width. Given a path, adds the glyphs to it from a pen position.
+    /// </summary>
     public float Shape(string text, bool isRightToLeft, SKPathBuilder? path = null, SKPoint pen = default)
     {
         using var buffer = new HarfBuzzSharp.Buffer();

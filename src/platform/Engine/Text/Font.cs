@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace SketchQuest.Engine;
 
-/// <summary>A list of the system's font families. Each character comes from the first that has it, or else from any font.</summary>
+/// <summary>
+/// A list of the system's font families. Each character comes from the first that has it, or else from any font.
+/// </summary>
 public sealed class Font(params string[] families)
 {
     /// <summary>The friendliest letters that the system has.</summary>

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace SketchQuest.Engine;
 
-/// <summary>Text broken into lines, at the largest size up to its style's at which it fits a box. An empty box sets no limit.</summary>
+/// <summary>
+/// Text broken into lines, at the largest size up to its style's at which it fits a box. An empty box sets no limit.
+/// </summary>
 internal sealed partial class TextBlock
 {
     private const float LineHeight = 1.25f * Face.Em;
@@ -84,5 +86,6 @@ internal sealed partial class TextBlock
     }
 
     private float WidthOf(string text) => widths.TryGetValue(text, out var width) ? width : widths[text] =
-        TextRun.Split(text, Bidi.IsRightToLeft(text), style.Font, style.Bold).Sum(run => run.Face.Shape(run.Text, run.IsRightToLeft));
+        TextRun.Split(text, Bidi.IsRightToLeft(text), style.Font, style.Bold)
+            .Sum(run => run.Face.Shape(run.Text, run.IsRightToLeft));
 }

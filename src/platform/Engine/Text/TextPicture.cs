@@ -3,12 +3,16 @@ using SkiaSharp;
 namespace SketchQuest.Engine;
 
 /// <summary>
-/// Text as textures, made anew only when the words, the style or the box change. They are white, so colours and fades cost nothing.
+/// Text as textures, made anew only when the words, the style or the box change.
+/// They are white, so colours and fades cost nothing.
 /// </summary>
 internal sealed class TextPicture : IDisposable
 {
     // Accents and the tails of some scripts reach beyond their lines, by up to this share of the size.
     private const float Overhang = 0.3f;
+
+    // How far the outline reaches in under the letters, in units of shaped text, so that no seam shows between them.
+    private const float Underlap = 2;
 
     private Recipe shown;
     private Rect place;
@@ -43,21 +47,33 @@ internal sealed class TextPicture : IDisposable
 
         var pixels = Vector2.Round(place.Size * recipe.PixelsPerUnit, MidpointRounding.ToPositiveInfinity);
         var scale = pixels / place.Size * block.Scale;
-        letters = Paint(SKPaintStyle.Fill);
-        outline = recipe.Style.OutlineWidth > 0 ? Paint(SKPaintStyle.Stroke) : null;
+        letters = Painted(static (canvas, glyphs) => Paint(canvas, glyphs));
+        outline = recipe.Style.OutlineWidth <= 0 ? null : Painted((canvas, glyphs) =>
+        {
+            // Hollow, or it would show through letters that fade.
+            Paint(canvas, glyphs, reach: recipe.Style.OutlineWidth * Face.Em);
+            Paint(canvas, glyphs, blend: SKBlendMode.DstOut);
+            Paint(canvas, glyphs, reach: Underlap);
+        });
 
-        VectorTexture Paint(SKPaintStyle manner)
+        VectorTexture Painted(Action<SKCanvas, SKPath> draw)
         {
             var glyphs = block.Trace();
             return new VectorTexture((int)pixels.X, (int)pixels.Y, canvas =>
             {
-                using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, Style = manner };
-                (paint.StrokeWidth, paint.StrokeJoin) = (2 * recipe.Style.OutlineWidth * Face.Em, SKStrokeJoin.Round);
                 canvas.Scale(scale.X, scale.Y);
                 canvas.Translate(margin, margin);
-                canvas.DrawPath(glyphs, paint);
+                draw(canvas, glyphs);
             });
         }
+    }
+
+    /// <summary>Fills the glyphs or, given a reach, draws a line that far to either side of their edges.</summary>
+    private static void Paint(SKCanvas canvas, SKPath glyphs, float reach = 0, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, BlendMode = blend };
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (reach > 0, 2 * reach, SKStrokeJoin.Round);
+        canvas.DrawPath(glyphs, paint);
     }
 
     /// <summary>Everything that decides the pixels.</summary>

@@ -17,8 +17,8 @@ internal readonly record struct TextRun(string Text, Face Face, int Level)
         foreach (var (character, level) in characters.Zip(levels))
         {
             var face = runs.Count > 0 && IsMark(character) ? runs[^1].Face : font.FaceFor(character, bold);
-            if (runs is [.., var last] && last.Face == face && last.Level == level) runs[^1] = last with { Text = last.Text + character };
-            else runs.Add(new TextRun(character.ToString(), face, level));
+            if (runs.Count == 0 || runs[^1].Face != face || runs[^1].Level != level) runs.Add(new TextRun("", face, level));
+            runs[^1] = runs[^1] with { Text = runs[^1].Text + character };
         }
 
         Bidi.Reorder(runs);

@@ -16,6 +16,9 @@ public sealed class WorldText : Renderer
     /// <summary>The size that the text is wrapped and shrunk to fit; zero for no limit.</summary>
     public Vector2 Box { get; set; }
 
-    protected internal override void Draw(DrawList list) => picture.Draw(
-        list, Transform.LocalToWorld, new TextPicture.Recipe(Text, Style, Rect.Around(default, Box), Sprite.DefaultPixelsPerUnit), Color);
+    protected internal override void Draw(DrawList list)
+    {
+        var recipe = new TextPicture.Recipe(Text, Style, Rect.Around(default, Box), Sprite.DefaultPixelsPerUnit);
+        picture.Draw(list, Transform.LocalToWorld, recipe, Color);
+    }
 }

@@ -1,6 +1,8 @@
 namespace SketchQuest.Engine;
 
-/// <summary>The root of a user interface. It draws the graphics below it in tree order and finds the one under the pointer.</summary>
+/// <summary>
+/// The root of a user interface. It draws the graphics below it in tree order and finds the one under the pointer.
+/// </summary>
 public sealed class Canvas : Renderer, IHitTester
 {
     public Canvas() => SortingLayer = SortingLayer.UI;

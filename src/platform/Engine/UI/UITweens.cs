@@ -42,5 +42,6 @@ public static class UITweens
         Tween.To(slider, nameof(slider.Value), () => slider.Value, value => slider.Value = value, to, seconds);
 
     public static Tween<Vector2> TweenNormalizedPosition(this ScrollView view, Vector2 to, float seconds) => Tween.To(
-        view, nameof(view.NormalizedPosition), () => view.NormalizedPosition, value => view.NormalizedPosition = value, to, seconds);
+        view, nameof(view.NormalizedPosition), () => view.NormalizedPosition,
+        value => view.NormalizedPosition = value, to, seconds);
 }

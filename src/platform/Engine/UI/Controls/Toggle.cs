@@ -1,6 +1,8 @@
 namespace SketchQuest.Engine;
 
-/// <summary>A control that each click switches on or off. Under a <see cref="ToggleGroup"/> it is one of several choices.</summary>
+/// <summary>
+/// A control that each click switches on or off. Under a <see cref="ToggleGroup"/> it is one of several choices.
+/// </summary>
 public sealed class Toggle : Control
 {
     /// <summary>Raised with the new state, whether a click or code changed it.</summary>

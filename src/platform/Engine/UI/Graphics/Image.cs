@@ -1,6 +1,8 @@
 namespace SketchQuest.Engine;
 
-/// <summary>Shows a sprite over its rectangle, in nine slices if the sprite has a border. Without one it is a plain colour.</summary>
+/// <summary>
+/// Shows a sprite over its rectangle, in nine slices if the sprite has a border. Without one it is a plain colour.
+/// </summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
     private const float DegreesPerOctant = 45;
@@ -39,7 +41,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
         if (FillAmount == 1)
         {
-            list.AddSprite(shown, Material, toWorld, rect, color, shown.Border * Sprite.DefaultPixelsPerUnit / shown.PixelsPerUnit);
+            var border = shown.Border * Sprite.DefaultPixelsPerUnit / shown.PixelsPerUnit;
+            list.AddSprite(shown, Material, toWorld, rect, color, border);
         }
         else if (Fill == ImageFill.Clockwise)
         {
@@ -56,14 +59,16 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     private void DrawSector(DrawList list, Sprite shown, Matrix4x4 toWorld, Rect rect, Color color)
     {
+        var hub = Corner(new Vector2(0.5f));
         var sweep = FillAmount * 360;
         for (var angle = 0f; angle < sweep; angle += DegreesPerOctant)
         {
             var end = Math.Min(angle + DegreesPerOctant, sweep);
-            list.AddTriangles(shown.Texture, Material, [Corner(new Vector2(0.5f)), Corner(Rim(angle)), Corner(Rim(end))], [0, 1, 2]);
+            list.AddTriangles(shown.Texture, Material, [hub, Corner(Rim(angle)), Corner(Rim(end))], [0, 1, 2]);
         }
 
-        Vertex Corner(Vector2 shares) => new(Vector3.Transform(rect.PointAt(shares).WithZ(0), toWorld), shown.Uv.PointAt(shares), color);
+        Vertex Corner(Vector2 shares) =>
+            new(Vector3.Transform(rect.PointAt(shares).WithZ(0), toWorld), shown.Uv.PointAt(shares), color);
 
         // Where the hand of a clock meets the edge of the unit square.
         static Vector2 Rim(float degrees)

@@ -1,6 +1,8 @@
 namespace SketchQuest.Engine;
 
-/// <summary>Places its active children, which keep their own sizes, from the top left onwards. It follows changes every frame.</summary>
+/// <summary>
+/// Places its active children, which keep their own sizes, from the top left onwards. It follows changes every frame.
+/// </summary>
 public abstract class FlowLayout : UIComponent
 {
     /// <summary>The gap between neighbours.</summary>

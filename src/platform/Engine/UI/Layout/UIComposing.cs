@@ -17,7 +17,9 @@ public static class UIComposing
             string name, Anchor? anchor = null, Vector2 position = default, Vector2 size = default, Vector2? pivot = null) =>
             target.AddChild(name).AsUI(anchor, position, size, pivot);
 
-        /// <summary>Gives this object a rectangle, or places anew the one it has. Without an anchor it fills its parent.</summary>
+        /// <summary>
+        /// Gives this object a rectangle, or places anew the one it has. Without an anchor it fills its parent.
+        /// </summary>
         public SceneObject AsUI(Anchor? anchor = null, Vector2 position = default, Vector2 size = default, Vector2? pivot = null)
         {
             var rect = target.Find<UIRect>() ?? target.Add<UIRect>();

@@ -21,7 +21,9 @@ public sealed class UIRect : Component
     /// <summary>Where the pivot lies, measured from the anchor.</summary>
     public Vector2 AnchoredPosition
     {
-        get => Object is null || Transform.LocalPosition2D == placedAt ? anchoredPosition : Transform.LocalPosition2D - anchorPoint;
+        get => Object is null || Transform.LocalPosition2D == placedAt
+            ? anchoredPosition
+            : Transform.LocalPosition2D - anchorPoint;
         set
         {
             if (value != AnchoredPosition) Place(value);
@@ -82,7 +84,8 @@ public sealed class UIRect : Component
     }
 
     /// <summary>Whether a world point lies over the rectangle. One that is scaled to nothing covers nothing.</summary>
-    internal bool Covers(Vector3 point) => Rect.Contains(Transform.ToLocal(point).XY) && Transform.Scale is { X: not 0, Y: not 0 };
+    internal bool Covers(Vector3 point) =>
+        Rect.Contains(Transform.ToLocal(point).XY) && Transform.Scale is { X: not 0, Y: not 0 };
 
     internal override void OnAttach() => Place(anchoredPosition);
 

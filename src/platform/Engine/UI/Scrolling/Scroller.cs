@@ -104,6 +104,7 @@ public abstract class Scroller : UIComponent, IDragHandler, IWheelHandler, IHitA
         return Math.Clamp(offset, min, max);
     }
 
-    private protected void GlideTo(float target, float seconds) =>
-        Offset = Math.Abs(target - Offset) < CloseEnough ? target : Maths.Lerp(Offset, target, Maths.Approach(GlideSharpness, seconds));
+    private protected void GlideTo(float target, float seconds) => Offset = Math.Abs(target - Offset) < CloseEnough
+        ? target
+        : Maths.Lerp(Offset, target, Maths.Approach(GlideSharpness, seconds));
 }

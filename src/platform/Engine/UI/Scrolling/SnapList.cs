@@ -1,6 +1,8 @@
 namespace SketchQuest.Engine;
 
-/// <summary>A scroller that lines up the children of its content as panels and always comes to rest with one in its middle.</summary>
+/// <summary>
+/// A scroller that lines up the children of its content as panels and always comes to rest with one in its middle.
+/// </summary>
 public sealed class SnapList : Scroller
 {
     // A fling carries on for as far as this many seconds at its speed would take it.
