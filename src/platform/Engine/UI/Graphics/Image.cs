@@ -33,7 +33,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     internal override void Draw(DrawList list, in Matrix4x4 toWorld, Color color)
     {
         var (shown, rect) = (Sprite ?? Blank, UIRect.Rect);
-        if (rect.Width <= 0 || rect.Height <= 0) return;
+        if (rect.Width <= 0 || rect.Height <= 0 || !list.Shows(new Bounds(rect).Transformed(toWorld))) return;
         if (KeepsAspect)
         {
             rect = Rect.Around(rect.Center, shown.Size * Math.Min(rect.Width / shown.Size.X, rect.Height / shown.Size.Y));
