@@ -61,6 +61,19 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Deletes a file if it is there. One that cannot be deleted is logged.</summary>
+    public static void TryDelete(string path)
+    {
+        try
+        {
+            if (File.Exists(path)) File.Delete(path);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            AppLog.Error($"Could not delete {path}: {exception.Message}");
+        }
+    }
+
     /// <summary>Whether an exception is the file system saying no, rather than a bug.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }
