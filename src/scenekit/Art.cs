@@ -1,6 +1,8 @@
 namespace SketchQuest.SceneKit;
 
-/// <summary>The app's drawings by name: "buttons/back" in <c>assets/art</c>, "Maze/wall" in the maze's own <c>Art</c> folder.</summary>
+/// <summary>
+/// The app's drawings by name: "buttons/back" in <c>assets/art</c>, "Maze/wall" in the maze's own <c>Art</c> folder.
+/// </summary>
 public static class Art
 {
     private static readonly Dictionary<(string Name, float? Size), Sprite> sprites = [];

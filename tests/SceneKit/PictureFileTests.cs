@@ -23,7 +23,7 @@ public sealed class PictureFileTests
         var files = Directory.GetFiles(Path.Combine(Assets, "pictures"), "*.svg", SearchOption.AllDirectories);
 
         Assert.Equal(files.Select(Path.GetFileNameWithoutExtension).Order(), Pictures.Ids.Order());
-        Assert.Equal([10, 10, 10, 10, 10, 10, 10, 10, 10, 26, 10], Pictures.Ids.CountBy(Pictures.CategoryOf).Select(row => row.Value));
+        Assert.All(Enum.GetValues<Category>(), tab => Assert.Equal(tab is Category.Alphabets ? 26 : 10, Pictures.In(tab).Count));
         Assert.Equal(("num_0", "alpha_a", "alpha_z"), (Pictures.Ids[80], Pictures.Ids[90], Pictures.Ids[115]));
     }
 
@@ -54,9 +54,9 @@ public sealed class PictureFileTests
     [InlineData("", 1), InlineData("data-sticker='no'", 0)]
     public void A_prop_needs_only_room_for_its_edge(string option, int brokenRules)
     {
-        var prop = PictureFile.Parse("ball", $"<svg viewBox='280 280 440 440' data-prop='yes' {option}><g id='a'>{Disc}</g></svg>");
+        var file = $"<svg viewBox='280 280 440 440' data-prop='yes' {option}><g id='a'>{Disc}</g></svg>";
 
-        Assert.Equal(brokenRules, PictureRules.Check(prop).Count);
+        Assert.Equal(brokenRules, PictureRules.Check(PictureFile.Parse("ball", file)).Count);
     }
 
     private static Picture Parse(string groups) => PictureFile.Parse("odd", $"<svg data-steps='a'>{groups}</svg>");

@@ -1,3 +1,5 @@
+using SketchQuest.Shell;
+
 namespace SketchQuest.Tests;
 
 public sealed class SceneKitTests
@@ -48,7 +50,20 @@ public sealed class SceneKitTests
         Assert.Equal(0, ShareChanged());
 
         float ShareChanged() =>
-            app.Screenshot().GetPixels().Zip(whole).Count(pair => Math.Abs(pair.First.G - pair.Second.G) > 64) / (float)whole.Length;
+            app.Screenshot().GetPixels().Where((pixel, i) => Math.Abs(pixel.G - whole[i].G) > 64).Count() / (float)whole.Length;
+    }
+
+    [Fact]
+    public void A_sound_loop_falls_silent_when_sounds_are_switched_off()
+    {
+        using var app = TestApp.Bare(root => root.Add(new SoundLoop(Sounds.Motor) { IsOn = true }));
+        app.Wait(seconds: 1);
+        Assert.True(app.Find<AudioSource>().IsPlaying);
+
+        PlayerPrefsHandler.SetPrefValue(PrefsAttribute.SoundsStatus, 0);
+        app.Wait(seconds: 0.5f);
+
+        Assert.False(app.Find<AudioSource>().IsPlaying);
     }
 
     [Fact]

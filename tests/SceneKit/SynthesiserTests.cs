@@ -6,7 +6,8 @@ public sealed class SynthesiserTests
 
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "assets", "sounds");
 
-    public static TheoryData<string> Sounds => [.. Directory.GetFiles(Folder, "*.score").Select(path => Path.GetFileNameWithoutExtension(path))];
+    public static TheoryData<string> Sounds =>
+        [.. Directory.GetFiles(Folder, "*.score").Select(path => Path.GetFileNameWithoutExtension(path))];
 
     [Theory]
     [InlineData("A4", 440), InlineData("F#5 # sharp", 740), InlineData("Bb3", 233), InlineData(". A4", 0)]

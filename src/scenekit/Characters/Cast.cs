@@ -26,7 +26,9 @@ public static class Cast
     /// <summary>Different animals at random: no letters, numerals or things.</summary>
     public static string[] PickCreatures(int count) => Pick(count, creatures);
 
-    /// <summary>A still picture, coloured and with its sticker edge unless the look says otherwise. Equal calls share it.</summary>
+    /// <summary>
+    /// A still picture, coloured and with its sticker edge unless the look says otherwise. Equal calls share it.
+    /// </summary>
     public static Sprite Sprite(string name, float size, PictureLook look = default)
     {
         if (sprites.TryGetValue((name, size, look), out var sprite)) return sprite;

@@ -79,7 +79,9 @@ public sealed class Character(string name, float size, PictureLook look = defaul
         PrepareTextures();
     }
 
-    /// <summary>Where a point of the picture's file lies at rest in the object's own axes: the place for a hat or a collider.</summary>
+    /// <summary>
+    /// Where a point of the picture's file lies at rest in the object's own axes: the place for a hat or a collider.
+    /// </summary>
     public Vector2 LocalPointOf(Vector2 onCanvas) => Vector2.Transform(onCanvas, CanvasToLocal);
 
     protected override void OnEnable() => PrepareTextures();
@@ -104,7 +106,10 @@ public sealed class Character(string name, float size, PictureLook look = defaul
             return;
         }
 
-        foreach (var card in puppet.Cards) DrawQuad(list, HasEyesShut ? card.EyesShut : card.Awake, card.Place, PoseOf(card.Part) * body);
+        foreach (var card in puppet.Cards)
+        {
+            DrawQuad(list, HasEyesShut ? card.EyesShut : card.Awake, card.Place, PoseOf(card.Part) * body);
+        }
     }
 
     private void DrawQuad(DrawList list, Texture texture, Rect place, Matrix3x2 toLocal) =>

@@ -13,7 +13,8 @@ internal sealed class Puppet
     private Puppet(Picture picture, float size, PictureLook look)
     {
         var sharpness = Art.Sharpness(size, picture.Canvas.LongerSide());
-        Cards = [.. look.PassesOf(picture).SelectMany(_ => look.PartsOf(picture), (layers, part) => Cut(part, layers, look, sharpness))];
+        var parts = look.PartsOf(picture);
+        Cards = [.. look.PassesOf(picture).SelectMany(layers => parts.Select(part => Cut(part, layers, look, sharpness)))];
     }
 
     /// <summary>The cards, back to front.</summary>
@@ -22,7 +23,8 @@ internal sealed class Puppet
     /// <summary>The puppet of a picture, shared by all who ask for the same. Its textures start to be drawn.</summary>
     public static Puppet Of(Picture picture, float size, PictureLook look)
     {
-        if (!made.TryGetValue((picture, size, look), out var puppet)) puppet = made[(picture, size, look)] = new Puppet(picture, size, look);
+        var key = (picture, size, look);
+        if (!made.TryGetValue(key, out var puppet)) puppet = made[key] = new Puppet(picture, size, look);
         foreach (var card in puppet.Cards)
         {
             card.Awake.Prepare();
@@ -42,7 +44,8 @@ internal sealed class Puppet
         var place = new Rect(box.Left, box.Bottom, box.Width, -box.Height);
         return new Card(part, place, awake, blinks ? Draw(look with { EyesShut = true }) : awake);
 
-        Texture Draw(PictureLook variant) => ((SKRect)box).ToTexture(sharpness, canvas => canvas.DrawLayers(part, layers, variant));
+        Texture Draw(PictureLook variant) =>
+            ((SKRect)box).ToTexture(sharpness, canvas => canvas.DrawLayers(part, layers, variant));
     }
 
     /// <summary>Some layers of a part, and where they lie on the canvas at rest.</summary>

@@ -43,5 +43,6 @@ public static class Buttons
         return button;
     }
 
-    private static string NameFor(string picture) => $"{char.ToUpperInvariant(picture[0])}{picture[1..].Replace('_', ' ')} button";
+    private static string NameFor(string picture) =>
+        $"{char.ToUpperInvariant(picture[0])}{picture[1..].Replace('_', ' ')} button";
 }

@@ -1,6 +1,8 @@
 namespace SketchQuest.SceneKit;
 
-/// <summary>Keeps its object just over the top of the main 2D camera's view, scaled so that zooming makes no difference to it.</summary>
+/// <summary>
+/// Keeps its object just over the top of the main 2D camera's view, scaled so that zooming makes no difference to it.
+/// </summary>
 internal sealed class AboveView : Component
 {
     private const float Clearance = 1.05f;

@@ -23,7 +23,7 @@ public static class Confetti
         var emitter = Paper(isLocal: false);
         (emitter.Shape, emitter.Bursts) = (EmitterShape.Fan(degrees: 55), [new(60)]);
         (emitter.Speed, emitter.Gravity, emitter.Drag, emitter.Lifetime) = ((5, 17), 8, 2.6f, (1.5f, 2.3f));
-        Effects.PlayOnce("Confetti burst", emitter, at, scale);
+        Effects.PlayOnce("Confetti burst", at, scale, emitter);
     }
 
     /// <inheritdoc cref="Burst(Vector3, float)"/>

@@ -4,13 +4,13 @@ namespace SketchQuest.SceneKit;
 public static class Effects
 {
     /// <summary>Twinkling stars: something is right, new or clean.</summary>
-    public static void Sparkle(Vector3 at, float scale = 1) => PlayOnce("Sparkles", at: at, scale: scale, emitter: new ParticleEmitter
+    public static void Sparkle(Vector3 at, float scale = 1) => PlayOnce("Sparkles", at, scale, new ParticleEmitter
     {
         Sprites = [Art.Sprite("fx/sparkle"), Art.Sprite("fx/sparkle"), Art.Sprite("fx/star")],
         Colors = [Color.White, Palette.Yellow, Palette.Yellow, Palette.Cream],
         Bursts = [new(10), new(6, Time: 0.12f)],
         Shape = EmitterShape.Disc(radius: 0.5f),
-        Speed = (1.5f, 4.5f),
+        Speed = (2.5f, 6),
         Drag = 3.5f,
         Lifetime = (0.55f, 0.9f),
         Size = (0.35f, 0.75f),
@@ -22,7 +22,7 @@ public static class Effects
     public static void Pop(Vector3 at, Color? color = null, float scale = 1)
     {
         Color[] colors = [color ?? Color.White];
-        PlayOnce("Pop ring", at: at, scale: scale, emitter: new ParticleEmitter
+        PlayOnce("Pop ring", at, scale, new ParticleEmitter
         {
             Sprites = [Art.Sprite("fx/ring", size: 2.4f)],
             Colors = colors,
@@ -33,7 +33,7 @@ public static class Effects
             Size = 2.4f,
             SizeOverLife = new((0, 0.25f), (1, 1)) { Ease = Ease.OutCubic },
         });
-        PlayOnce("Pop drops", at: at, scale: scale, emitter: new ParticleEmitter
+        PlayOnce("Pop drops", at, scale, new ParticleEmitter
         {
             Sprites = [Art.Sprite("fx/dot")],
             Colors = colors,
@@ -55,7 +55,7 @@ public static class Effects
     public static void Pop(Vector2 at, Color? color = null, float scale = 1) => Pop(at.WithZ(0), color, scale);
 
     /// <summary>Plays an emitter over everything else, on an object of its own that goes with the last particle.</summary>
-    public static void PlayOnce(string name, ParticleEmitter emitter, Vector3 at, float scale = 1)
+    internal static void PlayOnce(string name, Vector3 at, float scale, ParticleEmitter emitter)
     {
         // On the interface's layer, so that it stays out of a photograph of the scene.
         var carrier = new SceneObject(name).At(at).Scaled(scale).OnLayer(Layer.UI);

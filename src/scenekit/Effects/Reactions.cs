@@ -13,7 +13,8 @@ public static class Reactions
     extension(Transform transform)
     {
         /// <summary>Flattens and springs back: it was touched.</summary>
-        public Tween Squash() => transform.PunchScale(transform.LocalScale * squashShares, SquashSeconds, SquashesASecond, elasticity: 0.6f);
+        public Tween Squash() =>
+            transform.PunchScale(transform.LocalScale * squashShares, SquashSeconds, SquashesASecond, elasticity: 0.6f);
 
         /// <summary>Rocks from side to side: not quite right.</summary>
         public Tween Wobble() => transform.PunchAngle(WobbleAngle, WobbleSeconds);

@@ -22,7 +22,9 @@ public static class Pictures
     public static Category CategoryOf(string id) =>
         ids.FirstOrDefault(family => family.Contains(id))?.Key ?? throw new KeyNotFoundException($"There is no picture '{id}'.");
 
-    /// <summary>A character by its id, such as "dino_rex", or a prop by its name in <see cref="Art"/>, such as "Maze/mouse".</summary>
+    /// <summary>
+    /// A character by its id, such as "dino_rex", or a prop by its name in <see cref="Art"/>, such as "Maze/mouse".
+    /// </summary>
     public static Picture Get(string name) => parsed.GetOrAdd(name, static name => PictureFile.Read(PathOf(name)));
 
     /// <summary>The view box of a picture. A character's is known without parsing it.</summary>

@@ -133,7 +133,8 @@ internal sealed class ScoreParser(string name)
     }
 
     private double Number(string word, double least, double most) =>
-        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) && value >= least && value <= most
+        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out double value)
+        && value >= least && value <= most
             ? value
             : throw Fault(string.Create(CultureInfo.InvariantCulture, $"'{word}' is not a number from {least} to {most}"));
 

@@ -2,7 +2,9 @@ using SketchQuest.Shell;
 
 namespace SketchQuest.SceneKit;
 
-/// <summary>Plays sound effects on the shell's player, and so only while sounds are switched on: <c>Sounds.Pop.Play()</c>.</summary>
+/// <summary>
+/// Plays sound effects on the shell's player, and so only while sounds are switched on: <c>Sounds.Pop.Play()</c>.
+/// </summary>
 public static class Speaker
 {
     extension(AudioClip clip)

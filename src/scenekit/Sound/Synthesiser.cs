@@ -18,7 +18,9 @@ public static class Synthesiser
             Room.Add(mix, score.Room);
         }
 
-        float[] sound = score.Loops ? WrapTail(mix, Samples.In(score.StepCount * score.StepSeconds)) : TrimTail(mix, score.CutOffSeconds);
+        float[] sound = score.Loops
+            ? WrapTail(mix, Samples.In(score.StepCount * score.StepSeconds))
+            : TrimTail(mix, score.CutOffSeconds);
         Loudness.Level(sound, score.LevelDecibels);
         return sound;
     }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace SketchQuest.Workbench;
 
-/// <summary>Lays drawings out in a grid: a picture coloured, as line art and in mid-animation, a plain drawing as it is.</summary>
+/// <summary>
+/// Lays drawings out in a grid: a picture coloured, as line art and in mid-animation, a plain drawing as it is.
+/// </summary>
 internal sealed class ArtSheet
 {
     private const int Width = 1920;

@@ -45,7 +45,8 @@ public sealed class SceneKitScene() : ToolScene("scene_kit")
         AddButton("next", 2).Interactable = false;
         foreach (var button in canvas.FindAllBelow<Button>()) button.Clicked += () => presses.Value++;
 
-        Button AddButton(string picture, int slot) => canvas.Add(Buttons.Round(picture, Anchor.Bottom, new(slot * ButtonPitch, 100)));
+        Button AddButton(string picture, int slot) =>
+            canvas.Add(Buttons.Round(picture, Anchor.Bottom, new(slot * ButtonPitch, 100)));
     }
 
     private static List<Character> AddCast(SceneObject root)

@@ -6,7 +6,7 @@ namespace SketchQuest.Workbench.Verbs;
 internal sealed class SheetVerb : Command
 {
     private readonly Argument<string[]> files = new("FILE") { Description = "SVG files", Arity = ArgumentArity.OneOrMore };
-    private readonly Option<string> output = new("--out") { Description = "The sheet to write", HelpName = "PNG", Required = true };
+    private readonly Option<string> output = new("--out") { Description = "Where to write", HelpName = "PNG", Required = true };
 
     public SheetVerb() : base("sheet", "Draw pictures, props and plain drawings on one sheet, and name the rules they break")
     {

@@ -40,7 +40,9 @@ internal sealed class DepthGrid
         Sweep(direction: -1);
     }
 
-    /// <summary>The distance from a cell's centre to the edge of the area, which runs half a cell short of the nearest empty one.</summary>
+    /// <summary>
+    /// The distance from a cell's centre to the edge of the area, which runs half a cell short of the nearest empty one.
+    /// </summary>
     public float DepthAt(int cell) => (steps[cell] - 0.5f) * CellSize;
 
     public Vector2 CentreOf(int cell) => origin + (new Vector2((cell % width) + 0.5f, (cell / width) + 0.5f) * CellSize);

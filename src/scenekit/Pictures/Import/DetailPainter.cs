@@ -42,7 +42,8 @@ internal static class DetailPainter
         }
     }
 
-    private static void Outline(SKCanvas canvas, SKPath path) => canvas.StrokePath(path, PictureStyle.Ink, PictureStyle.DetailLine);
+    private static void Outline(SKCanvas canvas, SKPath path) =>
+        canvas.StrokePath(path, PictureStyle.Ink, PictureStyle.DetailLine);
 
     private static void DrawMouth(SKCanvas canvas, SKPath mouth)
     {

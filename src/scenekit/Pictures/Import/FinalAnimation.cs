@@ -12,13 +12,15 @@ public sealed record FinalAnimation(Vector2 Pivot, ImmutableArray<Motion> Motion
     public bool Moves => !Motions.IsEmpty;
 
     /// <summary>The pose relative to the parent; at rest before the start and after the end.</summary>
-    public PartPose PoseAt(float seconds) => seconds is > 0 and < Duration ? Combine(seconds / Duration, isEndless: false) : PartPose.Rest;
+    public PartPose PoseAt(float seconds) =>
+        seconds is > 0 and < Duration ? Combine(seconds / Duration, isEndless: false) : PartPose.Rest;
 
     /// <summary>That pose as a transform about the pivot.</summary>
     public Matrix3x2 TransformAt(float seconds) => PoseAt(seconds).About(Pivot);
 
     /// <summary>The transform when the motions go round without end, at an even pace.</summary>
-    public Matrix3x2 EndlessTransformAt(float seconds) => Combine(Maths.Repeat(seconds / Duration, 1), isEndless: true).About(Pivot);
+    public Matrix3x2 EndlessTransformAt(float seconds) =>
+        Combine(Maths.Repeat(seconds / Duration, 1), isEndless: true).About(Pivot);
 
     private PartPose Combine(float progress, bool isEndless)
     {

@@ -64,8 +64,9 @@ public static class PartLayers
     {
         canvas.FillPath(part.Shape, SKColors.White);
         canvas.StrokePath(part.Shape, SKColors.White, PictureStyle.StickerEdge);
-        foreach (var detail in part.Details.Where(detail => detail.Kind is DetailKind.Line or DetailKind.Dot or DetailKind.Patch or DetailKind.Eye))
+        foreach (var detail in part.Details)
         {
+            if (detail.Kind is not (DetailKind.Line or DetailKind.Dot or DetailKind.Patch or DetailKind.Eye)) continue;
             canvas.StrokePath(detail.Path, SKColors.White, DetailEdge);
         }
     }

@@ -38,7 +38,8 @@ internal static class PartReader
         return kind switch
         {
             DetailKind.Eye => ReadEye(element),
-            DetailKind.Patch or DetailKind.Tint => new PartDetail(kind, SvgShapes.Area(element).ReadyToShare(), SvgShapes.Colour(element)),
+            DetailKind.Patch or DetailKind.Tint =>
+                new PartDetail(kind, SvgShapes.Area(element).ReadyToShare(), SvgShapes.Colour(element)),
             _ => new PartDetail(kind, SvgShapes.Path(element).ReadyToShare()),
         };
     }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace SketchQuest.SceneKit;
 
-/// <summary>A character or a prop as read from its file. It never changes, so any number of threads may draw it at once.</summary>
+/// <summary>
+/// A character or a prop as read from its file. It never changes, so any number of threads may draw it at once.
+/// </summary>
 public sealed class Picture
 {
     /// <summary>The width and height of a character's canvas, whose origin is top left.</summary>

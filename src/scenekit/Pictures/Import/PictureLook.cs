@@ -1,6 +1,8 @@
 namespace SketchQuest.SceneKit;
 
-/// <summary>How to draw a character: start from <see cref="Coloured"/> or <see cref="LineArt"/> and vary it with <c>with</c>.</summary>
+/// <summary>
+/// How to draw a character: start from <see cref="Coloured"/> or <see cref="LineArt"/> and vary it with <c>with</c>.
+/// </summary>
 public readonly record struct PictureLook
 {
     /// <summary>In its own colours, with shade and gloss.</summary>
@@ -22,7 +24,8 @@ public readonly record struct PictureLook
     public string? Without { get; init; }
 
     /// <summary>The parts of a picture that this look shows, back to front.</summary>
-    public PicturePart[] PartsOf(Picture picture) => [.. picture.Parts.Except(SvgAttributes.Words(Without ?? "").Select(picture.Part))];
+    public PicturePart[] PartsOf(Picture picture) =>
+        [.. picture.Parts.Except(SvgAttributes.Words(Without ?? "").Select(picture.Part))];
 
     /// <summary>The layers of a whole picture in passes: each pass is drawn for every part before the next begins.</summary>
     internal IEnumerable<PartLayer[]> PassesOf(Picture picture)

@@ -21,7 +21,8 @@ public static class PicturePainter
     }
 
     /// <summary>Draws several layers of one part, bottom to top.</summary>
-    public static void DrawLayers(this SKCanvas canvas, PicturePart part, ReadOnlySpan<PartLayer> layers, PictureLook look = default)
+    public static void DrawLayers(
+        this SKCanvas canvas, PicturePart part, ReadOnlySpan<PartLayer> layers, PictureLook look = default)
     {
         foreach (var layer in layers) canvas.DrawLayer(part, layer, look);
     }

@@ -23,7 +23,7 @@ public static class PictureRules
     private static string[] CheckProp(Picture prop)
     {
         var box = prop.DrawnBounds();
-        var problem = $"with its edge it spans x {box.Left:0}..{box.Right:0}, y {box.Top:0}..{box.Bottom:0}, outside its view box";
+        var problem = $"with its edge it spans {Span(box)}, outside its view box";
         return prop.Canvas.Grown(MarginTolerance).Contains(box) ? [] : [PictureFormatException.Describe(prop.Id, null, problem)];
     }
 
@@ -63,7 +63,7 @@ public static class PictureRules
         var box = PartLayers.Extent(part);
         if (!picture.Canvas.Grown(MarginTolerance - Margin).Contains(box))
         {
-            yield return $"it spans x {box.Left:0}..{box.Right:0}, y {box.Top:0}..{box.Bottom:0}, outside {Margin}..{Picture.CanvasSize - Margin}";
+            yield return $"it spans {Span(box)}, outside {Margin}..{Picture.CanvasSize - Margin}";
         }
 
         var pieces = new VisibleArea(picture, part).Pieces;
@@ -74,7 +74,10 @@ public static class PictureRules
 
         foreach (var piece in pieces.Where(piece => piece.Diameter < PaintableDiameter - DiameterTolerance))
         {
-            yield return $"the piece at {piece.Centre.X:0} {piece.Centre.Y:0} holds a circle only {piece.Diameter:0} across, not {PaintableDiameter}";
+            yield return $"the piece at {piece.Centre.X:0} {piece.Centre.Y:0} "
+                + $"holds a circle only {piece.Diameter:0} across, not {PaintableDiameter}";
         }
     }
+
+    private static string Span(SKRect box) => $"x {box.Left:0}..{box.Right:0}, y {box.Top:0}..{box.Bottom:0}";
 }

@@ -25,7 +25,9 @@ internal static partial class SvgAttributes
         element.Text(name) is { } text ? ParseNumber(text) : fallback;
 
     public static float Length(this XElement element, string name) =>
-        ParseNumber(element.RequiredText(name)) is > 0 and var length ? length : throw new FormatException($"{name} must be above 0");
+        ParseNumber(element.RequiredText(name)) is > 0 and var length
+            ? length
+            : throw new FormatException($"{name} must be above 0");
 
     public static Vector2? Point(this XElement element, string name) => element.Text(name) switch
     {
@@ -85,7 +87,8 @@ internal static partial class SvgAttributes
     };
 
     private static Motion ParseMotion(string text) =>
-        Words(text) is [var kind, var amount, var count] && int.TryParse(count, CultureInfo.InvariantCulture, out var cycles) && cycles > 0
+        Words(text) is [var kind, var amount, var count]
+        && int.TryParse(count, CultureInfo.InvariantCulture, out var cycles) && cycles > 0
             ? new Motion(Keyword<MotionKind>(kind), ParseNumber(amount), cycles)
             : throw new FormatException($"the motion '{text}' is not KIND AMOUNT CYCLES with whole cycles");
 

@@ -27,7 +27,8 @@ internal static class SvgShapes
         using var spine = Untransformed(element);
         using var pen = Pens.Stroke(SKColors.Black, element.Length("stroke-width"));
         using var tube = pen.GetFillPath(spine, TubePrecision) ?? throw new FormatException("a tube has no outline");
-        using var outline = tube.Simplify() ?? throw new FormatException("a tube is too tangled to outline; move a point a little");
+        using var outline = tube.Simplify()
+            ?? throw new FormatException("a tube is too tangled to outline; move a point a little");
         return outline.Transformed(element.ToCanvas());
     }
 
@@ -42,7 +43,8 @@ internal static class SvgShapes
         {
             using var soFar = merged;
             using var area = Area(element);
-            merged = soFar.Op(area, SKPathOp.Union) ?? throw new FormatException("its shapes cannot be merged; move one a little");
+            merged = soFar.Op(area, SKPathOp.Union)
+                ?? throw new FormatException("its shapes cannot be merged; move one a little");
         }
 
         return merged;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace SketchQuest.SceneKit;
 
-/// <summary>What a child can see of a part at rest: its shape less all later parts, measured to within a few canvas units.</summary>
+/// <summary>
+/// What a child can see of a part at rest: its shape less all later parts, measured to within a few canvas units.
+/// </summary>
 public sealed class VisibleArea
 {
     private const int FewestPoints = 3;
