@@ -16,6 +16,18 @@ internal static class TestApp
         return AfterFirstFrame(new AppDriver((options ?? new RunOptions()) with { FirstScene = scene }));
     }
 
+    /// <summary>The real shell with touch free, showing a 2D camera on black and whatever the test composes.</summary>
+    public static AppDriver OnShell(Action<SceneObject>? compose = null, RunOptions? options = null)
+    {
+        var app = AfterFirstFrame(new AppDriver(options ?? new RunOptions()));
+        app.Show("Test", root =>
+        {
+            root.AddCamera(Color.Black);
+            compose?.Invoke(root);
+        });
+        return app;
+    }
+
     private static AppDriver AfterFirstFrame(AppDriver app)
     {
         try

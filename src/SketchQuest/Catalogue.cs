@@ -1,3 +1,5 @@
+using SketchQuest.App;
+
 namespace SketchQuest;
 
 /// <summary>The one table of the app's scenes and games.</summary>
@@ -5,6 +7,6 @@ public static class Catalogue
 {
     public static IReadOnlyList<Scene> Scenes =>
     [
-        new(0, "StartScene", root => root.AddCamera()),
+        new(0, "StartScene", StartScene.Compose),
     ];
 }

@@ -2,7 +2,7 @@ using QuorvinPlugin;
 using SketchQuest.Services;
 using SketchQuest.Shell;
 
-namespace SketchQuest.Workbench;
+namespace SketchQuest.Workbench.Tools;
 
 /// <summary>The developers' test panel: a button for every pop-up and transition of the shell.</summary>
 public sealed class TestPanel() : ToolScene("test_panel")

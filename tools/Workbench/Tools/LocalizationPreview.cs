@@ -1,6 +1,6 @@
 using SketchQuest.Shell;
 
-namespace SketchQuest.Workbench;
+namespace SketchQuest.Workbench.Tools;
 
 /// <summary>For translators: pick a key, and see it in all languages at once.</summary>
 public sealed class LocalizationPreview() : ToolScene("localization_preview")
@@ -35,14 +35,14 @@ public sealed class LocalizationPreview() : ToolScene("localization_preview")
 
     private static ObjectTemplate<Button> Option() => ObjectTemplate.Of("Option", self =>
     {
-        self.AsUI(Anchor.Center, size: new(420, 84)).Add<Image>();
+        self.AsUI(Anchor.Center, size: new(420, 84)).Add(new Image());
         self.Add(Panels.Label("", new(400, 60), size: 32));
         return self.AddButton();
     });
 
     private static ObjectTemplate Row() => new("Row", self =>
     {
-        self.AsUI(Anchor.Center, size: new(1380, 105)).Add<Image>();
+        self.AsUI(Anchor.Center, size: new(1380, 105)).Add(new Image());
         self.Add(Panels.Label("", new(260, 80), Anchor.Left, new(150, 0), size: 38)).Color = Palette.Purple;
         self.Add(Panels.Label("", new(1060, 95), Anchor.Right, new(-550, 0), size: 42));
     });
