@@ -31,10 +31,12 @@ public sealed class GameLoop : IDisposable
         {
             Steps.PhysicsStep();
             Physics2D.Step();
+            Physics3D.Step();
             Routine.ResumeAll(Moment.PhysicsStep);
         }
 
         Physics2D.Interpolate();
+        Physics3D.Interpolate();
 
         Steps.Frame();
         Routine.ResumeAll(Moment.Frame);

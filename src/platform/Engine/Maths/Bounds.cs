@@ -27,6 +27,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>This box with every side moved outwards.</summary>
+    public Bounds Grow(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
     public bool Contains(Vector3 point) => Intersects(new Bounds(point, point));
 
     /// <summary>Whether the boxes meet; touching faces count.</summary>

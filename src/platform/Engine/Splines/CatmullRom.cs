@@ -27,14 +27,16 @@ public static class CatmullRom
         }
     }
 
+    /// <summary>The point a share <paramref name="u"/> of the way from the second of four points to the third.</summary>
+    public static Vector3 Between(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float u) =>
+        (2 * b + (c - a) * u + (2 * a - 5 * b + 4 * c - d) * u * u + (3 * b - a - 3 * c + d) * u * u * u) / 2;
+
     /// <summary>The curve through the first few points, at a place counted in points: 0.5 is between the first two.</summary>
     internal static Vector3 At(IReadOnlyList<Vector3> points, int count, bool isLoop, float place)
     {
         if (count < 2) return count == 0 ? default : points[0];
         var section = Math.Clamp((int)place, 0, isLoop ? count - 1 : count - 2);
-        var u = place - section;
-        var (a, b, c, d) = (Control(section - 1), Control(section), Control(section + 1), Control(section + 2));
-        return (2 * b + (c - a) * u + (2 * a - 5 * b + 4 * c - d) * u * u + (3 * b - a - 3 * c + d) * u * u * u) / 2;
+        return Between(Control(section - 1), Control(section), Control(section + 1), Control(section + 2), place - section);
 
         // Beyond an open end the curve goes on as it arrived.
         Vector3 Control(int index) =>

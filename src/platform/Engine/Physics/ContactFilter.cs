@@ -9,6 +9,9 @@ public readonly record struct ContactFilter(LayerMask? Layers = null, bool Skips
 
     public static implicit operator ContactFilter(Layer layer) => new((LayerMask)layer);
 
-    internal bool Accepts(Collider2D collider) =>
-        (Layers ?? LayerMask.All).Contains(collider.Object.Layer) && !(SkipsTriggers && collider.IsTrigger);
+    internal bool Accepts(Collider2D collider) => Accepts(collider.Object.Layer, collider.IsTrigger);
+
+    internal bool Accepts(Collider3D collider) => Accepts(collider.Object.Layer, collider.IsTrigger);
+
+    private bool Accepts(Layer layer, bool isTrigger) => (Layers ?? LayerMask.All).Contains(layer) && !(SkipsTriggers && isTrigger);
 }
