@@ -110,7 +110,8 @@ public sealed partial class SceneObject : IMortal
         foreach (var component in affected.List) component.SyncRunning();
     }
 
-    internal void DestroyNow()
+    /// <summary>Destroys the object and its descendants at once, for when their place is needed in this frame.</summary>
+    public void DestroyNow()
     {
         if (!IsAlive) return;
         SetActive(false);

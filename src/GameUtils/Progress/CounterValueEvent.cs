@@ -1,0 +1,4 @@
+namespace SketchQuest.GameUtils;
+
+/// <summary>What happens when a <see cref="Counter"/> lands on a value.</summary>
+public sealed record CounterValueEvent(int value, Action? onValueReached);

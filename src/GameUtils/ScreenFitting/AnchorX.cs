@@ -1,0 +1,3 @@
+namespace SketchQuest.GameUtils;
+
+public enum AnchorX { Left, Center, Right }

@@ -1,0 +1,3 @@
+namespace SketchQuest.GameUtils;
+
+public enum AnchorY { Top, Middle, Bottom }

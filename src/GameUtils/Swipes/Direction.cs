@@ -1,0 +1,3 @@
+namespace SketchQuest.GameUtils;
+
+public enum Direction { Up, Down, Left, Right }

@@ -1,0 +1,186 @@
+using SketchQuest.GameUtils;
+using SketchQuest.Shell;
+
+namespace SketchQuest.Tests;
+
+public sealed class KitHelperTests : IDisposable
+{
+    private readonly AppDriver app = TestApp.Bare();
+    private readonly SceneObject host = new("Host");
+    private readonly List<string> heard = [];
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_counter_skips_values_it_jumps_over_and_reports_its_target_late_with_the_value_of_that_moment()
+    {
+        var counter = host.Add(new Counter { targetReachedDelay = 1, onTargetReached = value => heard.Add($"target {value}") });
+        counter.onValueReachedEvents = [new(1, Note("one")), new(2, Note("two"))];
+
+        foreach (var step in new[] { 2, 1, 1 }) counter.IncreaseValueBy(step);
+        Assert.Equal(["two"], heard);
+        app.Wait(1.1f);
+
+        Assert.Equal(["two", "target 4", "target 4"], heard);
+    }
+
+    [Fact]
+    public void Stars_fill_one_by_one_and_are_made_anew_when_their_number_changes()
+    {
+        var stars = host.Add(new StarProgressPanel
+        {
+            TargetStars = 2,
+            starsParent = host.Transform,
+            initialStarTemplate = new("Empty", star => star.Tag = "-"),
+            completedStarTemplate = new("Full", star => star.Tag = "*"),
+            onTargetReached = Note("full"),
+        });
+
+        stars.DecreaseProgress();
+        stars.IncreaseProgress();
+        Assert.Equal("*-", Row());
+        stars.TargetStars = 3;
+        stars.IncreaseProgress();
+        Assert.Equal(("**-", 0), (Row(), heard.Count));
+        stars.IncreaseProgress();
+        Assert.Equal(("***", 1), (Row(), heard.Count));
+
+        string Row() => string.Concat(host.SelfAndDescendants(includeInactive: false).Select(star => star.Tag));
+    }
+
+    [Fact]
+    public void The_hand_slides_over_and_over_then_taps_then_hides()
+    {
+        var (from, to) = (new SceneObject("From").At(-2, 0).Transform, new SceneObject("To").At(2, 0).Transform);
+        var animator = host.AddChild("Pivot").AddChild("Picture").Add(new Animator(new("Down", 1), new AnimationClip("Tap", 1)))
+            .OnTrigger(HandTutorialHandler.DownTrigger, "Down").OnTrigger(HandTutorialHandler.TapTrigger, "Tap");
+        var hand = host.Add(new HandTutorialHandler { handAnimations = [HandAnimation.Drag(from, to), HandAnimation.Tap(to)] });
+
+        hand.PlayNextTutorial();
+        app.Wait(1.5f);
+        hand.AssertAt(2, 0);
+        app.Wait(1);
+        hand.AssertAt(-2, 0);
+        app.Wait(0.5f);
+
+        hand.PlayNextTutorial();
+        app.Wait(1.8f);
+        hand.AssertAt(2, 0);
+        Assert.Equal("Tap", animator.State);
+
+        hand.PlayNextTutorial();
+        Assert.False(animator.Object.IsActive);
+    }
+
+    [Fact]
+    public void Objects_that_share_a_clip_each_hear_their_own_event_at_its_frame()
+    {
+        var clip = new AnimationClip("Wave", 2);
+        foreach (var name in new[] { "first", "second" })
+        {
+            var waver = host.AddChild(name).Add(new Animator(clip)).Object;
+            waver.Add(new AnimationEvent { _clipData = [new(clip, new AnimationEventData("peak", 30, Note(name)))] });
+        }
+
+        app.Wait(0.45f);
+        Assert.Empty(heard);
+        app.Wait(0.1f);
+
+        Assert.Equal(["first", "second"], heard);
+        Assert.True(app.HasLogged("Duplicate event id. Ignoring current event."));
+    }
+
+    [Fact]
+    public void A_delayed_event_asked_for_twice_is_raised_once()
+    {
+        var delayed = host.Add(new DelayedEvent { delayInSeconds = 1, @event = Note("now") });
+        app.Wait(0.5f);
+        delayed.InvokeDelayedEvent();
+
+        app.Wait(0.6f);
+        Assert.Single(heard);
+        app.Wait(2);
+        Assert.Single(heard);
+    }
+
+    [Fact]
+    public void A_loop_fades_in_and_its_fade_out_finishes_even_if_it_is_played_again_with_sounds_off()
+    {
+        var loop = host.Add<LoopingAudio>();
+        loop.PlaySound();
+        app.Wait(0.6f);
+        Assert.Equal(0.8f, loop.AudioSource.Volume);
+
+        loop.StopSound();
+        PlayerPrefsHandler.SetPrefValue(PrefsAttribute.SoundsStatus, 0);
+        loop.PlaySound();
+        app.Wait(0.6f);
+        Assert.Equal(0, loop.AudioSource.Volume);
+    }
+
+    [Fact]
+    public void The_effect_pool_lends_fifty_copies_and_takes_them_back()
+    {
+        var effects = host.Add(new ParticleEffectsHelper { tapParticle = new("Puff", puff => puff.Add<ParticleEmitter>()) });
+        app.Frames();
+
+        for (var tap = 0; tap < 51; tap++) effects.PlayParticleOnMultipleLocations(Vector3.One);
+        Assert.Equal(50, app.FindAll<ParticleEmitter>().Count);
+        app.Wait(3.1f);
+        effects.PlayParticleOnMultipleLocations(host.Transform);
+
+        Assert.Single(app.FindAll<ParticleEmitter>());
+    }
+
+    [Fact]
+    public void An_object_is_anchored_by_its_box_after_it_has_been_scaled()
+    {
+        var panel = ObjectTemplate.Of("Panel", self =>
+        {
+            self.Add(new BoxCollider2D { Size = new(4, 2 * Camera.StandardSize) });
+            self.Add(new AnchorToSide { _anchorX = AnchorX.Right, _anchorY = AnchorY.Top, _useBoxColliderForOffset = true });
+            return self.Add(new AutoScale { _getSizeFromBoxCollider = true, _matchWidthOrHeight = 1, _scalePercent = 0.5f });
+        }).Instantiate();
+
+        app.Wait(0.2f);
+
+        panel.AssertAt(Camera.Main.View.Right - 1, Camera.StandardSize / 2);
+    }
+
+    [Fact]
+    public void A_row_closes_up_around_new_children_and_shuffling_only_swaps_their_places()
+    {
+        host.Add(new WorldSpaceHorizontalLayoutGroup { _itemSize = 2 });
+        for (var count = 0; count < 6; count++)
+        {
+            host.AddChild("Item");
+            app.Frames();
+        }
+
+        float[] row = [-5, -3, -1, 1, 3, 5];
+        Assert.Equal(row, Places());
+        host.Add<ChildrenPositionShuffler>();
+        Assert.NotEqual(row, Places());
+        Assert.Equal(row, Places().Order());
+
+        float[] Places() => [.. host.Transform.Children.Select(child => child.Position.X)];
+    }
+
+    [Fact]
+    public void A_trail_swings_about_the_origin_and_is_destroyed_once_it_is_seen_off_screen()
+    {
+        var trail = host.Add(new A2BTrail { fromTransform = new SceneObject("From").At(4, 0).Transform });
+        host.Add(new DestroyOutOfScreenObject { checkInterval = 0.6f });
+
+        trail.MoveTo(new SceneObject("To").At(0, 6).Transform);
+        app.Wait(0.5f);
+        Assert.Equal((45f, 5f), (MathF.Round(host.Transform.Position2D.Heading), MathF.Round(host.Transform.Position.Length(), 1)));
+        app.Wait(0.6f);
+        trail.AssertAt(0, 6);
+        Assert.True(host.IsAlive);
+        app.Wait(0.2f);
+        Assert.False(host.IsAlive);
+    }
+
+    private Action Note(string what) => () => heard.Add(what);
+}
