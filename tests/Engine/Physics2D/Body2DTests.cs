@@ -48,6 +48,21 @@ public sealed class Body2DTests
         Assert.True(ball.Transform.Position.Y < -3);
     }
 
+    [Fact]
+    public void A_warm_step_with_contacts_and_triggers_allocates_nothing()
+    {
+        using var app = TestApp.Bare();
+        new SceneObject("Floor").Add(new BoxCollider2D { Size = new(20, 1) });
+        new SceneObject("Zone").Add(new BoxCollider2D { Size = new(20, 9), IsTrigger = true });
+        for (var x = 0; x < 5; x++) Ball(2 * x, 2).Object.Add<Ear>();
+        app.Wait(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var step = 0; step < 100; step++) Physics2D.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(30), InlineData(144)]
     public void A_body_moves_evenly_at_any_frame_rate(int fps)
@@ -134,7 +149,7 @@ public sealed class Body2DTests
     }
 
     [Fact]
-    public void A_car_drives_right_on_a_negative_motor_speed_and_allocates_nothing()
+    public void A_car_drives_right_on_a_negative_motor_speed()
     {
         using var app = TestApp.Bare();
         var road = Enumerable.Range(-5, 60).Select(x => new Vector2(x, 0));
@@ -150,10 +165,7 @@ public sealed class Body2DTests
         }
 
         app.Wait(4);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var step = 0; step < 100; step++) Physics2D.Step();
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Assert.Equal(MathF.PI, car.Get<Body2D>().Velocity.X, 0.1);
         Assert.Equal(1, car.Transform.Position.Y, 0.1);
     }

@@ -94,6 +94,9 @@ internal sealed class Simulation2D
 
     private void OnTouch(Contact contact, ref Manifold oldManifold)
     {
+        // The solver also calls for shapes that are merely near each other.
+        if (!contact.IsTouching) return;
+
         var (a, b) = ((Collider2D)contact.FixtureA.Tag, (Collider2D)contact.FixtureB.Tag);
         contact.Enabled = Physics2D.Layers.Meet(a.Object.Layer, b.Object.Layer);
         if (!contact.Enabled) return;
