@@ -18,7 +18,8 @@ public sealed class DragAndDropTests : IDisposable
         new Container { tagToCompare = "key", onHandleInteraction = _ => heard.Add("second") }.At(3, 0);
         var piece = new Draggable { tagToCompare = "key", isHover = true }.At(-3, 0);
         (slot.OnHoverEnterEvent, slot.OnHoverExitEvent) = (Note("enter"), Note("exit"));
-        (piece.onPointerDownEvent, piece.onPointerUpEvent, piece.onCorrectHandledEvent) = (Note("down"), Note("up"), Note("right"));
+        (piece.onPointerDownEvent, piece.onPointerUpEvent) = (Note("down"), Note("up"));
+        piece.onCorrectHandledEvent = Note("right");
 
         app.Drop(piece, 3.2f, 0);
         app.Wait(1);
@@ -49,7 +50,8 @@ public sealed class DragAndDropTests : IDisposable
 
         Assert.Empty(heard);
         Assert.Equal(seconds, Time.Game - releasedAt, 0.05);
-        Assert.Equal((SortingLayer.Default, Vector3.One, 0f), (piece.Picture().SortingLayer, piece.Transform.Scale, piece.Transform.Angle));
+        Assert.Equal(SortingLayer.Default, piece.Picture().SortingLayer);
+        Assert.Equal((Vector3.One, 0f), (piece.Transform.Scale, piece.Transform.Angle));
         piece.AssertAt(endsAt, 0);
     }
 
@@ -120,7 +122,8 @@ public sealed class DragAndDropTests : IDisposable
     {
         new Container { acceptObjects = false, OnHoverEnterEvent = Note("entered"), OnHoverExitEvent = Note("left") }.At(0, 0);
         new Container { tagToCompare = "other" }.At(0, 0);
-        var sensor = new Trigger { OnOverlapEnter = Note("in"), OnOverlapStay = Note("stay"), OnOverlapExit = Note("out") }.At(0, 0);
+        var sensor = new Trigger { OnOverlapEnter = Note("in"), OnOverlapStay = Note("stay"), OnOverlapExit = Note("out") };
+        sensor.At(0, 0);
 
         app.Frames(2);
         sensor.Object.At(5, 0);

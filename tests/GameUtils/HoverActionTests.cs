@@ -14,7 +14,8 @@ public sealed class HoverActionTests : IDisposable
     public void The_eraser_takes_one_step_for_each_rub_even_when_it_comes_in_by_a_corner()
     {
         var blot = new SceneObject("Blot").Add(new SpriteRenderer()).Object.Add<CircleCollider2D>().Object.Add<Container>();
-        tool.Object.Add(new EraserHoverAction { AlphaChangePerSecond = 0.4f, NumItemsToErase = 1, OnAllItemsErased = () => reports++ });
+        var eraser = tool.Object.Add(new EraserHoverAction { AlphaChangePerSecond = 0.4f, NumItemsToErase = 1 });
+        eraser.OnAllItemsErased = () => reports++;
 
         app.Grab(tool);
         foreach (var alphaLeft in new[] { 0.6, 0.2, -0.2, -0.2 })

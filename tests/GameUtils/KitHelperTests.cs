@@ -174,7 +174,8 @@ public sealed class KitHelperTests : IDisposable
 
         trail.MoveTo(new SceneObject("To").At(0, 6).Transform);
         app.Wait(0.5f);
-        Assert.Equal((45f, 5f), (MathF.Round(host.Transform.Position2D.Heading), MathF.Round(host.Transform.Position.Length(), 1)));
+        Assert.Equal(45, host.Transform.Position2D.Heading, 0.5);
+        Assert.Equal(5, host.Transform.Position.Length(), 0.05);
         app.Wait(0.6f);
         trail.AssertAt(0, 6);
         Assert.True(host.IsAlive);

@@ -11,7 +11,8 @@ public abstract class WorldSpaceLayoutGroup(Vector3 axis) : Component
     public void AlignItems()
     {
         _childCount = Transform.Children.Count;
-        for (var i = 0; i < _childCount; i++) Transform.Children[i].LocalPosition = axis * _itemSize * (i - (_childCount - 1) / 2f);
+        var middle = (_childCount - 1) / 2f;
+        for (var i = 0; i < _childCount; i++) Transform.Children[i].LocalPosition = axis * _itemSize * (i - middle);
     }
 
     protected override void OnFrame()

@@ -1,6 +1,8 @@
 namespace SketchQuest.GameUtils;
 
-/// <summary>Where a <see cref="Draggable"/> with the same tag can be dropped. It follows one hovering draggable at a time.</summary>
+/// <summary>
+/// Where a <see cref="Draggable"/> with the same tag can be dropped. It follows one hovering draggable at a time.
+/// </summary>
 public partial class Container : Entity
 {
     private int _positionIndex;

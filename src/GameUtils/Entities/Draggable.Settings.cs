@@ -62,7 +62,9 @@ public partial class Draggable
 
     public bool SetIsDraggable { set => isDraggable = value; }
 
-    /// <summary>Gives the settings their defaults and drops all listeners. The layer and axis switches stay as they are.</summary>
+    /// <summary>
+    /// Gives the settings their defaults and drops all listeners. The layer and axis switches stay as they are.
+    /// </summary>
     public void ResetComponent()
     {
         (isDraggable, dragDelay, isHover, boundingBox) = (true, 0.6f, false, null);

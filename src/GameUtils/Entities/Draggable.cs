@@ -44,7 +44,8 @@ public partial class Draggable : Entity, IPressHandler, IDragHandler
         onDragEvent?.Invoke();
         Follow(TargetOf(pointer));
 
-        if (!isHover || FirstContainer(static (container, self) => container.OnHandlingHoverObject(self)) is not { } below) return;
+        if (!isHover) return;
+        if (FirstContainer(static (container, self) => container.OnHandlingHoverObject(self)) is not { } below) return;
         _hoverAction?.OnDrag(this, below);
         onHoverEvent?.Invoke();
     }

@@ -1,6 +1,8 @@
 namespace SketchQuest.GameUtils;
 
-/// <summary>The sorting layers to which the kit and the games lift things. Whatever is held lies on the selection layer.</summary>
+/// <summary>
+/// The sorting layers to which the kit and the games lift things. Whatever is held lies on the selection layer.
+/// </summary>
 public static class SortingLayers
 {
     public const SortingLayer Background = SortingLayer.Background;

@@ -1,6 +1,8 @@
 namespace SketchQuest.GameUtils;
 
-/// <summary>Senses, every frame, the containers with its tag that it overlaps, and raises their hover events with its own.</summary>
+/// <summary>
+/// Senses, every frame, the containers with its tag that it overlaps, and raises their hover events with its own.
+/// </summary>
 public sealed class Trigger : Entity
 {
     public Action? OnOverlapEnter;

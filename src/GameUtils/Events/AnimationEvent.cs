@@ -12,7 +12,8 @@ public sealed class AnimationEvent : Component, IClipEventListener
     public ClipEventData[] _clipData = [];
 
     /// <summary>Raises the entry with the number that was given to its mark.</summary>
-    public void InvokeEventAtIndex(int index) => _clipData[index / EventsPerClip].EventData[index % EventsPerClip].Event?.Invoke();
+    public void InvokeEventAtIndex(int index) =>
+        _clipData[index / EventsPerClip].EventData[index % EventsPerClip].Event?.Invoke();
 
     public AnimationClip[] GetAnimationClips() => [.. _clipData.Select(data => data.Clip)];
 

@@ -1,6 +1,8 @@
 namespace SketchQuest.GameUtils;
 
-/// <summary>Raises the events that the clips of the animator on its object call for. Of two with one name, the first counts.</summary>
+/// <summary>
+/// Raises the events that the clips of the animator on its object call for. Of two with one name, the first counts.
+/// </summary>
 public sealed class AnimationEventListHandler : Component, IClipEventListener
 {
     public List<EventData> mAnimationEventList = [];

@@ -1,6 +1,8 @@
 namespace SketchQuest.GameUtils;
 
-/// <summary>An event that is raised after a delay in game time. When it is, the delay that was started last is called off.</summary>
+/// <summary>
+/// An event that is raised after a delay in game time. When it is, the delay that was started last is called off.
+/// </summary>
 public sealed class DelayedEvent : ImplicitEvent
 {
     public float delayInSeconds;

@@ -55,7 +55,9 @@ public class Forceps : HoverAction
         held.LocalPosition = Anchor(item, side: new Vector2(column - 1, 1 - row)).WithZ(0) + followOffset;
     }
 
-    /// <summary>Where an item sits beside the tool, if both are centred on their shapes. A side is -1, 0 or 1 on each axis.</summary>
+    /// <summary>
+    /// Where an item sits beside the tool, if both are centred on their shapes. A side is -1, 0 or 1 on each axis.
+    /// </summary>
     protected virtual Vector2 Anchor(Entity item, Vector2 side) =>
         side * (Tool.GetTouchCollider().Bounds.Extents + item.GetTouchCollider().Bounds.Extents).XY;
 }

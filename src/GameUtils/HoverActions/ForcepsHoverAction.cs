@@ -1,6 +1,8 @@
 namespace SketchQuest.GameUtils;
 
-/// <summary>Forceps that draw what they carry above everything else, and hold it edge to edge however its shape is offset.</summary>
+/// <summary>
+/// Forceps that draw what they carry above everything else, and hold it edge to edge however its shape is offset.
+/// </summary>
 public sealed class ForcepsHoverAction : Forceps
 {
     private SpriteRendererGroup? _spriteRendererGroup;

@@ -1,6 +1,8 @@
 namespace SketchQuest.GameUtils;
 
-/// <summary>Treats the sprites of an object as one: what is set goes to them all, and what is read comes from the first.</summary>
+/// <summary>
+/// Treats the sprites of an object as one: what is set goes to them all, and what is read comes from the first.
+/// </summary>
 public sealed class SpriteRendererGroup : Component
 {
     public SpriteRenderer[] spriteRenderers = [];
@@ -16,7 +18,11 @@ public sealed class SpriteRendererGroup : Component
 
     public Color Color { get => spriteRenderers[0].Color; set => SetAll(value, static (it, color) => it.Color = color); }
 
-    public SortingLayer SortingLayer { get => spriteRenderers.FirstOrDefault()?.SortingLayer ?? default; set => SetSortingLayer(value); }
+    public SortingLayer SortingLayer
+    {
+        get => spriteRenderers.FirstOrDefault()?.SortingLayer ?? default;
+        set => SetSortingLayer(value);
+    }
 
     public int SortingOrder { get => spriteRenderers[0].Order; set => SetSortingOrder(value); }
 

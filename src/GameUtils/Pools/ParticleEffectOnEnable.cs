@@ -1,6 +1,8 @@
 namespace SketchQuest.GameUtils;
 
-/// <summary>Plays one particle effect wherever it is told to. Unless it is given the effect, it makes it when first needed.</summary>
+/// <summary>
+/// Plays one particle effect wherever it is told to. Unless it is given the effect, it makes it when first needed.
+/// </summary>
 public sealed class ParticleEffectOnEnable : Component
 {
     public ObjectTemplate? _particleEffectTemplate;

@@ -1,6 +1,8 @@
 namespace SketchQuest.GameUtils;
 
-/// <summary>Keeps copies of a small effect ready, so that many can play at once. When all are busy, a request is passed over.</summary>
+/// <summary>
+/// Keeps copies of a small effect ready, so that many can play at once. When all are busy, a request is passed over.
+/// </summary>
 public sealed class ParticleEffectsHelper : Component
 {
     private const int MAX_COUNT = 50;
@@ -13,13 +15,15 @@ public sealed class ParticleEffectsHelper : Component
     /// <summary>Plays a copy, which is free again as soon as it has played out.</summary>
     public void PlayParticleOnMultipleLocations(Transform at)
     {
-        if (PlayAt(at.Position) is { } effect) this.WaitUntilAndInvoke(() => !effect.IsPlaying, () => _particles.Enqueue(effect.Object));
+        if (PlayAt(at.Position) is not { } effect) return;
+        this.WaitUntilAndInvoke(() => !effect.IsPlaying, () => _particles.Enqueue(effect.Object));
     }
 
     /// <summary>Plays a copy, which is hidden and free again after three seconds of real time.</summary>
     public void PlayParticleOnMultipleLocations(Vector3 position)
     {
-        if (PlayAt(position) is { } effect) Tween.After(this, LendSeconds, () => _particles.Enqueue(effect.Object.Hidden())).InRealTime();
+        if (PlayAt(position) is not { } effect) return;
+        Tween.After(this, LendSeconds, () => _particles.Enqueue(effect.Object.Hidden())).InRealTime();
     }
 
     protected override void OnFirstFrame()

@@ -1,6 +1,8 @@
 namespace SketchQuest.GameUtils;
 
-/// <summary>A row of empty stars that fill one by one. Each place has an empty and a filled star, of which one is active.</summary>
+/// <summary>
+/// A row of empty stars that fill one by one. Each place has an empty and a filled star, of which one is active.
+/// </summary>
 public sealed class StarProgressPanel : Component
 {
     public int TargetStars;

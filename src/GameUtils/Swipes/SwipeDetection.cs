@@ -29,7 +29,8 @@ public sealed class SwipeDetection : Component
 
         _fingerDownPosition = null;
         var travel = Pointer.Position - start;
-        if (travel.Length() > MinDistanceForSwipe && Time.Game - _fingerDownTime > MinDurationForSwipe) HandleSwipe(Along(travel));
+        var seconds = Time.Game - _fingerDownTime;
+        if (travel.Length() > MinDistanceForSwipe && seconds > MinDurationForSwipe) HandleSwipe(Along(travel));
     }
 
     private static Direction Along(Vector2 travel) => Math.Abs(travel.X) > Math.Abs(travel.Y)

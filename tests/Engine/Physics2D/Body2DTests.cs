@@ -118,6 +118,18 @@ public sealed class Body2DTests
     }
 
     [Fact]
+    public void A_fast_ball_does_not_jump_a_thin_wall()
+    {
+        using var app = TestApp.Bare();
+        new SceneObject("Wall").Add(new EdgeCollider2D { Points = [new(0, -9), new(0, 9)] });
+        var ball = Ball(-4, 0, new Body2D { Velocity = new(80, 0) });
+
+        app.Wait(0.3f);
+
+        Assert.True(ball.Transform.Position.X < 0);
+    }
+
+    [Fact]
     public void A_kinematic_body_goes_where_it_is_sent_and_falls_once_it_is_made_dynamic()
     {
         using var app = TestApp.Bare();

@@ -2,7 +2,8 @@ namespace SketchQuest.Tests;
 
 public sealed class Collider2DTests
 {
-    private static readonly Vector2[] cup = [new(-2, 2), new(-1, 2), new(-1, 0), new(1, 0), new(1, 2), new(2, 2), new(2, -1), new(-2, -1)];
+    private static readonly Vector2[] cup =
+        [new(-2, 2), new(-1, 2), new(-1, 0), new(1, 0), new(1, 2), new(2, 2), new(2, -1), new(-2, -1)];
 
     private static Sprite Square => new Sprite(Texture.White).Sized(2);
 

@@ -9,7 +9,9 @@ internal sealed class TouchLog<TCollider, TDetail>(Action<TouchStage, TCollider,
     private OrderedDictionary<(TCollider A, TCollider B), TDetail> now = [];
     private OrderedDictionary<(TCollider A, TCollider B), TDetail> before = [];
 
-    /// <summary>Notes a touch. Only the first note of a pair counts, and a pair must always be given the same way round.</summary>
+    /// <summary>
+    /// Notes a touch. Only the first note of a pair counts, and a pair must always be given the same way round.
+    /// </summary>
     public void Note(TCollider a, TCollider b, TDetail detail) => now.TryAdd((a, b), detail);
 
     /// <summary>Reports what the step changed and begins the next.</summary>

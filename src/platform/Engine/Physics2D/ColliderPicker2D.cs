@@ -20,7 +20,8 @@ internal sealed class ColliderPicker2D(Camera camera) : IHitTester
         foreach (var candidate in candidates)
         {
             var rank = RankOf(candidate.Object, drawn);
-            if (rank > topRank || (rank == topRank && !top.Transform.IsWithin(candidate.Transform))) (top, topRank) = (candidate, rank);
+            var isAbove = rank == topRank ? !top.Transform.IsWithin(candidate.Transform) : rank > topRank;
+            if (isAbove) (top, topRank) = (candidate, rank);
         }
 
         var place = point.WithZ(top.Transform.Position.Z);

@@ -43,7 +43,8 @@ public static class Physics2D
         Search(new Figure([box.Min, new(box.Right, box.Y), box.Max, new(box.X, box.Top)], isClosed: true), filter, found);
 
     /// <summary>The nearest collider along a ray. One that holds the origin is hit at distance 0.</summary>
-    public static RayHit2D? CastRay(Vector2 origin, Vector2 direction, float reach = float.MaxValue, ContactFilter filter = default)
+    public static RayHit2D? CastRay(
+        Vector2 origin, Vector2 direction, float reach = float.MaxValue, ContactFilter filter = default)
     {
         direction = direction.Normalized;
         RayHit2D? nearest = null;
@@ -59,7 +60,8 @@ public static class Physics2D
     }
 
     /// <summary>Returns the first collider that overlaps a figure and, if given a list, fills it with all of them.</summary>
-    internal static Collider2D? Search(Figure figure, ContactFilter filter, List<Collider2D>? found = null, Collider2D? except = null)
+    internal static Collider2D? Search(
+        Figure figure, ContactFilter filter, List<Collider2D>? found = null, Collider2D? except = null)
     {
         found?.Clear();
         if (figure.Points.IsEmpty) return null;
@@ -94,6 +96,8 @@ public static class Physics2D
         (triggers ??= new TriggerPass2D(colliders)).Run();
     }
 
-    /// <summary>Shows the bodies part of the way between their last two steps, so that they move smoothly at any frame rate.</summary>
+    /// <summary>
+    /// Shows the bodies part of the way between their last two steps, so that they move smoothly at any frame rate.
+    /// </summary>
     internal static void Interpolate() => simulation?.Show(Time.PhysicsShare);
 }

@@ -9,6 +9,10 @@ public sealed partial class Body2D
     private const float PositionNoise = 1e-4f;
     private const float AngleNoise = 1e-2f;
 
+    // From this speed on a body could jump a thin wall between two steps, so its path is swept, which is costly.
+    // A body that is being dragged can reach it within one step.
+    private const float SweepingSpeed = 6;
+
     private Pose2D previous;
     private Pose2D current;
     private Pose2D shown;
@@ -53,8 +57,12 @@ public sealed partial class Body2D
         (Solved.LinearDamping, Solved.AngularDamping) = (Damping, AngularDamping);
         Weigh();
 
+        var velocity = (destination - current.Position) / Time.PhysicsStep ?? Velocity;
+        Solved.IsBullet = velocity.Length() >= SweepingSpeed || Object.Find<TargetJoint2D>() is not null;
+        Solved.IgnoreCCD = !Solved.IsBullet;
+
         Solved.Place(current);
-        Solved.LinearVelocity = (((destination - current.Position) / Time.PhysicsStep ?? Velocity) * FreeAxes).ToSolver();
+        Solved.LinearVelocity = (velocity * FreeAxes).ToSolver();
         Solved.AngularVelocity = Solved.FixedRotation ? 0 : AngularVelocity * Maths.DegreesToRadians;
         Solved.ApplyForce(((force + Physics2D.Gravity * GravityScale * Mass) * FreeAxes).ToSolver());
         Solved.ApplyTorque(torque);

@@ -9,5 +9,6 @@ internal readonly record struct Pose2D(Vector2 Position, float Angle)
         new(Vector2.Lerp(from.Position, to.Position, share), float.Lerp(from.Angle, to.Angle, share));
 
     /// <summary>Takes a world point to this pose's own axes.</summary>
-    public Matrix3x2 ToLocal() => Matrix3x2.CreateTranslation(-Position) * Matrix3x2.CreateRotation(-Angle * Maths.DegreesToRadians);
+    public Matrix3x2 ToLocal() =>
+        Matrix3x2.CreateTranslation(-Position) * Matrix3x2.CreateRotation(-Angle * Maths.DegreesToRadians);
 }

@@ -2,12 +2,16 @@ using nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace SketchQuest.Engine;
 
-/// <summary>Hangs a wheel, where it stands at first, from the body of this object on an upright spring, and can drive it.</summary>
+/// <summary>
+/// Hangs a wheel, where it stands at first, from the body of this object on an upright spring, and can drive it.
+/// </summary>
 public sealed class WheelJoint2D : Joint2D
 {
     public required Body2D Wheel { get; init; }
 
-    /// <summary>In degrees per second, counter-clockwise, so a negative speed drives right. Null lets the wheel run free.</summary>
+    /// <summary>
+    /// In degrees per second, counter-clockwise, so a negative speed drives right. Null lets the wheel run free.
+    /// </summary>
     public float? MotorSpeed { get; set; }
 
     /// <summary>The most torque that the motor spends on keeping its speed.</summary>

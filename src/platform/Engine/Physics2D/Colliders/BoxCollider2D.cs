@@ -1,6 +1,8 @@
 namespace SketchQuest.Engine;
 
-/// <summary>A rectangle. Unless it is given a size, it fits the sprite that its object shows when it is added or created.</summary>
+/// <summary>
+/// A rectangle. Unless it is given a size, it fits the sprite that its object shows when it is added or created.
+/// </summary>
 public sealed class BoxCollider2D : Collider2D
 {
     private Vector2? size;

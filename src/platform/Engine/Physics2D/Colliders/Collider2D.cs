@@ -16,7 +16,9 @@ public abstract class Collider2D : Component
     /// <summary>Shifts the shape away from the object's origin.</summary>
     public Vector2 Offset { get; set; }
 
-    /// <summary>A trigger blocks nothing; it tells every <see cref="IOverlapHandler2D"/> concerned what passes through it.</summary>
+    /// <summary>
+    /// A trigger blocks nothing; it tells every <see cref="IOverlapHandler2D"/> concerned what passes through it.
+    /// </summary>
     public bool IsTrigger { get; set; }
 
     /// <summary>How it grips and bounces; without one, as its body does.</summary>

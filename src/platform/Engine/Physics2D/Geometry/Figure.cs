@@ -43,7 +43,9 @@ internal readonly ref struct Figure(ReadOnlySpan<Vector2> points, float radius =
         return false;
     }
 
-    /// <summary>How far a ray with a direction of length 1 goes until it meets the figure: 0 from inside, infinite on a miss.</summary>
+    /// <summary>
+    /// How far a ray with a direction of length 1 goes until it meets the figure: 0 from inside, infinite on a miss.
+    /// </summary>
     public float Cast(Vector2 origin, Vector2 direction)
     {
         if (Overlaps(new Figure([origin]))) return 0;

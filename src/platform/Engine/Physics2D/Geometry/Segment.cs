@@ -13,11 +13,12 @@ internal readonly record struct Segment(Vector2 From, Vector2 To)
         return Vector2.Distance(point, From + Along * share);
     }
 
-    public float DistanceTo(Segment other) => Parts(other) && other.Parts(this)
-        ? 0
-        : Math.Min(Math.Min(DistanceTo(other.From), DistanceTo(other.To)), Math.Min(other.DistanceTo(From), other.DistanceTo(To)));
+    public float DistanceTo(Segment other) =>
+        Parts(other) && other.Parts(this) ? 0 : Math.Min(DistanceToEndsOf(other), other.DistanceToEndsOf(this));
 
-    /// <summary>How far a ray from outside goes until it comes within a radius of the segment; infinite if it never does.</summary>
+    /// <summary>
+    /// How far a ray from outside goes until it comes within a radius of the segment; infinite if it never does.
+    /// </summary>
     public float Cast(Vector2 origin, Vector2 direction, float radius)
     {
         if (radius == 0) return CastAtLine(From - origin, direction);
@@ -42,6 +43,8 @@ internal readonly record struct Segment(Vector2 From, Vector2 To)
         var share = Vector2.Cross(toStart, direction) / slant;
         return distance >= 0 && share is >= 0 and <= 1 ? distance : Miss;
     }
+
+    private float DistanceToEndsOf(Segment other) => Math.Min(DistanceTo(other.From), DistanceTo(other.To));
 
     private bool Parts(Segment other) => Vector2.Cross(Along, other.From - From) * Vector2.Cross(Along, other.To - From) < 0;
 }

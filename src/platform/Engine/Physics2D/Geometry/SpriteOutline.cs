@@ -3,7 +3,9 @@ using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace SketchQuest.Engine;
 
-/// <summary>Traces a sprite's silhouette by walking along the cracks between the seen and unseen cells of a coarse grid.</summary>
+/// <summary>
+/// Traces a sprite's silhouette by walking along the cracks between the seen and unseen cells of a coarse grid.
+/// </summary>
 internal sealed class SpriteOutline
 {
     private const float MostCells = 128;

@@ -2,7 +2,9 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace SketchQuest.Engine;
 
-/// <summary>Keeps the solver's copy of one collider in step with it, and rebuilds that copy only when the shape changes.</summary>
+/// <summary>
+/// Keeps the solver's copy of one collider in step with it, and rebuilds that copy only when the shape changes.
+/// </summary>
 internal sealed class SolverCollider(Collider2D collider, World world)
 {
     private const float Noise = 2e-3f;
@@ -23,7 +25,7 @@ internal sealed class SolverCollider(Collider2D collider, World world)
         if (holder != wantedHolder || HasChanged(collider.Figure, toLocal)) Rebuild(wantedHolder, collider.Figure, toLocal);
 
         // A trigger is in the solver only to give its body a weight to spin with.
-        foreach (var fixture in fixtures) fixture.IsSensor = collider.IsTrigger;
+        foreach (var fixture in fixtures) fixture.CollidesWith = collider.IsTrigger ? Category.None : Category.All;
     }
 
     public void Leave()
@@ -35,7 +37,7 @@ internal sealed class SolverCollider(Collider2D collider, World world)
     // A collider without a body gets a static one of its own.
     private Body StandAt(Pose2D pose)
     {
-        stand ??= world.CreateBody();
+        if (stand is null) world.Add(stand = new Body { IgnoreCCD = true });
         stand.Place(pose);
         return stand;
     }
