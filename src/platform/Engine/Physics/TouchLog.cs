@@ -6,8 +6,8 @@ internal enum TouchStage { Start, Stay, End }
 internal sealed class TouchLog<TCollider, TDetail>(Action<TouchStage, TCollider, TCollider, TDetail> report)
     where TCollider : Component
 {
-    private OrderedDictionary<(TCollider A, TCollider B), TDetail> now = [];
-    private OrderedDictionary<(TCollider A, TCollider B), TDetail> before = [];
+    private Dictionary<(TCollider A, TCollider B), TDetail> now = [];
+    private Dictionary<(TCollider A, TCollider B), TDetail> before = [];
 
     /// <summary>
     /// Notes a touch. Only the first note of a pair counts, and a pair must always be given the same way round.
@@ -22,14 +22,13 @@ internal sealed class TouchLog<TCollider, TDetail>(Action<TouchStage, TCollider,
             if (!now.ContainsKey(pair)) report(TouchStage.End, pair.A, pair.B, detail);
         }
 
-        for (var i = 0; i < now.Count; i++)
+        foreach (var (pair, detail) in now)
         {
-            var (pair, detail) = now.GetAt(i);
             var isNew = !before.ContainsKey(pair);
 
             // A handler may have switched one of the two off: a bullet that has hit one enemy must not hit a second.
             if (pair.A.IsRunning && pair.B.IsRunning) report(isNew ? TouchStage.Start : TouchStage.Stay, pair.A, pair.B, detail);
-            else if (isNew) now.RemoveAt(i--);
+            else if (isNew) now.Remove(pair);
         }
 
         (before, now) = (now, before);
