@@ -183,5 +183,24 @@ public sealed class KitHelperTests : IDisposable
         Assert.False(host.IsAlive);
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_list_shows_its_end_once_in_a_run_unless_it_is_touched(bool touches)
+    {
+        var list = host.Add<Canvas>().Object.AddChild("List");
+        list.Add(new UIRect { Size = new(400, 200) });
+        var view = list.Add(new ScrollView { Content = list.AddChild("Content").Add(new UIRect { Size = new(2000, 200) }) });
+        view.NormalizedPosition = default;
+        for (var copy = 0; copy < 2; copy++) list.Add(new AutoScroll { _scrollOnStart = true, OnScrollEndEvent = Note("end") });
+
+        app.Wait(1);
+        Assert.Equal(0.5, view.NormalizedPosition.X, 0.03);
+        if (touches) app.Tap(Vector2.One);
+        app.Wait(2);
+
+        Assert.Equal(touches ? 0.5 : 0, view.NormalizedPosition.X, 0.03);
+        Assert.Equal(touches ? 0 : 1, heard.Count);
+    }
+
     private Action Note(string what) => () => heard.Add(what);
 }

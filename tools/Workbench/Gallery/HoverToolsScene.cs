@@ -11,6 +11,7 @@ public sealed class HoverToolsScene() : ToolScene("hover_tools")
     private const float ThingSize = 2.2f;
     private const float UpperRow = 2.1f;
     private const float LowerRow = -0.5f;
+    private const float MiddleRow = (UpperRow + LowerRow) / 2;
     private const float ToolRow = -3.9f;
 
     public override void Play(AppDriver app)
@@ -42,16 +43,16 @@ public sealed class HoverToolsScene() : ToolScene("hover_tools")
         SceneObject Station(int index)
         {
             var station = root.AddChild("Station").At((index - (Stations - 1) / 2f) * StationPitch, 0);
-            var card = station.AddSprite("Card", Art.Sprite("ui/card") with { Border = 60 }, order: -1, color: Color.White.WithAlpha(0.8f));
-            card.At(0, (UpperRow + LowerRow) / 2).Get<SpriteRenderer>().Size = new Vector2(3.3f, 6);
+            var card = station.AddSprite("Card", Art.Sprite("ui/card") with { Border = 60 }, order: -1);
+            card.At(0, MiddleRow).Get<SpriteRenderer>().Size = new Vector2(3.3f, 6);
             return station;
         }
     }
 
     private static void AddEraser(SceneObject station, Action done)
     {
-        station.AddSprite("Sun", Cast.Sprite("nature_sun", ThingSize)).At(0, UpperRow - 0.8f);
-        Thing(station, "nature_cloud", UpperRow - 1.2f, "rub").Object.Scaled(1.3f);
+        station.AddSprite("Sun", Cast.Sprite("nature_sun", ThingSize)).At(0, MiddleRow);
+        Thing(station, "nature_cloud", MiddleRow, "rub").Object.Scaled(1.3f);
         Tool(station, "buttons/eraser", "rub").Add(new EraserHoverAction
         {
             AlphaChangePerSecond = 0.35f,
@@ -62,15 +63,16 @@ public sealed class HoverToolsScene() : ToolScene("hover_tools")
 
     private static void AddTimer(SceneObject station, Action done)
     {
-        var flower = Thing(station, "nature_flower", (UpperRow + LowerRow) / 2, "water");
+        var flower = Thing(station, "nature_flower", MiddleRow, "water");
         flower.Object.Scaled(0.7f);
         flower.OnHoverInteractionEvent += () =>
         {
             flower.Transform.TweenScale(1.3f, 0.5f).Eased(Ease.OutBack);
             flower.acceptObjects = false;
+            Effects.Sparkle(flower.Transform.Position);
         };
-        Tool(station, "buttons/bucket", "water").Add(new TimerHoverAction { TimeInSeconds = 1, AutoResetPosition = true, OnTimerEnd = done })
-            .OnTimerEnd += () => Effects.Sparkle(flower.Transform.Position);
+        Tool(station, "buttons/bucket", "water")
+            .Add(new TimerHoverAction { TimeInSeconds = 1, AutoResetPosition = true, OnTimerEnd = done });
     }
 
     private static void AddLister(SceneObject station, Action done)
@@ -114,8 +116,9 @@ public sealed class HoverToolsScene() : ToolScene("hover_tools")
         });
 
         // The row holds an empty and a filled star for each place.
-        static ObjectTemplate Star(string art) => new("Star", star =>
-            star.At((star.Transform.SiblingIndex / 2 - (Stations - 1) / 2f) * 1.3f, 0).Add(new SpriteRenderer(Art.Sprite(art, 1.2f))));
+        static ObjectTemplate Star(string art) => new("Star", star => star
+            .At((star.Transform.SiblingIndex / 2 - (Stations - 1) / 2f) * 1.3f, 0)
+            .Add(new SpriteRenderer(Art.Sprite(art, 1.2f))));
     }
 
     private static Container Thing(SceneObject station, string picture, float height, string tag)

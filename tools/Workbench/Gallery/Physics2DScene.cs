@@ -52,7 +52,8 @@ public sealed class Physics2DScene() : ToolScene("physics_2d")
         public void OnPointerDown(PointerEvent pointer) =>
             Object.Add(new TargetJoint2D { Anchor = Transform.ToLocal(pointer.Hit!.Value.WorldPoint).XY });
 
-        public void OnDrag(PointerEvent pointer) => Object.Get<TargetJoint2D>().Target = Camera.Main.ScreenToWorld(pointer.Position);
+        public void OnDrag(PointerEvent pointer) =>
+            Object.Get<TargetJoint2D>().Target = Camera.Main.ScreenToWorld(pointer.Position);
 
         public void OnPointerUp(PointerEvent pointer) => Object.Get<TargetJoint2D>().Remove();
     }
