@@ -3,7 +3,9 @@ namespace SketchQuest.Shell;
 // Scene switches, the loading transition and touch blocking.
 public sealed partial class PluginManager
 {
-    /// <summary>What <see cref="ReloadCurrentScene"/> runs behind the transition. The ad layer puts its interstitial here.</summary>
+    /// <summary>
+    /// What <see cref="ReloadCurrentScene"/> runs behind the transition. The ad layer puts its interstitial here.
+    /// </summary>
     public static Action? OnReloadBehindLoading { get; set; }
 
     /// <inheritdoc cref="SceneHandler.SwitchScene"/>

@@ -19,7 +19,8 @@ public sealed partial class PluginManager
 
     public void PlaySound(AudioClip? soundAudioClip) => audioHandler.PlaySound(soundAudioClip);
 
-    public void PlaySound(AudioClip? soundAudioClip, float fadeInDuration) => audioHandler.PlaySound(soundAudioClip, fadeInDuration);
+    public void PlaySound(AudioClip? soundAudioClip, float fadeInDuration) =>
+        audioHandler.PlaySound(soundAudioClip, fadeInDuration);
 
     public void PlaySoundWithVariation(AudioClip? soundAudioClip) => audioHandler.PlaySoundWithVariation(soundAudioClip);
 

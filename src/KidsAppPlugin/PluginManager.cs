@@ -1,6 +1,8 @@
 namespace SketchQuest.Shell;
 
-/// <summary>The app-wide hub: the one door to scenes, sound, pop-ups, settings and touch blocking. It lives for the whole run.</summary>
+/// <summary>
+/// The app-wide hub: the one door to scenes, sound, pop-ups, settings and touch blocking. It lives for the whole run.
+/// </summary>
 public sealed partial class PluginManager : Component
 {
     private const int HighestFrameRate = 300;

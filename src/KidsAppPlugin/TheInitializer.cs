@@ -1,6 +1,8 @@
 namespace SketchQuest.Shell;
 
-/// <summary>Starts the start-up modules one at a time, parks those that need a missing network and retries those that fail.</summary>
+/// <summary>
+/// Starts the start-up modules one at a time, parks those that need a missing network and retries those that fail.
+/// </summary>
 public sealed class TheInitializer : SingletonComponent<TheInitializer>
 {
     private const float INTERNET_CHECK_TIME = 30;

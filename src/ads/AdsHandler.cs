@@ -1,6 +1,8 @@
 namespace SketchQuest.Ads;
 
-/// <summary>The front of all advertising. Every call does nothing until that kind of ad is enabled and a network has started.</summary>
+/// <summary>
+/// The front of all advertising. Every call does nothing until that kind of ad is enabled and a network has started.
+/// </summary>
 public sealed class AdsHandler : Component
 {
     /// <summary>The layer; null before its first frame.</summary>
@@ -29,7 +31,8 @@ public sealed class AdsHandler : Component
     public bool IsBannerAdShowing => BannerAdViewer is { IsShowing: true };
 
     /// <summary>In screen pixels; zero without a banner viewer.</summary>
-    public Vector2 BannerSize => BannerAdViewer is { } viewer ? new(viewer.GetWidthInPixels(), viewer.GetHeightInPixels()) : default;
+    public Vector2 BannerSize =>
+        BannerAdViewer is { } viewer ? new(viewer.GetWidthInPixels(), viewer.GetHeightInPixels()) : default;
 
     private BannerAdViewer? ReadyBanner => HasBannerAds && IsInitialized ? BannerAdViewer : null;
 

@@ -17,7 +17,11 @@ internal static class StartupServices
         if (settings.ConnectivityCheckUrl != "") yield return new InternetConnectivityInitializer();
 
         // It fails only when the data folder cannot be written, and trying again every frame would not change that.
-        yield return new AnalyticsServiceInitializer { RequiresInternet = settings.RemoteConfigUrl != "", RetryOnFailure = false };
+        yield return new AnalyticsServiceInitializer
+        {
+            RequiresInternet = settings.RemoteConfigUrl != "",
+            RetryOnFailure = false,
+        };
         yield return new GamingServicesInitializer();
     }
 

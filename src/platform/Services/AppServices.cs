@@ -9,7 +9,7 @@ public sealed record AppServices
         var folder = host.DataFolder;
         Settings = settings;
         Analytics = new FileAnalytics(Path.Combine(folder, "Analytics"));
-        RemoteConfig = settings.RemoteConfigUrl == "" ? null : new HttpRemoteConfig(settings.RemoteConfigUrl, host.Network.Transport);
+        if (settings.RemoteConfigUrl != "") RemoteConfig = new HttpRemoteConfig(settings.RemoteConfigUrl, host.Network);
         Review = new StorePageReview(settings.StorePage(ThisApp.PackageId));
         Notifications = new FileNotifications(Path.Combine(folder, "reminders.json"), DesktopNotifier.Show);
         Localization = new PackedLocalization(host.Device.Language);

@@ -25,11 +25,12 @@ public sealed class LocalizationPreview() : ToolScene("localization_preview")
         var list = canvas.Add(Panels.Card(new(1400, 910), position: new(0, -75))).Hidden();
         list.Add(new GridLayout { CellsPerLine = 3, Spacing = 6 });
 
+        var caption = keys.Add(Panels.Label("", new(640, 80)));
         root.Add(new LocalizationTest
         {
             _content = rows,
             _localizedTextTemplate = Row(),
-            _dropdown = keys.Add(new Dropdown { Caption = keys.Add(Panels.Label("", new(640, 80))), List = list, Option = Option() }),
+            _dropdown = keys.Add(new Dropdown { Caption = caption, List = list, Option = Option() }),
         });
     }
 

@@ -31,6 +31,7 @@ public sealed class TestPanel() : ToolScene("test_panel")
 
     public override void Play(AppDriver app)
     {
+        app.Tap("Music");
         foreach (var (opener, panel, closer) in popUps)
         {
             OpenPopUp(app, opener, panel);
@@ -77,7 +78,11 @@ public sealed class TestPanel() : ToolScene("test_panel")
         Offer("Five stars", Palette.Orange, Hub.ShowRateUsDialog);
         Offer("Quick rating", Palette.Orange, Hub.Object.Get<RateUsDialogHandler>().OpenRateUsDialog);
         Offer("Music", Palette.Orange, Hub.PlayDefaultBgMusic);
-        foreach (var type in Enum.GetValues<LoadingTransitionType>()) Offer($"{type}", Palette.Purple, () => ShowTransition(type));
+        foreach (var type in Enum.GetValues<LoadingTransitionType>())
+        {
+            Offer($"{type}", Palette.Purple, () => ShowTransition(type));
+        }
+
         Hub.exitPopUpHandler.exitButton.Clicked += () => Hub.exitPopUpHandler.HideExitPopUp(true);
 
         void Offer(string name, Color color, Action action) => grid.Add(Panels.Pill(name, name, color)).Clicked += action;

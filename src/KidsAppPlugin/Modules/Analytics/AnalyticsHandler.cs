@@ -37,7 +37,8 @@ public static class AnalyticsHandler
 
     /// <summary>Turns the name of an object or an address into a value for an event.</summary>
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(str))]
-    public static string? RemovePrefabAndCloneText(string? str) => str?.Replace(".prefab", "").Replace("(Clone)", "").Replace("/", "");
+    public static string? RemovePrefabAndCloneText(string? str) =>
+        str?.Replace(".prefab", "").Replace("(Clone)", "").Replace("/", "");
 
     /// <summary>The bucket of minutes that a duration in seconds falls in.</summary>
     public static string GetTimeGroups(float time) => time switch
@@ -54,7 +55,8 @@ public static class AnalyticsHandler
 
     public static void SendBrushColorEvent(string type) => Send(nameof(SendBrushColorEvent), BRUSH_COLOR, COLOR, type);
 
-    public static void SendCategoryClickEvent(string type) => Send(nameof(SendCategoryClickEvent), CATEGORY_CLICK, CATEGORY_TYPE, type);
+    public static void SendCategoryClickEvent(string type) =>
+        Send(nameof(SendCategoryClickEvent), CATEGORY_CLICK, CATEGORY_TYPE, type);
 
     public static void SendSubCategoryClickEvent(string type) =>
         Send(nameof(SendSubCategoryClickEvent), SUBCATEGORY_CLICK, SUBCATEGORY_TYPE, type);

@@ -1,6 +1,8 @@
 namespace SketchQuest.Shell;
 
-/// <summary>The hub's index of packed assets, which finds one by a part of its address. The caller releases what it loads.</summary>
+/// <summary>
+/// The hub's index of packed assets, which finds one by a part of its address. The caller releases what it loads.
+/// </summary>
 public sealed class AssetCatalogHandler
 {
     private readonly Dictionary<Type, IReadOnlyList<AssetLocation>> locations = [];

@@ -1,9 +1,11 @@
+using static SketchQuest.Shell.LocalizationManager;
+
 namespace SketchQuest.Shell;
 
 /// <summary>The translators' preview: one key at a time, in every locale and that locale's font.</summary>
 public sealed class LocalizationTest : Component
 {
-    public string _mainTable = LocalizationManager.MainTable;
+    public string _mainTable = MainTable;
     public required Dropdown _dropdown;
 
     /// <summary>One row. Its first child names the locale and its second shows the text.</summary>
@@ -30,8 +32,7 @@ public sealed class LocalizationTest : Component
         {
             var label = LabelOf(_content.Transform.Children[index], column: 1);
             StartRoutine(GetLocalizedString(_mainTable, _keys[value], locale, text => label.Text = text));
-            StartRoutine(GetLocalizedFont(
-                LocalizationManager.FontTable, LocalizationManager.FontKey, locale, font => label.Style = label.Style with { Font = font }));
+            StartRoutine(GetLocalizedFont(FontTable, FontKey, locale, font => label.Style = label.Style with { Font = font }));
         }
     }
 
@@ -40,7 +41,11 @@ public sealed class LocalizationTest : Component
         _keys = [.. Service.Keys(_mainTable)];
         _dropdown.SetOptions(_keys);
         _dropdown.Changed += OnValueChange;
-        foreach (var locale in Service.Locales) LabelOf(_content.Add(_localizedTextTemplate).Transform, column: 0).Text = $"{locale.Name}: ";
+        foreach (var locale in Service.Locales)
+        {
+            LabelOf(_content.Add(_localizedTextTemplate).Transform, column: 0).Text = $"{locale.Name}: ";
+        }
+
         if (_keys.Count > 0) OnValueChange(0);
     }
 

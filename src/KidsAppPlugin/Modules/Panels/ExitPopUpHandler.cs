@@ -17,7 +17,8 @@ public sealed class ExitPopUpHandler : Component
     public enum PopUpType { GameExit, AppExit }
 
     /// <summary>Shows the pop-up, which is the same for either type. The caller registers it with the back router.</summary>
-    public void ShowExitPopUp(PopUpType popUpType) => CommonCanvasHandler.Instance.SetVisibility(PanelVisibility.Show, exitPopUpPanel);
+    public void ShowExitPopUp(PopUpType popUpType) =>
+        CommonCanvasHandler.Instance.SetVisibility(PanelVisibility.Show, exitPopUpPanel);
 
     /// <summary>Closes the pop-up with an answer: true to leave, false to stay.</summary>
     public void HideExitPopUp(bool value)

@@ -12,7 +12,8 @@ public sealed class PopUpDialogHandler : Component
     private Action? onPositiveBtnClicked;
     private Action? onNegativeBtnClicked;
 
-    public void ShowPopUpWithNoButton(string title, string message, bool hideTitle) => Show(title, message, hideTitle, null, null, null);
+    public void ShowPopUpWithNoButton(string title, string message, bool hideTitle) =>
+        Show(title, message, hideTitle, null, null, null);
 
     public void ShowPopUpWithSingleButton(string title, string message, string btnLabel, Action? onBtnClick, bool hideTitle)
     {

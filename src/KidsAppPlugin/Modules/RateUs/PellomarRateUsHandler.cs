@@ -1,6 +1,8 @@
 namespace SketchQuest.Shell;
 
-/// <summary>The five-star dialog: it shows off its stars, lets the parent choose, and passes a good rating to the store.</summary>
+/// <summary>
+/// The five-star dialog: it shows off its stars, lets the parent choose, and passes a good rating to the store.
+/// </summary>
 public sealed class PellomarRateUsHandler : Component
 {
     private const int LowestGoodStar = 3;

@@ -19,7 +19,8 @@ public static class RemoteConfigValues
     }
 
     /// <summary>The best known value of a key, which must have a default.</summary>
-    public static string GetString(string key) => FetchComplete ? ActualValues[key] : Preferences.GetString(key, DefaultValues[key]);
+    public static string GetString(string key) =>
+        FetchComplete ? ActualValues[key] : Preferences.GetString(key, DefaultValues[key]);
 
     private static OrderedDictionary<string, string> LoadDefaults() => new()
     {

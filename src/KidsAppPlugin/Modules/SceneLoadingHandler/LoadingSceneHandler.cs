@@ -1,6 +1,8 @@
 namespace SketchQuest.Shell;
 
-/// <summary>Closes and opens the full-screen loading transitions. Touch is blocked from the closing until they are open again.</summary>
+/// <summary>
+/// Closes and opens the full-screen loading transitions. Touch is blocked from the closing until they are open again.
+/// </summary>
 public sealed class LoadingSceneHandler : SingletonComponent<LoadingSceneHandler>
 {
     /// <summary>An inactive object for each kind, with an animator on it or below it.</summary>

@@ -5,7 +5,9 @@ public sealed class SceneHandler : Component
 {
     private readonly Wait halfSecondWait = Wait.Seconds(0.5f);
 
-    /// <summary>Covers the screen, runs an action behind the cover, loads the scene a second after the call and reveals it.</summary>
+    /// <summary>
+    /// Covers the screen, runs an action behind the cover, loads the scene a second after the call and reveals it.
+    /// </summary>
     public void SwitchScene(int sceneNo, Action? behindLoading, Action? afterReveal) =>
         StartRoutine(Switch(sceneNo, showLoading: true, behindLoading, whenLoaded: () => RevealScene(afterReveal)));
 

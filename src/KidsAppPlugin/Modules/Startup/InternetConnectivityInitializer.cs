@@ -1,6 +1,8 @@
 namespace SketchQuest.Shell;
 
-/// <summary>Asks a public page every half minute whether the internet answers. Ready after the first try, however it went.</summary>
+/// <summary>
+/// Asks a public page every half minute whether the internet answers. Ready after the first try, however it went.
+/// </summary>
 public sealed class InternetConnectivityInitializer : ModuleInitializerSingleton<InternetConnectivityInitializer>
 {
     private const float Patience = 3;

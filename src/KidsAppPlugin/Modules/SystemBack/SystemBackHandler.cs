@@ -14,15 +14,20 @@ public sealed class SystemBackHandler : Component
     private static Action? OnPopUpBack;
     private static Action? OnSceneBack;
 
-    public enum PopUps { None, ApplicationQuit, ClassicPopUp, ParentalGate, Settings, ZunkoStore, CustomRateUs, GameExitPopUp = 8 }
+    public enum PopUps
+    {
+        None, ApplicationQuit, ClassicPopUp, ParentalGate, Settings, ZunkoStore, CustomRateUs, GameExitPopUp = 8,
+    }
 
     public enum Scenes { None, MoreApps, Home, Selection, SubSelection, Game, finalColoring }
 
     /// <summary>Names the open pop-up, and what the back key does before it closes it.</summary>
-    public static void SetCurrentPopUp(PopUps newPopUp, Action? onBack = null) => (currentPopUp, OnPopUpBack) = (newPopUp, onBack);
+    public static void SetCurrentPopUp(PopUps newPopUp, Action? onBack = null) =>
+        (currentPopUp, OnPopUpBack) = (newPopUp, onBack);
 
     /// <summary>Names the current scene, and what the back key does there. It holds until the next scene registers.</summary>
-    public static void SetCurrentScene(Scenes newScene, Action? onBack = null) => (currentScene, OnSceneBack) = (newScene, onBack);
+    public static void SetCurrentScene(Scenes newScene, Action? onBack = null) =>
+        (currentScene, OnSceneBack) = (newScene, onBack);
 
     protected override void OnFrame()
     {

@@ -1,6 +1,8 @@
 namespace SketchQuest.Shell;
 
-/// <summary>A burst where the child taps and a trail behind the finger, drawn over every scene by a camera of their own.</summary>
+/// <summary>
+/// A burst where the child taps and a trail behind the finger, drawn over every scene by a camera of their own.
+/// </summary>
 public sealed class TouchFeedbackHandler : SingletonComponent<TouchFeedbackHandler>
 {
     private const float EffectDepth = 2;
@@ -75,6 +77,8 @@ public sealed class TouchFeedbackHandler : SingletonComponent<TouchFeedbackHandl
     private void OnSceneLoaded(Scene scene)
     {
         var settledAt = Time.Game + SceneSettlingTime;
-        this.WaitUntilAndInvoke(() => SceneTransitionEventHandler.IsLoadAnimationComplete && Time.Game >= settledAt, UpdateCamera);
+        this.WaitUntilAndInvoke(HasSettled, UpdateCamera);
+
+        bool HasSettled() => SceneTransitionEventHandler.IsLoadAnimationComplete && Time.Game >= settledAt;
     }
 }

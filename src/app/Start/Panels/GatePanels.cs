@@ -22,13 +22,14 @@ internal static class GatePanels
         AddQuestion(card);
         var keypad = card.AddUI("Keypad");
         var tick = card.AddPicture("Tick", Buttons.Face("yes", 290), position: new(0, -180)).Object.Hidden();
+        var erase = Buttons.Round("left", position: new(2 * KeyPitch + 15, SlotsHeight), size: 130, name: "Erase button");
         var popIn = new AnimationClip("Pop in", 0.5f).Track("", Animated.Size, share => Ease.OutBack.At(share));
         return new ParentalGateHandler
         {
             parentalGate = panel,
             inputTexts = AddSlots(card),
             inputButtons = [.. AddKeys(keypad).Select(key => key.Button.Silent())],
-            backSpaceButton = keypad.Add(Buttons.Round("left", position: new(2 * KeyPitch + 15, SlotsHeight), size: 130, name: "Erase button")).Silent(),
+            backSpaceButton = keypad.Add(erase).Silent(),
             closeButton = card.AddCloseButton(),
             buttonPanel = keypad,
             tickAnimation = tick.Add(new Animator(popIn)),
@@ -53,14 +54,19 @@ internal static class GatePanels
         return gate;
     });
 
-    private static (Label Heading, Label Question) AddQuestion(SceneObject card) =>
-        (card.AddHeading(Localized("gate-title")), card.Add(Panels.Label(Localized("gate-question"), new(940, 70), position: new(0, 205))));
+    private static (Label Heading, Label Question) AddQuestion(SceneObject card) => (
+        card.AddHeading(Localized("gate-title")),
+        card.Add(Panels.Label(Localized("gate-question"), new(940, 70), position: new(0, 205))));
 
     private static List<Label> AddSlots(SceneObject card) => [.. Enumerable.Range(0, YearDigits).Select(index =>
     {
         var place = new Vector2((index - (YearDigits - 1) / 2f) * SlotPitch, SlotsHeight);
         var slot = card.Add(Panels.Tile($"Slot {index + 1}", new(120, 140), position: place));
-        return slot.Add(Panels.Label("", new(100, 120), position: new(0, 6), size: 88));
+
+        // Outlined, so that the bright green of a right answer can be read on white.
+        var digit = slot.Add(Panels.Label("", new(100, 120), position: new(0, 6), size: 88));
+        digit.Style = digit.Style with { OutlineWidth = 0.04f, OutlineColor = Palette.Ink };
+        return digit;
     })];
 
     private static List<(int Digit, Button Button)> AddKeys(SceneObject keypad) => [.. Enumerable.Range(0, Keys).Select(index =>

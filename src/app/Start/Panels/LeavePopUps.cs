@@ -12,7 +12,8 @@ internal static class LeavePopUps
     {
         var unfinished = Cast.Sprite("dino_triceratops", PictureSize, PictureLook.LineArt);
         var (panel, leave, stay) = Compose(canvas, "Exit", "exit-question", unfinished);
-        return canvas.Add(new ExitPopUpHandler { exitPopUpPanel = panel, exitButton = leave.Silent(), closeButton = stay.Silent() });
+        var handler = new ExitPopUpHandler { exitPopUpPanel = panel, exitButton = leave.Silent(), closeButton = stay.Silent() };
+        return canvas.Add(handler);
     }
 
     public static ApplicationQuitHandler Quit(SceneObject canvas)
@@ -22,7 +23,8 @@ internal static class LeavePopUps
         return new ApplicationQuitHandler { applicationQuit = panel, yesButton = leave, noButton = stay };
     }
 
-    private static (SceneObject Panel, Button Leave, Button Stay) Compose(SceneObject canvas, string name, string key, Sprite picture)
+    private static (SceneObject Panel, Button Leave, Button Stay) Compose(
+        SceneObject canvas, string name, string key, Sprite picture)
     {
         var (panel, card) = canvas.AddPanel($"{name} panel", new(1100, 660));
         card.AddHeading(Localized(key));

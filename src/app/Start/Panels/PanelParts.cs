@@ -28,12 +28,8 @@ internal static class PanelParts
         }
 
         /// <summary>Adds a card's heading.</summary>
-        public Label AddHeading(string text, float fromTop = 105)
-        {
-            var heading = target.Add(Panels.Title(text, new(target.UIRect.Width - 280, 110), Anchor.Top, new(0, -fromTop), size: 76));
-            heading.Color = Palette.Yellow;
-            return heading;
-        }
+        public Label AddHeading(string text, float fromTop = 105) =>
+            target.Add(Panels.Label(text, new(target.UIRect.Width - 320, 110), Anchor.Top, new(0, -fromTop), size: 78));
 
         /// <summary>Adds a card's close button. Its listener makes the sound.</summary>
         public Button AddCloseButton() =>
@@ -52,7 +48,10 @@ internal static class PanelParts
         public void UseLocalFont()
         {
             var font = LocalizationManager.Font;
-            foreach (var label in target.FindAllBelow<Label>(includeInactive: true)) label.Style = label.Style with { Font = font };
+            foreach (var label in target.FindAllBelow<Label>(includeInactive: true))
+            {
+                label.Style = label.Style with { Font = font };
+            }
         }
     }
 }

@@ -2,7 +2,9 @@ using static SketchQuest.App.PanelParts;
 
 namespace SketchQuest.App;
 
-/// <summary>The two rating dialogs: one where a tap on a star is the answer, and one where stars are chosen and then sent.</summary>
+/// <summary>
+/// The two rating dialogs: one where a tap on a star is the answer, and one where stars are chosen and then sent.
+/// </summary>
 internal static class RatePanels
 {
     private const int Stars = 5;
@@ -61,17 +63,18 @@ internal static class RatePanels
         return panel;
     }
 
-    private static (SceneObject Panel, SceneObject Card, Button[] Stars) AddDialog(SceneObject canvas, string name, string starArt)
+    private static (SceneObject Panel, SceneObject Card, Button[] Stars) AddDialog(SceneObject canvas, string name, string art)
     {
         var (panel, card) = canvas.AddPanel(name, new(1140, 620));
         card.AddPicture("Dinosaur", Cast.Sprite("dino_hatchling", 2.9f), Anchor.TopLeft, new(15, 0)).Object.Turned(10);
         card.AddHeading(Localized("rate-question"), fromTop: 120);
         var row = card.AddRow("Stars", y: 10, spacing: 14);
-        var face = Art.Sprite(starArt, StarSize);
+        var face = Art.Sprite(art, StarSize);
         return (panel, card, [.. Enumerable.Range(1, Stars).Select(number => row.Add(Buttons.Of($"Star {number}", face)))]);
     }
 
-    private static Button AddRateButton(SceneObject row) => row.Add(Panels.Pill("Rate button", Localized("rate-us"), Palette.Green));
+    private static Button AddRateButton(SceneObject row) =>
+        row.Add(Panels.Pill("Rate button", Localized("rate-us"), Palette.Green));
 
     private static Button AddFeedbackButton(SceneObject row) =>
         row.Add(Panels.Pill("Feedback button", Localized("feedback"), Palette.Blue)).Silent();

@@ -9,6 +9,8 @@ internal static class SettingsPanel
     private const float LinkSize = 130;
     private const float CaptionHeight = 56;
 
+    private static PluginManager Hub => PluginManager.Instance;
+
     public static SettingsHandler Compose(SceneObject canvas)
     {
         var links = Links(AppServices.Current.Settings).ToList();
@@ -44,8 +46,8 @@ internal static class SettingsPanel
         if (settings.SupportEmail != "") yield return ("mail", "support", handler => handler.OnSupportClicked());
         if (settings.StoreUrl != "") yield return ("rate", "rate-us", handler => handler.OnRateUsClicked());
         if (settings.MakerSiteUrl == "") yield break;
-        yield return ("privacy", "privacy-policy", _ => PluginManager.Instance.OpenPrivacyPolicy(false, playButtonClickSound: true));
-        yield return ("terms", "terms-of-service", _ => PluginManager.Instance.OpenTermsOfService(false, playButtonClickSound: true));
+        yield return ("privacy", "privacy-policy", _ => Hub.OpenPrivacyPolicy(showParentalGate: false, true));
+        yield return ("terms", "terms-of-service", _ => Hub.OpenTermsOfService(showParentalGate: false, true));
     }
 
     private static Toggle AddSwitch(SceneObject row, string name, string picture, string key)
@@ -56,7 +58,8 @@ internal static class SettingsPanel
         AddCaption(self, key, width: 320, size: 46);
         return toggle;
 
-        SceneObject AddFace(string state) => self.AddUI(state).Add(new Image(Buttons.Face($"{picture}_{state}", SwitchSize))).Object;
+        SceneObject AddFace(string state) =>
+            self.AddUI(state).Add(new Image(Buttons.Face($"{picture}_{state}", SwitchSize))).Object;
     }
 
     private static void AddCaption(SceneObject control, string key, float width, float size) =>

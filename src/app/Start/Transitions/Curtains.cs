@@ -24,14 +24,18 @@ internal static class Curtains
         var sheet = transition.AddUI("Stripes", Anchor.Center).Turned(angle);
         var strokes = Enumerable.Range(0, count).Select(index =>
         {
-            var lane = sheet.AddUI("Lane", Anchor.Center, new(0, ((count - 1) / 2f - index) * StripeWidth)).Turned(index % 2 * 180);
+            var height = ((count - 1) / 2f - index) * StripeWidth;
+            var lane = sheet.AddUI("Lane", Anchor.Center, new(0, height)).Turned(index % 2 * 180);
             return AddStroke(lane, length, Palette.Bright[index % Palette.Bright.Count]);
         }).ToArray();
 
         var travel = length + CrayonLength + StripeWidth;
         return phase =>
         {
-            for (var i = 0; i < count; i++) strokes[i].AnchoredPosition = new((Staggered(phase, (float)i / count) - 1) * travel, 0);
+            for (var i = 0; i < count; i++)
+            {
+                strokes[i].AnchoredPosition = new((Staggered(phase, (float)i / count) - 1) * travel, 0);
+            }
         };
     };
 

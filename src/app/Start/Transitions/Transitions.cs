@@ -1,3 +1,5 @@
+using static SketchQuest.Shell.LoadingTransitionType;
+
 namespace SketchQuest.App;
 
 /// <summary>The loading transitions: a curtain of some kind, and a friend who keeps the child company in front of it.</summary>
@@ -18,13 +20,13 @@ internal static class Transitions
             revealAnimLabel = Reveal,
             transitionDictionary = new()
             {
-                [LoadingTransitionType.DefaultTransition] = Add(canvas, Curtains.Crayons(angle: 0), "dino_rex"),
-                [LoadingTransitionType.FadeTransition] = Add(canvas, Curtains.Fade(), "nature_cloud"),
-                [LoadingTransitionType.CustomTransition1] = Add(canvas, Curtains.Crayons(angle: 90), "vehicles_rocket"),
-                [LoadingTransitionType.CustomTransition2] = Add(canvas, Curtains.Crayons(angle: 25), "toy_unicorn"),
-                [LoadingTransitionType.CustomTransition3] = Add(canvas, Curtains.Bloom("fx/dot", Palette.Blue), "underwater_whale"),
-                [LoadingTransitionType.CustomTransition4] = Add(canvas, Curtains.Bloom("fx/star", Palette.Purple), "nature_sun"),
-                [LoadingTransitionType.CustomTransition5] = Add(canvas, Curtains.Bloom("fx/heart", Palette.Pink), "animal_rabbit"),
+                [DefaultTransition] = Add(canvas, Curtains.Crayons(angle: 0), "dino_rex"),
+                [FadeTransition] = Add(canvas, Curtains.Fade(), "nature_cloud"),
+                [CustomTransition1] = Add(canvas, Curtains.Crayons(angle: 90), "vehicles_rocket"),
+                [CustomTransition2] = Add(canvas, Curtains.Crayons(angle: 25), "toy_unicorn"),
+                [CustomTransition3] = Add(canvas, Curtains.Bloom("fx/dot", Palette.Blue), "underwater_whale"),
+                [CustomTransition4] = Add(canvas, Curtains.Bloom("fx/star", Palette.Purple), "nature_sun"),
+                [CustomTransition5] = Add(canvas, Curtains.Bloom("fx/heart", Palette.Pink), "animal_rabbit"),
             },
         });
     });

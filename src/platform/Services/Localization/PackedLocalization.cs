@@ -6,17 +6,18 @@ namespace SketchQuest.Services;
 /// <summary>The tables in assets/strings, in the system's language or else in English. A font entry lists families.</summary>
 public sealed class PackedLocalization(string language) : ILocalization
 {
-    private static readonly Locale[] locales =
+    private readonly Dictionary<string, Table> tables = [];
+
+    /// <summary>The languages of the tables, English first.</summary>
+    public static IReadOnlyList<Locale> Offered { get; } =
     [
         new("en", "English"), new("es", "Spanish"), new("fr", "French"), new("de", "German"),
         new("pt", "Portuguese"), new("ru", "Russian"), new("ar", "Arabic"), new("hi", "Hindi"),
     ];
 
-    private readonly Dictionary<string, Table> tables = [];
+    public IReadOnlyList<Locale> Locales => Offered;
 
-    public IReadOnlyList<Locale> Locales => locales;
-
-    public Locale CurrentLocale { get; } = locales.FirstOrDefault(locale => locale.Code == language, locales[0]);
+    public Locale CurrentLocale { get; } = Offered.FirstOrDefault(locale => locale.Code == language, Offered[0]);
 
     public IEnumerable<string> Keys(string table) => Open(table).Keys;
 

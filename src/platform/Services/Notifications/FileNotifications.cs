@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace SketchQuest.Services;
 
-/// <summary>Keeps the pending notifications in a file and hands each to a notifier if it falls due while the app is open.</summary>
+/// <summary>
+/// Keeps the pending notifications in a file and hands each to a notifier if it falls due while the app is open.
+/// </summary>
 public sealed class FileNotifications(string path, Action<Notification> show) : INotificationService
 {
     private readonly HashSet<string> channels = [];

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace SketchQuest.Services;
 
 /// <summary>Remote configuration that is one JSON object at a web address.</summary>
-public sealed class HttpRemoteConfig(string url, HttpMessageHandler transport) : IRemoteConfig
+public sealed class HttpRemoteConfig(string url, INetwork network) : IRemoteConfig
 {
     private const int LargestAnswer = 256 * 1024;
     private static readonly TimeSpan patience = TimeSpan.FromSeconds(30);
@@ -33,7 +33,7 @@ public sealed class HttpRemoteConfig(string url, HttpMessageHandler transport) :
         var outcome = new FetchInfo(FetchStatus.Failure, FetchFailure.Error, now);
         try
         {
-            using var client = new HttpClient(transport, disposeHandler: false);
+            using var client = new HttpClient(network.Transport, disposeHandler: false);
             client.Timeout = patience;
             client.MaxResponseContentBufferSize = LargestAnswer;
             client.DefaultRequestHeaders.CacheControl = new() { NoCache = true };

@@ -6,5 +6,6 @@ public sealed class StorePageReview(string page) : IStoreReview
     public Task<(ReviewError Error, string? Info)> RequestInfo() =>
         Task.FromResult(page == "" ? (ReviewError.StoreNotFound, null) : (ReviewError.None, (string?)page));
 
-    public Task<ReviewError> Launch(string info) => Task.FromResult(Links.Open(info) ? ReviewError.None : ReviewError.CouldNotOpen);
+    public Task<ReviewError> Launch(string info) =>
+        Task.FromResult(Links.Open(info) ? ReviewError.None : ReviewError.CouldNotOpen);
 }
