@@ -14,7 +14,8 @@ public sealed partial class PluginManager
     public void ShowPopUpWithNoButton(string title, string message, bool hideTitle = false) =>
         popUpDialogHandler.ShowPopUpWithNoButton(title, message, hideTitle);
 
-    public void ShowPopUpWithSingleButton(string title, string message, string btnLabel, Action? onBtnClick, bool hideTitle = false) =>
+    public void ShowPopUpWithSingleButton(
+        string title, string message, string btnLabel, Action? onBtnClick, bool hideTitle = false) =>
         popUpDialogHandler.ShowPopUpWithSingleButton(title, message, btnLabel, onBtnClick, hideTitle);
 
     public void ShowPopUpWithDoubleButton(

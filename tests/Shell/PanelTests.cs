@@ -156,7 +156,9 @@ public sealed class PanelTests : ShellTest
         {
             App.Tap(new Vector2(300, 300));
             App.Tap(new Vector2(300, 300));
-            Assert.NotEqual(new Color32(0, 0, 0), App.ColorAt(new(300, 300)));
+            App.Frames(5);
+            var lit = App.Screenshot().GetPixels().Index().Where(pixel => pixel.Item != new Color32(0, 0, 0)).ToList();
+            Assert.InRange(lit.Average(pixel => pixel.Index / Screen.Viewport.Width / Screen.Density), 260, 340);
             App.Wait(seconds: 2.1f);
         }
 
