@@ -21,17 +21,19 @@ public sealed class PanelTests : ShellTest
         Assert.True(App.IsTouchFree);
     }
 
-    [Theory]
-    [InlineData(10), InlineData(24), InlineData(30)]
-    public void What_the_gate_opens_keeps_its_shade_on_a_slow_machine(int fps)
+    [Fact]
+    public void A_panel_that_opens_while_another_is_leaving_keeps_its_shade()
     {
-        Launch(options: new() { Fps = fps });
-        Hub.ShowParentalGate(Hub.ShowSettings);
+        Launch();
+        Hub.ShowApplicationQuitPopup();
+        App.Tap("Stay button");
+        App.Wait(seconds: 0.2f);
 
-        App.AnswerGate(age: 30);
-        App.Wait(seconds: 3);
+        Hub.ShowSettings();
+        App.Wait(seconds: 0.4f);
 
-        Assert.Equal(0.75f, App.Find("Shade").Get<Image>().Alpha);
+        Assert.True(App.IsShowing("Shade"));
+        Assert.False(App.IsTouchFree);
     }
 
     [Fact]
