@@ -29,6 +29,15 @@ public sealed class Routine : Wait
     /// <summary>Whether the routine has ended or been stopped.</summary>
     public override bool IsOver => isStopped || !owner.IsAlive || owner.Object.Deactivations != deactivationsAtStart;
 
+    /// <summary>Runs work that only pauses to spread itself over frames to its end, here and now.</summary>
+    public static void RunAtOnce(IEnumerator steps)
+    {
+        while (steps.MoveNext())
+        {
+            if (steps.Current is IEnumerator inner) RunAtOnce(inner);
+        }
+    }
+
     public void Stop() => isStopped = true;
 
     internal static Routine Start(Component owner, IEnumerator steps)
