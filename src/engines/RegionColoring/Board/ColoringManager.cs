@@ -1,0 +1,170 @@
+namespace SketchQuest.Engines.RegionColoring;
+
+/// <summary>
+/// Colours a picture that stays one sprite. Its first child is the paint board: a paint surface that is masked to the pressed
+/// region, and whose paint is pressed into the picture when the stroke ends.
+/// </summary>
+public sealed class ColoringManager : RegionEngine, IPressHandler
+{
+    private const float Diagonal = 1.414f;
+    private const float FillPadding = 0.5f;
+
+    public int MaxConcurrentFillLimit = 4;
+
+    private readonly List<MaskData> _maskDataList = [];
+    private readonly List<int> _activeBucketFillIndices = [];
+    private SpriteRenderer _spriteRenderer = null!;
+    private SpriteRenderer _paintBoardSpriteRenderer = null!;
+    private PaintSurface _paintManager = null!;
+    private Texture _originalTexture = null!;
+    private RenderTexture _currentTexture = null!;
+    private RenderTexture _maskTexture = null!;
+    private MaskData _currentMaskData;
+
+    public event Action? OnPointerDownEvent;
+    public event Action? OnPointerUpEvent;
+    public event Action? OnBucketFillComplete;
+
+    /// <summary>How many bucket fills are running.</summary>
+    public int ActiveFills => _activeBucketFillIndices.Count;
+
+    private int Width => _originalTexture.Width;
+
+    /// <summary>The index of the region last pressed; -1 before the first.</summary>
+    public int GetMaskIndex() => _currentMaskData == default ? -1 : _currentMaskData.MaskIndex;
+
+    public Int2 WorldPositionToTexturePosition(Vector2 worldPosition) =>
+        ColoringMultipleSprites.WorldToTexture(worldPosition, _spriteRenderer);
+
+    /// <summary>Masks the region at a pixel. Returns whether that is another region than before.</summary>
+    public bool CreateNewMask(int x, int y, out bool outOfBounds)
+    {
+        outOfBounds = false;
+        if (_currentMaskData.Holds(x, y, Width)) return false;
+
+        var found = _maskDataList.FindIndex(region => region.Holds(x, y, Width));
+        outOfBounds = found < 0;
+        if (outOfBounds)
+        {
+            AppLog.Info("No white pixels found");
+            return false;
+        }
+
+        _currentMaskData = _maskDataList[found];
+        DrawMask(_currentMaskData);
+        return true;
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        var position = WorldPositionToTexturePosition(Camera.Main.ScreenToWorld(pointer.Position));
+        if (IsBucketColoring) StartRoutine(BucketColor(position));
+        else BeginStroke(position);
+        OnPointerDownEvent?.Invoke();
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        OnPointerUpEvent?.Invoke();
+        if (!_paintManager.TakesInput) return;
+        _paintManager.TakesInput = false;
+        SaveColorToTexture(_paintManager, _maskTexture);
+    }
+
+    protected override void OnCreate()
+    {
+        _spriteRenderer = Object.Get<SpriteRenderer>();
+        _originalTexture = _spriteRenderer.Sprite!.Texture;
+        _currentTexture = Own(CopyTexture(_originalTexture));
+        _maskTexture = Own(new RenderTexture(Width, _originalTexture.Height));
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        var board = Transform.Children[0].Object;
+        (_paintManager, _paintBoardSpriteRenderer) = (board.Get<PaintSurface>(), board.Get<SpriteRenderer>());
+        _paintManager.TakesInput = false;
+        _paintBoardSpriteRenderer.Material = AlphaMask.Of(_maskTexture);
+        _spriteRenderer.Sprite = new Sprite(_currentTexture);
+
+        foreach (var group in FindRegions())
+        {
+            var (min, max) = PixelGroups.BoxOf(group, Width);
+            _maskDataList.Add(new MaskData(_maskDataList.Count, min, max, group, [.. group]));
+        }
+    }
+
+    private static RenderTexture CopyTexture(Texture original)
+    {
+        var copy = new RenderTexture(original.Width, original.Height);
+        Graphics.Copy(original, copy);
+        return copy;
+    }
+
+    private List<List<int>> FindRegions()
+    {
+        var processor = new ImageProcessor(_originalTexture);
+        if (!UseFixedPoints) return processor.AutoFindAllPixel();
+        return [.. Points.Select(WorldPositionToTexturePosition).Select(seed => processor.FindContinuousPixels(seed.X, seed.Y))];
+    }
+
+    private void DrawMask(MaskData region)
+    {
+        var size = region.TopRight - region.BottomLeft + new Int2(1, 1);
+        using var shape = PixelGroups.Cut(region.WhitePixelsList, Width, region.BottomLeft, size);
+        var box = new Rect(region.BottomLeft.X, region.BottomLeft.Y, size.X, size.Y);
+
+        Graphics.Clear(_maskTexture, Color.Clear);
+        using var drawing = Graphics.DrawInto(_maskTexture);
+        drawing.List.AddQuad(shape, Material.Default, Matrix4x4.Identity, box, Rect.Unit, Color.White);
+    }
+
+    private void BeginStroke(Int2 position)
+    {
+        CreateNewMask(position.X, position.Y, out _);
+        _paintBoardSpriteRenderer.Sprite = _spriteRenderer.Sprite;
+        _paintManager.Restart();
+        _paintManager.TakesInput = true;
+        InitBrush(CurrentBrushData, _paintManager);
+    }
+
+    private IEnumerator BucketColor(Int2 position)
+    {
+        CreateNewMask(position.X, position.Y, out var outOfBounds);
+        var region = _currentMaskData;
+        if (outOfBounds || _activeBucketFillIndices.Contains(region.MaskIndex) || ActiveFills >= MaxConcurrentFillLimit) yield break;
+        _activeBucketFillIndices.Add(region.MaskIndex);
+
+        var board = Object.AddSprite("PaintBoard Copy", _spriteRenderer.Sprite, _paintBoardSpriteRenderer.Order + 1);
+        var surface = board.Add(new PaintSurface { TakesInput = false });
+        var mask = surface.Own(CopyTexture(_maskTexture));
+        board.Get<SpriteRenderer>().Material = AlphaMask.Of(mask);
+        while (!surface.IsReady) yield return null;
+
+        InitBrush(CurrentBrushData, surface);
+        var target = FillSizeFor(region, position);
+        yield return Grow(surface, position, target, target + FillPadding);
+
+        SaveColorToTexture(surface, mask);
+        OnBucketFillComplete?.Invoke();
+        board.Destroy();
+        _activeBucketFillIndices.Remove(region.MaskIndex);
+    }
+
+    private float FillSizeFor(MaskData region, Int2 tap)
+    {
+        var size = region.TopRight - region.BottomLeft;
+        var offCenter = tap - region.BottomLeft - new Int2(size.X / 2, size.Y / 2);
+        var reach = Math.Max(size.X + Math.Abs(offCenter.X), size.Y + Math.Abs(offCenter.Y));
+        return reach / _spriteRenderer.Sprite!.PixelsPerUnit * Diagonal;
+    }
+
+    private void SaveColorToTexture(PaintSurface paintManager, Texture maskTexture)
+    {
+        Graphics.Copy(paintManager.Result, _currentTexture, AlphaMask.Of(maskTexture));
+
+        // A fill that ends during a stroke must not take that stroke off the board.
+        if (!_paintManager.TakesInput) _paintBoardSpriteRenderer.Sprite = _spriteRenderer.Sprite;
+    }
+}

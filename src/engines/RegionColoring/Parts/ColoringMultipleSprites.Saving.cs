@@ -1,0 +1,92 @@
+using Library.Extensions;
+
+namespace SketchQuest.Engines.RegionColoring;
+
+public sealed partial class ColoringMultipleSprites
+{
+    private const byte FaintestSavedLine = 200;
+
+    private PixelTexture? _loadedTexture;
+
+    private ArtworkFile SaveFile => new(Path.Combine("SaveFiles", _sprite.Name), UniqueId);
+
+    private ReadOnlySpan<Color32> LoadedPixels => _loadedTexture is null ? [] : _loadedTexture.Pixels;
+
+    public void SaveTexture() => StartRoutine(SaveTextureToFile());
+
+    /// <summary>Puts the parts together, one a frame, lays the lines over them and writes the file.</summary>
+    public IEnumerator SaveTextureToFile()
+    {
+        if (UniqueId.Length == 0)
+        {
+            this.LogInEditor("Unique id cannot be null", LogLevel.Error);
+            yield break;
+        }
+
+        var image = new PixelTexture(_sprite.Texture.Width, _sprite.Texture.Height);
+        for (var i = 0; i < Parts.Count; i++)
+        {
+            AddPaint(image, i);
+            yield return null;
+        }
+
+        AddLines(image.Edit(), BorderTexture?.GetPixels() ?? []);
+        if (SafeFile.TryWrite(SaveFile.Path, Png.Encode(image))) AppLog.Info($"File saved at: {SaveFile.Path}");
+    }
+
+    private static void AddLines(Span<Color32> image, Color32[] lines)
+    {
+        for (var i = 0; i < Math.Min(image.Length, lines.Length); i++)
+        {
+            if (lines[i].A >= FaintestSavedLine) image[i] = lines[i];
+        }
+    }
+
+    /// <summary>Pairs each pixel of a mask's region with its index in the picture, if it lies on the picture.</summary>
+    private static IEnumerable<(int InMask, int InPicture)> RegionOf(PixelTexture mask, Int2 padding, Texture picture)
+    {
+        for (var y = Math.Max(0, -padding.Y); y < Math.Min(mask.Height, picture.Height - padding.Y); y++)
+        {
+            for (var x = Math.Max(0, -padding.X); x < Math.Min(mask.Width, picture.Width - padding.X); x++)
+            {
+                if (mask[x, y].A >= AlmostOpaque) yield return (x + y * mask.Width, padding.X + x + (padding.Y + y) * picture.Width);
+            }
+        }
+    }
+
+    private static void RestoreColors(PixelTexture mask, Int2 padding, ReadOnlySpan<Color32> saved, Texture picture)
+    {
+        if (saved.IsEmpty) return;
+        var pixels = mask.Edit();
+        foreach (var (inMask, inPicture) in RegionOf(mask, padding, picture))
+        {
+            // The mask stays opaque whatever was stored, or that pixel could never be painted again.
+            if (saved[inPicture].A > 0) pixels[inMask] = saved[inPicture] with { A = byte.MaxValue };
+        }
+    }
+
+    private void AddPaint(PixelTexture image, int part)
+    {
+        var paint = Parts[part].Result.GetPixels();
+        var pixels = image.Edit();
+        foreach (var (inMask, inPicture) in RegionOf(_maskTextureReferences[part], _paddings[part], image))
+        {
+            if (paint[inMask].A == byte.MaxValue) pixels[inPicture] = paint[inMask];
+        }
+    }
+
+    private void LoadTexture(int width, int height)
+    {
+        var file = SaveFile;
+        if (!File.Exists(file.Path))
+        {
+            AppLog.Info("Save file not found");
+            return;
+        }
+
+        AppLog.Info($"Save file found at {file.Path}");
+        if (file.Read() is not { } saved) return;
+        if (saved.Width == width && saved.Height == height) _loadedTexture = saved;
+        else AppLog.Error($"{file.Path} is not {width} by {height} and was ignored.");
+    }
+}
