@@ -12,6 +12,15 @@ public sealed record AppSettings
     /// <summary>The site of the app store.</summary>
     public string StoreUrl { get; init; } = "";
 
+    /// <summary>The store's id of the app behind the selection scene's colouring tab.</summary>
+    public string ColoringAppId { get; init; } = "";
+
+    /// <summary>The store's id of the app behind the unicorn tab.</summary>
+    public string UnicornAppId { get; init; } = "";
+
+    /// <summary>The store's id of the app behind the glow tab.</summary>
+    public string GlowAppId { get; init; } = "";
+
     /// <summary>The maker's site, which holds the privacy policy and the terms.</summary>
     public string MakerSiteUrl { get; init; } = "";
 

@@ -25,6 +25,9 @@ public abstract class Texture(int width, int height) : IDisposable
     /// <summary>The device's number for this texture; 0 while it is not resident.</summary>
     public int Handle { get; private set; }
 
+    /// <summary>Whether showing it now would not hold up the frame. <see cref="Prepare"/> brings that about.</summary>
+    public virtual bool IsReady => true;
+
     /// <summary>Rises with every change of the pixels.</summary>
     internal int Revision { get; set; }
 
@@ -42,7 +45,7 @@ public abstract class Texture(int width, int height) : IDisposable
     public virtual void Prepare() { }
 
     /// <summary>Frees the copy on the device.</summary>
-    public void Dispose()
+    public virtual void Dispose()
     {
         Evict();
         GC.SuppressFinalize(this);

@@ -22,6 +22,8 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
     /// <summary>How many screen pixels one nominal pixel covers when the texture is shown at its largest.</summary>
     public float Sharpness { get; init; } = 1;
 
+    public override bool IsReady => Handle != 0 || pending is { IsCompleted: true } || Host.Current.IsSimulated;
+
     private protected override bool HasMipmaps => Math.Max(Width, Height) <= LongestSideWithMipmaps;
 
     public override Color32[] GetPixels()
@@ -36,6 +38,14 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
     {
         // A simulated run shows next to nothing, so it gains nothing by looking ahead.
         if (!Host.Current.IsSimulated) StartDrawing();
+    }
+
+    /// <summary>Also frees a drawing that was prepared and never shown.</summary>
+    public override void Dispose()
+    {
+        pending?.ContinueWith(static drawn => drawn.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        pending = null;
+        base.Dispose();
     }
 
     internal void StartDrawing()

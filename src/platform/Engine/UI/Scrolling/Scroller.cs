@@ -16,6 +16,9 @@ public abstract class Scroller : UIComponent, IDragHandler, IWheelHandler, IHitA
     private float grip;
     private float lastOffset;
 
+    /// <summary>Raised when the user takes hold of it: by a drag, by the wheel or through <see cref="Scroll"/>.</summary>
+    public event Action? Grabbed;
+
     /// <summary>The child that moves.</summary>
     public required UIRect Content { get; init; }
 
@@ -43,8 +46,21 @@ public abstract class Scroller : UIComponent, IDragHandler, IWheelHandler, IHitA
     /// <summary>The sign of a change of offset that brings later content into view: lists run rightwards and downwards.</summary>
     private protected int Onwards => Axis == Axis.Horizontal ? -1 : 1;
 
+    /// <summary>Does what so many notches of the wheel do; positive ones ask for later content.</summary>
+    public void Scroll(float notches)
+    {
+        if (IsDragging) return;
+        Grabbed?.Invoke();
+        Turn(notches);
+    }
+
+    /// <summary>Whether there is more to come in a direction: 1 for later content, -1 for earlier.</summary>
+    public bool CanScroll(int direction) =>
+        (Limited(Offset + direction * Onwards * 2 * TapSlack) - Offset) * direction * Onwards > TapSlack;
+
     void IDragHandler.OnDragStart(PointerEvent pointer)
     {
+        Grabbed?.Invoke();
         IsDragging = true;
         Velocity = 0;
         lastOffset = Offset;
@@ -67,10 +83,7 @@ public abstract class Scroller : UIComponent, IDragHandler, IWheelHandler, IHitA
         OnLetGo();
     }
 
-    void IWheelHandler.OnWheel(Vector2 notches)
-    {
-        if (!IsDragging) Turn(notches.X - notches.Y);
-    }
+    void IWheelHandler.OnWheel(Vector2 notches) => Scroll(notches.X - notches.Y);
 
     protected override void OnFrame()
     {
