@@ -8,5 +8,6 @@ public static class Catalogue
     public static IReadOnlyList<Scene> Scenes =>
     [
         new(0, "StartScene", StartScene.Compose),
+        new(1, "HomeScene", HomeScreen.Compose),
     ];
 }

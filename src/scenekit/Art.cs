@@ -20,7 +20,8 @@ public static class Art
         return sprites[(name, size)] = PictureFile.IsPicture(path) ? Prop(name, size) : Plain(path, size);
     }
 
-    internal static string PathOf(string name) => AssetFiles.Find("art", $"{name}.svg");
+    /// <summary>The file of a drawing.</summary>
+    public static string PathOf(string name) => AssetFiles.Find("art", $"{name}.svg");
 
     /// <summary>How many screen pixels one unit of a drawing covers when its longer side is so many world units long.</summary>
     internal static float Sharpness(float size, float longerSide) => size * Engine.Sprite.DefaultPixelsPerUnit / longerSide;

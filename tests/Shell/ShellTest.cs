@@ -15,7 +15,7 @@ public abstract class ShellTest : IDisposable
 
     public void Dispose()
     {
-        App.Dispose();
+        App?.Dispose();
         Directory.Delete(Folder, recursive: true);
         GC.SuppressFinalize(this);
     }
@@ -25,6 +25,13 @@ public abstract class ShellTest : IDisposable
     {
         App?.Dispose();
         App = TestApp.OnShell(compose, (options ?? new()) with { DataFolder = Folder, Settings = settings ?? new() });
+    }
+
+    /// <summary>As <see cref="Launch"/>, but the run is left before its first frame, with the splash still to come.</summary>
+    protected void Start(RunOptions? options = null)
+    {
+        App?.Dispose();
+        App = new AppDriver((options ?? new()) with { DataFolder = Folder });
     }
 
     /// <summary>The analytics events on disk, each as "name key=value key=value".</summary>

@@ -13,6 +13,7 @@ internal static class Program
             new PlayVerb(),
             new BenchVerb(),
             new SheetVerb(),
+            new VideosVerb(),
         },
         args);
 }

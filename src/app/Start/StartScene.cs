@@ -11,6 +11,7 @@ public static class StartScene
         root.AddCamera(Palette.Sky);
         ComposeHub(root.AddChild("Plugin manager"));
         root.Add(StartupServices.Template());
+        root.Add(SplashScreen.Template());
         root.AddChild("Ads").Add<AdsHandler>();
     }
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace SketchQuest.Engine;
@@ -28,16 +27,19 @@ public static class Png
     }
 
     /// <summary>The picture in a PNG, JPEG or WebP file; null when the bytes are damaged, cut short or no picture.</summary>
-    public static PixelTexture? Decode(byte[] file, bool mipmaps = false)
+    public static unsafe PixelTexture? Decode(byte[] file, bool mipmaps = false)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide) return null;
 
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        if (codec.GetPixels(info, out var bytes) != SKCodecResult.Success) return null;
+        var pixels = new Color32[info.Width * info.Height];
+        fixed (Color32* address = pixels)
+        {
+            if (codec.GetPixels(info, (nint)address) != SKCodecResult.Success) return null;
+        }
 
-        var pixels = MemoryMarshal.Cast<byte, Color32>(bytes).ToArray();
         FlipRows(pixels, info.Width);
         return new PixelTexture(info.Width, info.Height, pixels) { Mipmaps = mipmaps };
     }
