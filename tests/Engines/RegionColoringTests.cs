@@ -99,7 +99,8 @@ public sealed class RegionColoringTests
         var picture = Stage.Root.AddSprite("Picture", Picture());
         picture.Add(new BoxCollider2D { Size = new(6, 1) });
         picture.AddSprite("PaintBoard", null, order: 1).Add<PaintSurface>();
-        var board = picture.Add(new ColoringManager { IsBucketColoring = true, UseSpeed = true, CurrentBrushData = { BrushColor = red } });
+        var board = picture.Add(new ColoringManager { IsBucketColoring = true, UseSpeed = true });
+        board.CurrentBrushData.BrushColor = red;
         app.Frames();
         Assert.Equal(-1, board.GetMaskIndex());
 
@@ -118,7 +119,8 @@ public sealed class RegionColoringTests
         using var app = TestApp.Bare();
         var picture = Stage.Root.AddSprite("Picture", Picture());
         var pattern = new PixelTexture(1, 1, [blue]);
-        picture.Add(new BrushSetter { BrushData = { BrushColor = white, BrushSize = 1, UsePattern = true, PatternTexture = pattern } });
+        var preset = new BrushData { BrushColor = white, BrushSize = 1, UsePattern = true, PatternTexture = pattern };
+        picture.Add(new BrushSetter { BrushData = preset });
         app.Frames(3);
         picture.Add<PaintSurface>();
         app.Frames(2);

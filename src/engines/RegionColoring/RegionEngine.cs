@@ -35,7 +35,7 @@ public abstract class RegionEngine : Component
     // An engine of an earlier scene may have left it either way.
     protected override void OnFirstFrame() => SharedPaint.TakesInput = !IsBucketColoring;
 
-    /// <summary>Grows a stamp, by <paramref name="growth"/> in every <see cref="FillDuration"/>, until it is big enough.</summary>
+    /// <summary>Grows a stamp to its final size, by <paramref name="growth"/> in each <see cref="FillDuration"/>.</summary>
     protected IEnumerator Grow(PaintSurface surface, Int2 at, float growth, float finalSize)
     {
         if (UseSpeed) FillDuration = finalSize / FillSpeed;

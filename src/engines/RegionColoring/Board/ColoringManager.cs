@@ -86,7 +86,7 @@ public sealed class ColoringManager : RegionEngine, IPressHandler
         (_paintManager, _paintBoardSpriteRenderer) = (board.Get<PaintSurface>(), board.Get<SpriteRenderer>());
         _paintManager.TakesInput = false;
         _paintBoardSpriteRenderer.Material = AlphaMask.Of(_maskTexture);
-        _spriteRenderer.Sprite = new Sprite(_currentTexture);
+        _spriteRenderer.Sprite = new Sprite(_currentTexture) { Name = _spriteRenderer.Sprite!.Name };
 
         foreach (var group in FindRegions())
         {
@@ -133,7 +133,8 @@ public sealed class ColoringManager : RegionEngine, IPressHandler
     {
         CreateNewMask(position.X, position.Y, out var outOfBounds);
         var region = _currentMaskData;
-        if (outOfBounds || _activeBucketFillIndices.Contains(region.MaskIndex) || ActiveFills >= MaxConcurrentFillLimit) yield break;
+        var isBusy = _activeBucketFillIndices.Contains(region.MaskIndex) || ActiveFills >= MaxConcurrentFillLimit;
+        if (outOfBounds || isBusy) yield break;
         _activeBucketFillIndices.Add(region.MaskIndex);
 
         var board = Object.AddSprite("PaintBoard Copy", _spriteRenderer.Sprite, _paintBoardSpriteRenderer.Order + 1);

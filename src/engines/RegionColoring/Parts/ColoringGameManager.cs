@@ -12,7 +12,7 @@ public sealed class ColoringGameManager : Component
 
     public required ColoringMultipleSprites _coloringManger;
 
-    /// <summary>Each holds a snapping list of swatches. The parent of the first is the panel that makes way for a stroke.</summary>
+    /// <summary>Each holds a snapping list of swatches. Their parent is the panel that makes way for a stroke.</summary>
     public required SceneObject _colorPalette, _glitterPalette, _patternPalette;
 
     public required Button _brushTool, _bucketTool;

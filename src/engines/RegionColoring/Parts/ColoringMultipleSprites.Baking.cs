@@ -8,7 +8,7 @@ public sealed partial class ColoringMultipleSprites
     public static string BakeFolder =>
         Path.Combine(Host.Current.DataFolder, "QuorvinBase", "GameTemplates", "Coloring", "Sprites", "Resources");
 
-    /// <summary>The maker's half of <see cref="SplitMode.Editor"/>: writes the masks, and lays out bare parts and the lines.</summary>
+    /// <summary>Prepares <see cref="SplitMode.Editor"/>: writes the masks, and lays out bare parts and the lines.</summary>
     public IEnumerator Bake()
     {
         TakePicture();

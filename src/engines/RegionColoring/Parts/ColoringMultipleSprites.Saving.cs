@@ -49,7 +49,8 @@ public sealed partial class ColoringMultipleSprites
         {
             for (var x = Math.Max(0, -padding.X); x < Math.Min(mask.Width, picture.Width - padding.X); x++)
             {
-                if (mask[x, y].A >= AlmostOpaque) yield return (x + y * mask.Width, padding.X + x + (padding.Y + y) * picture.Width);
+                if (mask[x, y].A < AlmostOpaque) continue;
+                yield return (x + y * mask.Width, padding.X + x + (padding.Y + y) * picture.Width);
             }
         }
     }

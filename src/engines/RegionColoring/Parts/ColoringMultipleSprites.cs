@@ -19,7 +19,7 @@ public sealed partial class ColoringMultipleSprites : RegionEngine
 
     public bool InitializeOnStart = true;
 
-    /// <summary>The lines, at the picture's size. Without it they are the picture's dark pixels, but baked parts need it.</summary>
+    /// <summary>The lines, at the picture's size. Left out, they are the picture's dark pixels.</summary>
     public Texture? BorderTexture;
 
     // Entry i of each belongs to part i. A padding is the pixel of the picture on which the mask's first pixel lies.

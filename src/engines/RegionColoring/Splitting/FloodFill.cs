@@ -32,7 +32,7 @@ public abstract class FloodFill
     protected List<int> Fill(int startX, int startY) =>
         Fill(GetIndex(Math.Clamp(startX, 0, _textureWidth - 1), Math.Clamp(startY, 0, _textureHeight - 1)));
 
-    /// <summary>Fills from each marked pixel that is still free, lowest first, and pauses after each. Lone pixels are dropped.</summary>
+    /// <summary>Fills from each free marked pixel, lowest first, and pauses after each. Lone pixels are dropped.</summary>
     protected IEnumerator Scan(List<List<int>> groups)
     {
         for (var index = 0; index < _textureArray.Length; index++)

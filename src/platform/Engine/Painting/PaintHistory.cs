@@ -1,6 +1,6 @@
 namespace SketchQuest.Engine;
 
-/// <summary>The earlier states of a paint surface. A step is all that was stamped up to a <see cref="PaintSurface.Finish"/>.</summary>
+/// <summary>A surface's earlier states. A step is all that was stamped up to a <see cref="PaintSurface.Finish"/>.</summary>
 public sealed class PaintHistory
 {
     private readonly List<RenderTexture> past = [];

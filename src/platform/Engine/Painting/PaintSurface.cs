@@ -36,7 +36,7 @@ public sealed class PaintSurface : Component
     public PaintHistory History { get; } = new();
     public PaintMode Mode { get; set; }
 
-    /// <summary>The tile that <see cref="PaintMode.Additive"/> paints with. It lies still, so that stamps join without a seam.</summary>
+    /// <summary>The tile that <see cref="PaintMode.Additive"/> paints with. It lies still, so stamps join up.</summary>
     public Texture? Pattern { get; set; }
 
     /// <summary>How much the pattern is enlarged; zero counts as one.</summary>
@@ -59,7 +59,7 @@ public sealed class PaintSurface : Component
     /// <summary>The picture as painted so far.</summary>
     public RenderTexture Result => canvas ?? throw new InvalidOperationException($"{Object} is not ready to be painted.");
 
-    /// <summary>Wipes off the paint and its history. If the renderer was given another sprite, the surface starts from that.</summary>
+    /// <summary>Wipes off the paint and its history. If the renderer was given another sprite, it starts from that.</summary>
     public void Restart()
     {
         renderer ??= Object.Get<SpriteRenderer>();

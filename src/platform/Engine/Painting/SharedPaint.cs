@@ -1,6 +1,6 @@
 namespace SketchQuest.Engine;
 
-/// <summary>What all paint surfaces have in common when the pointer paints on them. Each surface has its own brush besides.</summary>
+/// <summary>What all paint surfaces have in common when the pointer paints on them.</summary>
 public static class SharedPaint
 {
     /// <summary>While this is off the pointer paints nowhere; code still can.</summary>

@@ -1,0 +1,131 @@
+using SkiaSharp;
+
+namespace SketchQuest.SceneKit;
+
+/// <summary>
+/// A character's line art for the region colouring engines, 1000 pixels square, as two layers. The regions are parted by thin,
+/// hard lines, and the smooth ink above is wider than those: so paint reaches under the ink, and leaves no fringe.
+/// </summary>
+public sealed class ColouringPage
+{
+    /// <summary>An order above every part that an engine makes of a page.</summary>
+    public const int AboveParts = 100;
+
+    private const int Side = (int)Picture.CanvasSize;
+    private const float PartingLine = 4;
+    private const float SheetCorner = 44;
+    private const float ScaleOnSheet = 0.8f;
+    private const float SpotRadius = 36;
+
+    private static readonly Vector2 cornerOnSheet = new(100, 150);
+
+    private readonly Picture character;
+    private readonly Picture? scenery;
+
+    private ColouringPage(string id, Picture? scenery)
+    {
+        (character, this.scenery) = (Pictures.Get(id), scenery);
+        Regions = new Sprite(new VectorTexture(Side, Side, DrawRegions) { Name = id });
+        Ink = new VectorTexture(Side, Side, DrawInk);
+    }
+
+    /// <summary>The picture to split: white regions, black between them.</summary>
+    public Sprite Regions { get; }
+
+    /// <summary>The lines and faces, to lie above the paint.</summary>
+    public Texture Ink { get; }
+
+    /// <summary>The character by itself, filling the page.</summary>
+    public static ColouringPage Bare(string id) => new(id, scenery: null);
+
+    /// <summary>The character on a sheet, among scenery that can be coloured too.</summary>
+    public static ColouringPage WithScenery(string id) => new(id, Pictures.Get(id switch
+    {
+        "vehicles_rocket" or "nature_moon" => "colouring/scenery_space",
+        _ when Pictures.CategoryOf(id) == Category.Underwater => "colouring/scenery_sea",
+        _ => "colouring/scenery_land",
+    }));
+
+    /// <summary>A roomy spot on each visible piece of the character, in units from the page's middle, and its colour.</summary>
+    public IEnumerable<(Vector2 Place, Color Color)> Spots() =>
+        from part in character.Steps.Select(character.Part)
+        from spot in SpotsOn(part)
+        let onPage = Vector2.Transform(spot, CharacterToPage) - new Vector2(Side / 2)
+        let color = (Color)new Color32(part.Fill.Red, part.Fill.Green, part.Fill.Blue)
+        select (onPage * new Vector2(1, -1) / Sprite.DefaultPixelsPerUnit, color);
+
+    private Matrix3x2 CharacterToPage =>
+        scenery is null ? Matrix3x2.Identity : Matrix3x2.CreateScale(ScaleOnSheet) * Matrix3x2.CreateTranslation(cornerOnSheet);
+
+    private static SKPath Sheet()
+    {
+        using var outline = new SKPathBuilder();
+        outline.AddRoundRect(Picture.StandardCanvas.Grown(-PictureStyle.PartLine), SheetCorner, SheetCorner);
+        return outline.Detach();
+    }
+
+    private IEnumerable<Vector2> SpotsOn(PicturePart part)
+    {
+        var area = new VisibleArea(character, part);
+        if (!part.HasEyes || area.Pieces is not [var only]) return area.Pieces.Select(piece => piece.Centre);
+
+        // What is put on a spot should not cover the face.
+        SKRect[] face = [.. part.Details.Where(detail => detail.Kind is DetailKind.Eye or DetailKind.Mouth)
+            .Select(detail => detail.Path.TightBounds.Grown(SpotRadius))];
+        return area.CoveragePoints(spacing: SpotRadius, inset: SpotRadius)
+            .OrderBy(point => face.Any(feature => feature.Contains(point.X, point.Y)))
+            .ThenBy(point => Vector2.Distance(point, only.Centre))
+            .Take(1);
+    }
+
+    private void DrawRegions(SKCanvas canvas)
+    {
+        // Smoothed edges would leave specks of their own between the lines.
+        using var paper = new SKPaint { Color = SKColors.White };
+        using var line = Pens.Stroke(SKColors.Black, PartingLine);
+        line.IsAntialias = false;
+        if (scenery is not null)
+        {
+            using var sheet = Sheet();
+            canvas.ClipPath(sheet);
+            canvas.DrawPaint(paper);
+            DrawParts(scenery);
+        }
+
+        canvas.Concat(CharacterToPage.ToSkia());
+        DrawParts(character);
+
+        void DrawParts(Picture picture)
+        {
+            foreach (var part in picture.Parts)
+            {
+                canvas.DrawPath(part.Shape, paper);
+                canvas.DrawPath(part.Shape, line);
+            }
+        }
+    }
+
+    private void DrawInk(SKCanvas canvas)
+    {
+        using var eraser = new SKPaint { BlendMode = SKBlendMode.Clear, IsAntialias = true };
+        if (scenery is not null)
+        {
+            using var sheet = Sheet();
+            using (canvas.Inside(sheet)) DrawParts(scenery);
+            canvas.StrokePath(sheet, PictureStyle.Ink, PictureStyle.PartLine);
+        }
+
+        canvas.Concat(CharacterToPage.ToSkia());
+        foreach (var part in character.Parts) canvas.DrawLayer(part, PartLayer.Silhouette);
+        DrawParts(character);
+
+        void DrawParts(Picture picture)
+        {
+            foreach (var part in picture.Parts)
+            {
+                canvas.DrawPath(part.Shape, eraser);
+                canvas.DrawLayer(part, PartLayer.Ink, PictureLook.LineArt);
+            }
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using QuorvinBase.GameTemplates.ColorByNumber;
+using SketchQuest.Engines.RegionColoring;
+using SketchQuest.SceneKit;
+
+namespace SketchQuest.Tests.Games;
+
+public sealed class ColouringTests
+{
+    // A region takes one frame to find and one to build, and a page has a second at 60 frames to be ready.
+    private const int MostFills = 29;
+
+    [Fact]
+    public void Every_page_splits_in_few_fills_and_its_parting_lines_lie_under_the_ink()
+    {
+        using var app = TestApp.Bare();
+        var faults = Pictures.Ids.Select(ColouringPage.WithScenery).ToList().AsParallel().Select(page =>
+        {
+            var fills = 0;
+            var splitter = new SplitTexture(new FilterTexture(page.Regions.Texture, Color.White, 200).GetTexture(), 254);
+            for (var scan = splitter.AutoSplitAsync([]); scan.MoveNext();) fills++;
+            var bare = page.Regions.Texture.GetPixels().Zip(page.Ink.GetPixels())
+                .Count(pixel => pixel.First == (Color32)Color.Black && pixel.Second.A < 128);
+            return fills <= MostFills && bare == 0 ? null : $"{page.Regions.Name}: {fills} fills, {bare} bare pixels";
+        });
+
+        Assert.Equal("", string.Join("\n", faults.OfType<string>()));
+    }
+
+    [Fact]
+    public void A_white_area_is_done_only_when_tapped_and_a_right_tap_overtakes_a_wrong_one()
+    {
+        using var app = TestApp.Bare();
+        var page = ColouringPage.Bare("dino_rex");
+        var picture = Stage.Root.AddChild("Picture");
+        var engine = picture.AddSprite("Page", page.Regions)
+            .Add(new ColoringMultipleSprites { IsBucketColoring = true, FillDuration = 2 });
+        SceneObject[] markers = [.. page.Spots().Take(2).Select(spot => picture.AddChild("Marker").At(spot.Place))];
+        var palette = Stage.Root.AddCanvas().AddUI("Palette");
+        var manager = picture.Add(new ColorByNumberManager
+        {
+            _colorData = [new(Color.White, "1", [markers[0]]), new(Palette.Red, "2", [markers[1]])],
+            _buttonParent = palette,
+            _button = ObjectTemplate.Of("Button", self =>
+            {
+                self.AsUI(Anchor.TopLeft).AddBlob(Color.White).AddUI("Number").Add(new Label());
+                return self.Add<Button>();
+            }),
+        });
+        var endings = 0;
+        manager.OnGameComplete += () => endings++;
+        app.WaitUntil(() => engine.Loaded);
+        var buttons = palette.FindAllBelow<Button>();
+
+        app.Tap(markers[1]);
+        buttons[1].Click();
+        app.Tap(markers[1]);
+        app.WaitUntil(() => engine.ActiveFills == 0);
+        Assert.Equal((Color32)Palette.Red, app.ColorAt(app.PlaceOf(markers[1])));
+        Assert.Equal(0, endings);
+
+        buttons[0].Click();
+        app.Tap(markers[0]);
+        app.Tap(markers[0]);
+        Assert.Equal(1, endings);
+        Assert.Empty(palette.FindAllBelow<Button>());
+    }
+}
