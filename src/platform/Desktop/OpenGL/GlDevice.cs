@@ -5,25 +5,25 @@ using Shader = SketchQuest.Engine.Shader;
 namespace SketchQuest.Desktop;
 
 /// <summary>The engine's graphics device on OpenGL 3.3.</summary>
-public sealed unsafe class GlDevice : IGraphicsDevice
+public sealed unsafe partial class GlDevice : IGraphicsDevice
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
     private readonly GL gl;
+    private readonly GlGeometry triangles;
     private readonly Stopwatch busy = new();
     private readonly Dictionary<int, uint> framebuffers = [];
-    private readonly Dictionary<(Shader, Masking), GlProgram> programs = [];
+    private readonly Dictionary<(Shader, Masking, DrawKind), GlProgram> programs = [];
 
     internal GlDevice(GL gl)
     {
         this.gl = gl;
-        gl.BindVertexArray(gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
-        DescribeAttribute(0, 3, VertexAttribPointerType.Float, 0);
-        DescribeAttribute(1, 2, VertexAttribPointerType.Float, sizeof(Vector3));
-        DescribeAttribute(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vector3) + sizeof(Vector2));
-        gl.Enable(EnableCap.Blend);
+        instanceBuffer = gl.GenBuffer();
+        triangles = new GlGeometry(gl);
+        triangles.Bind();
+        gl.DescribeVertices(sizeof(Vertex));
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.PolygonOffset(ShadowSlopeBias, ShadowBias);
     }
 
     /// <summary>The time spent in the driver so far.</summary>
@@ -82,47 +82,73 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     public void DeleteTexture(int texture)
     {
         if (framebuffers.Remove(texture, out var framebuffer)) gl.DeleteFramebuffer(framebuffer);
+        if (deepBuffers.Remove(texture, out var deep)) deep.Dispose();
         gl.DeleteTexture((uint)texture);
     }
 
-    public void Execute(ReadOnlySpan<DrawCommand> commands, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    public void Execute(
+        ReadOnlySpan<DrawCommand> commands, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices,
+        ReadOnlySpan<MeshInstance> instances)
     {
         using var timing = new Timing(busy);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+        triangles.Write(vertices, indices, BufferUsageARB.StreamDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
         foreach (ref readonly var command in commands)
         {
-            BindTarget(command.Target?.Handle ?? 0);
-            gl.Viewport((int)command.Viewport.X, (int)command.Viewport.Y, (uint)command.Viewport.Width, (uint)command.Viewport.Height);
-            SetScissor(command.Scissor);
-            if (command.Kind == DrawKind.Clear) Clear(command.ClearColor);
-            else DrawTriangles(command);
+            Aim(command);
+            switch (command.Kind)
+            {
+                case DrawKind.Clear: Clear(command.ClearColor); break;
+                case DrawKind.Triangles: DrawTriangles(command); break;
+                case DrawKind.Resolve: DeepBufferOf(command.Target!).Resolve(); break;
+                default: DrawSolids(command); break;
+            }
         }
 
         BindTarget(0);
     }
 
+    private static void* FirstIndexOf(in DrawCommand command) => (void*)(command.FirstIndex * sizeof(int));
+
+    private void Aim(in DrawCommand command)
+    {
+        var deep = command.Target is { Kind: TargetKind.Deep } target ? DeepBufferOf(target) : null;
+        if (deep is null || command.Kind == DrawKind.Resolve) BindTarget(command.Target?.Handle ?? 0);
+        else deep.Bind();
+        gl.Viewport((int)command.Viewport.X, (int)command.Viewport.Y, (uint)command.Viewport.Width, (uint)command.Viewport.Height);
+        SetScissor(command.Scissor);
+        SetDepthRules(command);
+    }
+
     private void DrawTriangles(in DrawCommand command)
     {
-        var key = (command.Material!.Shader, command.Masking);
-        if (!programs.TryGetValue(key, out var program)) programs[key] = program = new GlProgram(gl, key.Shader, key.Masking);
+        Use(command);
+        triangles.Bind();
+        gl.DrawElements(PrimitiveType.Triangles, (uint)command.IndexCount, DrawElementsType.UnsignedInt, FirstIndexOf(command));
+    }
+
+    private void Use(in DrawCommand command)
+    {
+        var isSeeThrough = command.Kind == DrawKind.SeeThroughSolids;
+        var key = (command.Material!.Shader, command.Masking, Kind: isSeeThrough ? DrawKind.Solids : command.Kind);
+        if (!programs.TryGetValue(key, out var program)) programs[key] = program = new GlProgram(gl, key.Shader, key.Masking, key.Kind);
         program.Use(command);
 
         var (source, destination) = command.Material.Blend switch
         {
             Blend.Add => (BlendingFactor.One, BlendingFactor.One),
             Blend.Erase => (BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha),
-            Blend.Replace => (BlendingFactor.One, BlendingFactor.Zero),
             _ => (BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha),
         };
+        Switch(EnableCap.Blend, isSeeThrough || command.Material.Blend != Blend.Replace);
         gl.BlendFunc(source, destination);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)command.IndexCount, DrawElementsType.UnsignedInt, (void*)(command.FirstIndex * sizeof(int)));
     }
 
     private void Clear(Color color)
     {
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     private void SetScissor(Rect? scissor)
@@ -138,18 +164,12 @@ public sealed unsafe class GlDevice : IGraphicsDevice
         gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
     }
 
-    private void BindTarget(int texture)
+    private void BindTarget(int texture, FramebufferAttachment role = FramebufferAttachment.ColorAttachment0)
     {
         var isNew = !framebuffers.TryGetValue(texture, out var framebuffer) && texture != 0;
         if (isNew) framebuffers[texture] = framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (isNew) gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, (uint)texture, 0);
-    }
-
-    private void DescribeAttribute(uint slot, int channels, VertexAttribPointerType type, int offset)
-    {
-        gl.EnableVertexAttribArray(slot);
-        gl.VertexAttribPointer(slot, channels, type, type == VertexAttribPointerType.UnsignedByte, (uint)sizeof(Vertex), (void*)offset);
+        if (isNew) gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, role, Flat, (uint)texture, 0);
     }
 
     private readonly ref struct Timing

@@ -4,7 +4,7 @@ using Texture = SketchQuest.Engine.Texture;
 
 namespace SketchQuest.Desktop;
 
-/// <summary>One of the engine's shaders, compiled for one kind of masking.</summary>
+/// <summary>One of the engine's shaders, compiled for one kind of drawing and masking.</summary>
 internal sealed unsafe class GlProgram
 {
     private const string VertexSource = """
@@ -42,7 +42,7 @@ internal sealed unsafe class GlProgram
     private readonly int viewProjection;
     private readonly List<(string Name, int Location, UniformType Type)> properties = [];
 
-    public GlProgram(GL gl, Shader shader, Masking masking)
+    public GlProgram(GL gl, Shader shader, Masking masking, DrawKind kind)
     {
         this.gl = gl;
         var coverage = masking switch
@@ -51,9 +51,16 @@ internal sealed unsafe class GlProgram
             Masking.ShowOutside => " * (1.0 - texture(mask, viewportUv).a)",
             _ => "",
         };
+        var surface = $"{FragmentPreamble}\n{shader.Source}\n";
+        var (vertex, fragment) = kind switch
+        {
+            DrawKind.Shadows => (SolidShaders.ShadowVertex, SolidShaders.ShadowFragment),
+            DrawKind.Solids => (SolidShaders.Vertex, surface + SolidShaders.Lighting + Main("light(shade())")),
+            _ => (VertexSource, surface + Main("shade()")),
+        };
         program = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, VertexSource, shader);
-        Attach(ShaderType.FragmentShader, $"{FragmentPreamble}\n{shader.Source}\nvoid main() {{ result = shade(){coverage}; }}", shader);
+        Attach(ShaderType.VertexShader, vertex, shader);
+        Attach(ShaderType.FragmentShader, fragment, shader);
         gl.LinkProgram(program);
 
         viewProjection = gl.GetUniformLocation(program, "viewProjection");
@@ -62,6 +69,8 @@ internal sealed unsafe class GlProgram
             var name = gl.GetActiveUniform(program, i, out _, out var type);
             properties.Add((name, gl.GetUniformLocation(program, name), type));
         }
+
+        string Main(string color) => $"\nvoid main() {{ result = {color}{coverage}; }}";
     }
 
     /// <summary>Makes this the current program and gives every uniform its value for a command.</summary>
@@ -74,7 +83,7 @@ internal sealed unsafe class GlProgram
         var unit = 0;
         foreach (var (name, location, type) in properties)
         {
-            var value = command.Material!.GetVector(name);
+            var value = ValueFor(name, command);
             switch (type)
             {
                 case UniformType.Float: gl.Uniform1(location, value.X); break;
@@ -82,9 +91,13 @@ internal sealed unsafe class GlProgram
                 case UniformType.FloatVec3: gl.Uniform3(location, value.X, value.Y, value.Z); break;
                 case UniformType.FloatVec4: gl.Uniform4(location, value); break;
                 case UniformType.Sampler2D: Bind(location, unit++, TextureFor(name, command)); break;
+                case UniformType.Sampler2DShadow: Bind(location, unit++, command.Solids.Shadows); break;
             }
         }
     }
+
+    private static Vector4 ValueFor(string name, in DrawCommand command) =>
+        command.Solids.Lighting?.Values.TryGetValue(name, out var value) == true ? value : command.Material!.GetVector(name);
 
     private static Texture? TextureFor(string name, in DrawCommand command) => name switch
     {

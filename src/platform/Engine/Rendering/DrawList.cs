@@ -6,7 +6,7 @@ namespace SketchQuest.Engine;
 /// A recording of things to draw. Neighbours that share a texture and a material are joined into one draw call, and what
 /// lies outside the view is dropped before its texture is ever made.
 /// </summary>
-public sealed class DrawList
+public sealed partial class DrawList
 {
     private readonly List<DrawCommand> commands = [];
     private readonly List<Vertex> vertices = [];
@@ -105,7 +105,7 @@ public sealed class DrawList
     public bool Shows(Bounds bounds)
     {
         var isFlatView = state.ViewProjection.M14 == 0 && state.ViewProjection.M24 == 0 && state.ViewProjection.M34 == 0;
-        return !isFlatView || ToPixels(bounds).Overlaps(state.Scissor ?? state.Viewport);
+        return isFlatView ? ToPixels(bounds).Overlaps(state.Scissor ?? state.Viewport) : IsInFrustum(bounds);
     }
 
     internal void Reset()
@@ -113,6 +113,7 @@ public sealed class DrawList
         commands.Clear();
         vertices.Clear();
         indices.Clear();
+        instances.Clear();
     }
 
     /// <summary>Directs what follows at a target, null being the window.</summary>
@@ -137,11 +138,19 @@ public sealed class DrawList
 
     /// <summary>Whether both recordings give the same picture.</summary>
     internal bool Matches(DrawList other) =>
-        MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices)).SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(other.vertices)))
-        && CollectionsMarshal.AsSpan(indices).SequenceEqual(CollectionsMarshal.AsSpan(other.indices))
+        HaveSameBytes(vertices, other.vertices)
+        && HaveSameBytes(indices, other.indices)
+        && HaveSameBytes(instances, other.instances)
         && CollectionsMarshal.AsSpan(commands).SequenceEqual(CollectionsMarshal.AsSpan(other.commands));
 
-    internal void ForEachTexture(Action<Texture> action)
+    /// <summary>Keeps all that the recording uses on the device, for a frame that is not drawn again.</summary>
+    internal void KeepResident()
+    {
+        ForEachTexture(static texture => texture.LastUsedFrame = Time.Frame);
+        MakeMeshesResident();
+    }
+
+    private void ForEachTexture(Action<Texture> action)
     {
         foreach (ref readonly var command in CollectionsMarshal.AsSpan(commands))
         {
@@ -157,8 +166,14 @@ public sealed class DrawList
         // All missing drawings are begun before the first is waited for, so that they are made side by side.
         ForEachTexture(static texture => (texture as VectorTexture)?.StartDrawing());
         ForEachTexture(static texture => AppLog.Guard(texture, static missing => missing.MakeResident()));
-        Gpu.Device.Execute(CollectionsMarshal.AsSpan(commands), CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        MakeMeshesResident();
+        Gpu.Device.Execute(
+            CollectionsMarshal.AsSpan(commands), CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices),
+            CollectionsMarshal.AsSpan(instances));
     }
+
+    private static bool HaveSameBytes<T>(List<T> a, List<T> b) where T : struct =>
+        MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(a)).SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(b)));
 
     private Rect ToPixels(Bounds bounds)
     {

@@ -4,12 +4,13 @@ namespace SketchQuest.Engine;
 public static class Graphics
 {
     private static readonly Color letterbox = Color.Hex("#3B2A50");
-    private static readonly Material copying = new(Shader.Plain) { Blend = Blend.Replace };
 
     private static bool isStale;
 
     /// <summary>The draw calls of the last frame.</summary>
     public static int DrawCalls => Shown.Count;
+
+    internal static Material Copying { get; } = new(Shader.Plain) { Blend = Blend.Replace };
 
     private static RenderQueue Queue => field ??= new RenderQueue();
     private static DrawList Direct => field ??= new DrawList();
@@ -29,8 +30,7 @@ public static class Graphics
     public static void Copy(Texture source, RenderTexture target, Material? material = null)
     {
         using var drawing = DrawInto(target);
-        var everything = new Rect(0, 0, target.Width, target.Height);
-        drawing.List.AddQuad(source, material ?? copying, Matrix4x4.Identity, everything, Rect.Unit, Color.White);
+        drawing.List.AddQuad(source, material ?? Copying, Matrix4x4.Identity, target.Area, Rect.Unit, Color.White);
     }
 
     /// <summary>
@@ -40,7 +40,7 @@ public static class Graphics
     public static Drawing DrawInto(RenderTexture target, Matrix4x4? viewProjection = null)
     {
         Direct.Reset();
-        Direct.SetView(target, new Rect(0, 0, target.Width, target.Height), viewProjection ?? PixelView(target.Size));
+        Direct.SetView(target, target.Area, viewProjection ?? PixelView(target.Size));
         return new Drawing(Direct, target);
     }
 
@@ -69,7 +69,7 @@ public static class Graphics
         var isNew = isStale || !Next.Matches(Shown);
         (Next, Shown, isStale) = (Shown, Next, false);
         if (isNew) Shown.Submit();
-        else Shown.ForEachTexture(static texture => texture.LastUsedFrame = Time.Frame);
+        else Shown.KeepResident();
         return isNew;
     }
 
@@ -80,22 +80,30 @@ public static class Graphics
         foreach (var camera in Camera.All)
         {
             if (!camera.IsRunning) continue;
-            if (camera.Target is { } target) RecordCamera(list, camera, target, new Rect(0, 0, target.Width, target.Height));
+            if (camera.Target is { } target) RecordCamera(list, camera, target, target.Area);
             else RecordCamera(list, camera, screen, viewport);
         }
 
         list.SetView(screen, viewport, PixelView(Screen.Size));
-        Queue.Record(list, null);
+        Queue.Sort(null);
+        Queue.Record(list);
     }
 
     private static void RecordCamera(DrawList list, Camera camera, RenderTexture? target, Rect viewport)
     {
         list.SetView(target, viewport, camera.ViewProjection, camera);
+        Queue.Sort(camera);
+        if (Queue.Solids.Count > 0)
+        {
+            camera.DeepView.Record(list, Queue);
+            return;
+        }
+
         if (camera.Background is { } background) list.Clear(background);
-        Queue.Record(list, camera);
+        Queue.Record(list);
     }
 
-    private static Matrix4x4 PixelView(Vector2 size) =>
+    internal static Matrix4x4 PixelView(Vector2 size) =>
         Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
     /// <summary>An open recording for a render texture.</summary>

@@ -61,6 +61,8 @@ public sealed class Material(Shader shader)
 
     public Material Set(string name, Vector2 value) => Set(name, new Vector4(value, 0, 0));
 
+    public Material Set(string name, Vector3 value) => Set(name, new Vector4(value, 0));
+
     public Material Set(string name, Color value) => Set(name, value.ToVector());
 
     public Material Set(string name, Vector4 value) => Store(values, name, value);

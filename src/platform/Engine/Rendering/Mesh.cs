@@ -7,6 +7,7 @@ namespace SketchQuest.Engine;
 public sealed class Mesh
 {
     private Bounds? bounds;
+    private Vector3[] spareNormals = [];
 
     public string Name { get; set; } = "";
 
@@ -27,6 +28,9 @@ public sealed class Mesh
         set => Submeshes = [value];
     }
 
+    /// <summary>Other forms of this mesh, vertex for vertex, that a <see cref="MeshRenderer"/> can blend it towards.</summary>
+    public Mesh[] BlendShapes { get; set => Change(ref field, value); } = [];
+
     public Bounds Bounds => bounds ??= Bounds.Of(Vertices);
 
     /// <summary>Rises with every change.</summary>
@@ -41,9 +45,18 @@ public sealed class Mesh
     };
 
     /// <summary>Gives each vertex the mean normal of the triangles that share it, the larger counting for more.</summary>
-    public void RecalculateNormals()
+    public void RecalculateNormals() => Normals = SmoothNormals();
+
+    public void Changed()
     {
-        var normals = Normals.Length == Vertices.Length ? Normals : new Vector3[Vertices.Length];
+        Revision++;
+        bounds = null;
+    }
+
+    /// <summary>The array is reused, so that a mesh which changes every frame makes no garbage.</summary>
+    internal Vector3[] SmoothNormals()
+    {
+        var normals = spareNormals.Length == Vertices.Length ? spareNormals : spareNormals = new Vector3[Vertices.Length];
         Array.Clear(normals);
         foreach (var indices in Submeshes)
         {
@@ -56,13 +69,7 @@ public sealed class Mesh
         }
 
         foreach (ref var normal in normals.AsSpan()) normal = normal == default ? Vector3.UnitY : Vector3.Normalize(normal);
-        Normals = normals;
-    }
-
-    public void Changed()
-    {
-        Revision++;
-        bounds = null;
+        return normals;
     }
 
     private void Change<T>(ref T channel, T value)

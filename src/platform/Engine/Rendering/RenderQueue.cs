@@ -11,10 +11,12 @@ internal sealed class RenderQueue
     private Camera? camera;
     private Vector3 forward;
 
-    /// <summary>Records what a camera sees or, without one, the overlays.</summary>
-    public void Record(DrawList list, Camera? view)
+    /// <summary>The solids that the last sort met. Only those with see-through parts are also among the sorted.</summary>
+    public List<MeshRenderer> Solids { get; } = [];
+
+    /// <summary>Records what was last sorted.</summary>
+    public void Record(DrawList list)
     {
-        Sort(view);
         foreach (var renderer in sorted)
         {
             list.SetMask(renderer.Masking == Masking.None ? null : masks.Record(list, renderer), renderer.Masking);
@@ -22,11 +24,12 @@ internal sealed class RenderQueue
         }
     }
 
-    /// <summary>The renderers that a camera sees, back to front. The list is reused by the next call.</summary>
+    /// <summary>The renderers that a camera sees or, without one, the overlays, back to front. The list is reused by the next call.</summary>
     public List<Renderer> Sort(Camera? view)
     {
         (camera, forward) = (view, view?.Transform.Forward ?? default);
         sorted.Clear();
+        Solids.Clear();
         masks.Reset();
         Gather(Stage.Root, scope: null);
         Gather(Stage.Keep, scope: null);
@@ -54,12 +57,18 @@ internal sealed class RenderQueue
             foreach (var component in node.Components)
             {
                 if (!component.IsRunning) continue;
-                if (component is Renderer it && it.IsOverlay == camera is null) Enqueue(it, it.SortingLayer, it.Order);
+                if (component is Renderer it && it.IsOverlay == camera is null) Admit(it);
                 else if (component is SpriteMask mask) masks.Add(mask, scope);
             }
         }
 
         foreach (var child in node.Transform.ChildList) Gather(child.Object, scope);
+    }
+
+    private void Admit(Renderer renderer)
+    {
+        if (renderer is MeshRenderer { Mesh: not null } solid) Solids.Add(solid);
+        if (renderer is not MeshRenderer { HasSeeThroughParts: false }) Enqueue(renderer, renderer.SortingLayer, renderer.Order);
     }
 
     private void Enqueue(Component member, SortingLayer layer, int order) =>

@@ -3,7 +3,19 @@ namespace SketchQuest.Engine;
 /// <summary>A corner of a triangle in the world. Its colour has straight alpha and tints the texture.</summary>
 public readonly record struct Vertex(Vector3 Position, Vector2 Uv, Color32 Color);
 
-public enum DrawKind { Clear, Triangles }
+public enum DrawKind
+{
+    Clear,
+    Triangles,
+    Solids,
+    SeeThroughSolids,
+
+    /// <summary>Solids, as depths in a shadow map.</summary>
+    Shadows,
+
+    /// <summary>Turns what was drawn for a deep target into its pixels.</summary>
+    Resolve,
+}
 
 /// <summary>One step of a recording. It holds all its state, so equal commands give equal pictures.</summary>
 public record struct DrawCommand
@@ -33,4 +45,5 @@ public record struct DrawCommand
     public Masking Masking;
     public int FirstIndex;
     public int IndexCount;
+    public SolidDraw Solids;
 }

@@ -14,9 +14,11 @@ public static class Gpu
 
     internal static IGraphicsDevice Device => Host.Current.Graphics;
 
-    internal static int Create(Texture owner, int width, int height, ReadOnlySpan<Color32> pixels, bool mipmaps)
+    internal static int Create(Texture owner, int width, int height, ReadOnlySpan<Color32> pixels, bool mipmaps) =>
+        Track(owner, Device.CreateTexture(width, height, pixels, mipmaps), width, height);
+
+    internal static int Track(Texture owner, int handle, int width, int height)
     {
-        var handle = Device.CreateTexture(width, height, pixels, mipmaps);
         resident[handle] = (new WeakReference<Texture>(owner), 4L * width * height);
         Bytes += resident[handle].Bytes;
         return handle;
@@ -36,6 +38,7 @@ public static class Gpu
     {
         if (!sceneChanged && Time.Frame % FramesBetweenSweeps != 0) return;
         var evictIdle = sceneChanged || Bytes > Budget;
+        GpuMeshes.FreeUnusedSince(sceneChanged ? Time.Frame : Time.Frame - FramesBetweenSweeps);
         sceneChanged = false;
         foreach (var (handle, entry) in resident)
         {
@@ -46,6 +49,7 @@ public static class Gpu
 
     internal static void ReleaseAll()
     {
+        GpuMeshes.FreeUnusedSince(int.MaxValue);
         foreach (var (handle, entry) in resident)
         {
             if (entry.Owner.TryGetTarget(out var texture)) texture.Evict();

@@ -18,6 +18,17 @@ public interface IGraphicsDevice
 
     void DeleteTexture(int texture);
 
-    /// <summary>Carries out a recording. Every texture that it names is resident.</summary>
-    void Execute(ReadOnlySpan<DrawCommand> commands, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices);
+    /// <summary>Makes a square texture that holds depths in place of colours.</summary>
+    int CreateShadowMap(int size);
+
+    int CreateMesh();
+
+    void WriteMesh(int mesh, ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices);
+
+    void DeleteMesh(int mesh);
+
+    /// <summary>Carries out a recording. Every texture and mesh that it names is resident.</summary>
+    void Execute(
+        ReadOnlySpan<DrawCommand> commands, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices,
+        ReadOnlySpan<MeshInstance> instances);
 }

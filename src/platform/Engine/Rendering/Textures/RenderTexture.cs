@@ -1,11 +1,18 @@
 namespace SketchQuest.Engine;
 
+/// <summary>What a target keeps of all that is drawn into it: colours; colours with depth and smooth edges; or depths alone.</summary>
+public enum TargetKind { Flat, Deep, Shadows }
+
 /// <summary>
 /// A texture that is drawn into, by a camera or through <see cref="Graphics"/>. It starts transparent and exists only on
 /// the device, so whoever makes one disposes it, most easily with <see cref="Component.Own"/>.
 /// </summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height)
 {
+    public TargetKind Kind { get; internal init; }
+
+    internal Rect Area => new(0, 0, Width, Height);
+
     internal override bool CanBeRemade => false;
 
     public override Color32[] GetPixels()
@@ -17,5 +24,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         return pixels;
     }
 
-    private protected override int Upload() => Gpu.Create(this, Width, Height, [], mipmaps: false);
+    private protected override int Upload() => Kind == TargetKind.Shadows
+        ? Gpu.Track(this, Gpu.Device.CreateShadowMap(Width), Width, Height)
+        : Gpu.Create(this, Width, Height, [], mipmaps: false);
 }

@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+
+namespace SketchQuest.Engine;
+
+// Solids are recorded as places for meshes that stay on the device.
+public sealed partial class DrawList
+{
+    private readonly List<MeshInstance> instances = [];
+    private Material? lighting;
+    private RenderTexture? shadows;
+
+    /// <summary>Says how the solids that follow are lit.</summary>
+    internal void SetLighting(Material? values, RenderTexture? shadowMap) => (lighting, shadows) = (values, shadowMap);
+
+    internal void AddSolids(DrawKind kind, SolidKey key, ReadOnlySpan<MeshInstance> places)
+    {
+        var (mesh, submesh, material, isMirrored) = key;
+        var firstIndex = 0;
+        foreach (var earlier in mesh.Submeshes.AsSpan(0, submesh)) firstIndex += earlier.Length;
+
+        commands.Add(state with
+        {
+            Kind = kind,
+            Material = material,
+            Texture = material.GetTexture(Material.MainTexture) ?? Texture.White,
+            Revision = HashCode.Combine(mesh.Revision, material.Revision, lighting?.Revision),
+            FirstIndex = firstIndex,
+            IndexCount = mesh.Submeshes[submesh].Length,
+            Solids = new SolidDraw(mesh, instances.Count, places.Length, isMirrored, lighting, shadows),
+        });
+        instances.AddRange(places);
+        canJoin = false;
+    }
+
+    /// <summary>Finishes a deep target, so that it can be shown.</summary>
+    internal void Resolve()
+    {
+        commands.Add(state with { Kind = DrawKind.Resolve, Scissor = null });
+        canJoin = false;
+    }
+
+    private void MakeMeshesResident()
+    {
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(commands))
+        {
+            if (command.Solids.Mesh is { } mesh) GpuMeshes.MakeResident(mesh);
+        }
+    }
+
+    private bool IsInFrustum(Bounds bounds)
+    {
+        var columns = Matrix4x4.Transpose(state.ViewProjection);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (IsBehind(columns.W + columns[axis]) || IsBehind(columns.W - columns[axis])) return false;
+        }
+
+        return true;
+
+        bool IsBehind(Vector4 plane) =>
+            Vector4.Dot(plane, new Vector4(bounds.Center, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), bounds.Extents) < 0;
+    }
+}

@@ -1,0 +1,116 @@
+namespace SketchQuest.Engine;
+
+/// <summary>
+/// How a camera draws once it sees solids: their shadows into a map; then solids, sky and everything else into a buffer
+/// with depth and smooth edges; then that buffer onto its target.
+/// </summary>
+internal sealed class DeepView(Camera camera) : IDisposable
+{
+    private const float SkyShareOfFar = 0.9f;
+    private const float SkyOverhang = 1.05f;
+
+    private static readonly Shader sky = new("Sky", """
+        uniform vec3 eye, zenith, horizon;
+        vec4 shade() {
+            float height = clamp(normalize(world - eye).y * 3.5, 0.0, 1.0);
+            return vec4(mix(horizon, zenith, height * (2.0 - height)), 1.0);
+        }
+        """);
+
+    /// <summary>Draws the sky, and carries the values that light the solids.</summary>
+    private readonly Material lighting = new(sky) { Blend = Blend.Replace };
+
+    private readonly RenderTexture shadows = new(SunView.MapSize, SunView.MapSize) { Kind = TargetKind.Shadows };
+    private readonly SolidBatches batches = new();
+    private RenderTexture? buffer;
+
+    /// <summary>Records the sorted queue into the list's present view.</summary>
+    public void Record(DrawList list, RenderQueue queue)
+    {
+        var (target, viewport, view) = (list.Target, list.Viewport, list.ViewProjection);
+        var daylight = Daylight.Current;
+        var sun = SunView.For(camera, daylight.Direction);
+        Light(daylight, sun);
+        RecordShadows(list, queue.Solids, sun);
+
+        var picture = BufferOf(viewport.Size);
+        list.SetView(picture, picture.Area, view, camera);
+        list.SetLighting(lighting, shadows);
+        list.Clear(camera.Background ?? Color.Clear);
+
+        // Grounds and the sky come last, so that none of their many pixels is shaded only to be covered.
+        RecordSolids(list, queue.Solids, casters: true);
+        RecordSolids(list, queue.Solids, casters: false);
+        if (daylight.ShowsSky) RecordSky(list);
+        queue.Record(list);
+        list.Resolve();
+        list.SetLighting(null, null);
+
+        list.SetView(target, viewport, Graphics.PixelView(picture.Size));
+        var material = camera.Background is null ? Material.Default : Graphics.Copying;
+        list.AddQuad(picture, material, Matrix4x4.Identity, picture.Area, Rect.Unit, Color.White);
+    }
+
+    public void Dispose()
+    {
+        shadows.Dispose();
+        buffer?.Dispose();
+    }
+
+    private RenderTexture BufferOf(Vector2 size)
+    {
+        if (buffer?.Size == size) return buffer;
+        buffer?.Dispose();
+        return buffer = new RenderTexture((int)size.X, (int)size.Y) { Kind = TargetKind.Deep, Filter = TextureFilter.Point };
+    }
+
+    private void Light(Daylight daylight, SunView sun)
+    {
+        var columns = Matrix4x4.Transpose(sun.Matrix);
+        lighting.Set("eye", camera.Transform.Position).Set("toSun", -daylight.Direction).Set("sun", daylight.Sun)
+            .Set("fromAbove", daylight.FromAbove).Set("fromBelow", daylight.FromBelow)
+            .Set("zenith", daylight.Zenith).Set("horizon", daylight.Horizon)
+            .Set("haze", new Vector2(daylight.HazeFrom, 1 / (daylight.HazeTo - daylight.HazeFrom)))
+            .Set("shadowX", columns.X).Set("shadowY", columns.Y).Set("shadowZ", columns.Z)
+            .Set("shadowTexel", new Vector2(sun.Texel, 1f / SunView.MapSize));
+    }
+
+    private void RecordShadows(DrawList list, List<MeshRenderer> solids, SunView sun)
+    {
+        list.SetView(shadows, shadows.Area, sun.Matrix);
+        list.Clear(Color.Clear);
+        foreach (var solid in solids)
+        {
+            if (!solid.CastsShadow || solid.Color.A <= 0 || !list.Shows(solid.Bounds)) continue;
+            for (var submesh = 0; submesh < solid.Mesh!.Submeshes.Length; submesh++)
+            {
+                batches.Add(solid.KeyOf(submesh) with { Material = Lit.Default }, solid.InstanceOf(submesh));
+            }
+        }
+
+        batches.Flush(list, DrawKind.Shadows);
+    }
+
+    private void RecordSolids(DrawList list, List<MeshRenderer> solids, bool casters)
+    {
+        foreach (var solid in solids)
+        {
+            if (solid.CastsShadow != casters || !list.Shows(solid.Bounds)) continue;
+            for (var submesh = 0; submesh < solid.Mesh!.Submeshes.Length; submesh++)
+            {
+                if (!solid.IsSeeThrough(submesh)) batches.Add(solid.KeyOf(submesh), solid.InstanceOf(submesh));
+            }
+        }
+
+        batches.Flush(list, DrawKind.Solids);
+    }
+
+    private void RecordSky(DrawList list)
+    {
+        var distance = camera.Far * SkyShareOfFar;
+        var toWorld = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
+        toWorld.Translation = camera.ScreenToWorld(Screen.Size / 2, distance);
+        var backdrop = Rect.Around(Vector2.Zero, 2 * SkyOverhang * camera.HalfViewAt(distance));
+        list.AddQuad(Texture.White, lighting, toWorld, backdrop, Rect.Unit, Color.White);
+    }
+}

@@ -1,0 +1,38 @@
+namespace SketchQuest.Engine;
+
+/// <summary>The materials of solids. Their shader gives the surface's own colour, and the engine lights it.</summary>
+public static class Lit
+{
+    /// <summary>Multiplies the surface. With an alpha below 1 the solid is see-through.</summary>
+    public const string ColorProperty = "_Color";
+
+    /// <summary>The strength of highlights and of the rim, from 0 to 1.</summary>
+    public const string Gloss = "_Gloss";
+
+    /// <summary>The share of its own colour that the surface keeps in any light, from 0 to 1.</summary>
+    public const string Glow = "_Glow";
+
+    /// <summary>The opening of <see cref="Holed"/>: the world x and z of its centre, and its radius.</summary>
+    public const string Hole = "_Hole";
+
+    private static readonly Shader untextured = new("Untextured", "vec4 shade() { return tint; }");
+
+    /// <summary>A surface that is left out wherever it lies above or below its <see cref="Hole"/>.</summary>
+    public static Shader Holed { get; } = new("Holed", """
+        uniform vec3 _Hole;
+        vec4 shade() {
+            if (distance(world.xz, _Hole.xy) < _Hole.z) discard;
+            return tint;
+        }
+        """);
+
+    internal static Material Default { get; } = Of(Color.White);
+
+    /// <summary>An opaque material. For a texture or shader with clear parts, set its blend to <see cref="Blend.Over"/>.</summary>
+    public static Material Of(Color color, float gloss = 0, Shader? shader = null) =>
+        new Material(shader ?? untextured) { Blend = Blend.Replace }.Set(ColorProperty, color).Set(Gloss, gloss);
+
+    /// <inheritdoc cref="Of(Color, float, Shader)"/>
+    public static Material Of(Texture texture, float gloss = 0) =>
+        Of(Color.White, gloss, Shader.Plain).Set(Material.MainTexture, texture);
+}
