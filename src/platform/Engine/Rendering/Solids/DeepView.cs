@@ -10,10 +10,10 @@ internal sealed class DeepView(Camera camera) : IDisposable
     private const float SkyOverhang = 1.05f;
 
     private static readonly Shader sky = new("Sky", """
-        uniform vec3 eye, zenith, horizon;
+        uniform vec3 zenith, horizon;
         vec4 shade() {
-            float height = clamp(normalize(world - eye).y * 3.5, 0.0, 1.0);
-            return vec4(mix(horizon, zenith, height * (2.0 - height)), 1.0);
+            float height = clamp(viewportUv.y * 3.0 - 2.0, 0.0, 1.0);
+            return vec4(mix(horizon, zenith, height), 1.0);
         }
         """);
 

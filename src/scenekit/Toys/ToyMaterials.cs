@@ -1,0 +1,49 @@
+namespace SketchQuest.SceneKit;
+
+/// <summary>The finishes of toys. The white ones are shared, and take their colour from the mesh or the renderer.</summary>
+public static class ToyMaterials
+{
+    private const float FullGloss = 1;
+    private const float SoftGloss = 0.25f;
+    private const float GlassOpacity = 0.3f;
+
+    private static readonly Shader patches = new("Patches", """
+        uniform float _Size;
+        vec4 shade() {
+            vec2 p = world.xz / _Size;
+            vec2 wave = abs(fract(vec2(p.x + 0.6 * p.y, p.y - 0.4 * p.x)) - 0.5) * 2.0;
+            wave = wave * wave * (3.0 - 2.0 * wave);
+            return vec4(tint.rgb * mix(vec3(0.92, 0.97, 0.9), vec3(1.0), smoothstep(0.72, 0.8, wave.x + wave.y)), tint.a);
+        }
+        """);
+
+    private static readonly Shader stripes = new("Stripes", """
+        uniform vec3 _Across;
+        vec4 shade() {
+            float stripe = smoothstep(0.24, 0.26, abs(fract(dot(world, _Across)) - 0.5));
+            return vec4(mix(tint.rgb, vec3(tint.a), 0.2 * stripe), tint.a);
+        }
+        """);
+
+    /// <summary>Polished plastic, which most toys are made of.</summary>
+    public static Material Glossy { get; } = Plastic(Color.White);
+
+    /// <summary>Felt, wood and leaves.</summary>
+    public static Material Matte { get; } = Lit.Of(Color.White, SoftGloss);
+
+    /// <summary>Stays bright in the shade: eyes, clouds and lamps.</summary>
+    public static Material Bright { get; } = Lit.Of(Color.White).Set(Lit.Glow, 0.65f);
+
+    /// <summary>Polished plastic in a colour of its own.</summary>
+    public static Material Plastic(Color color) => Lit.Of(color, FullGloss);
+
+    /// <summary>See-through and shiny: bubbles, water and windows.</summary>
+    public static Material Glass(Color color) => Plastic(color.WithAlpha(GlassOpacity)).Set(Lit.Glow, 0.5f);
+
+    /// <summary>A lawn with soft patches of about a size. It needs no texture coordinates.</summary>
+    public static Material Grass(float patchSize = 7) => Lit.Of(ToyColors.Lawn, shader: patches).Set("_Size", patchSize);
+
+    /// <summary>Planks or wallpaper, whose stripes repeat with each step given. It needs no texture coordinates.</summary>
+    public static Material Striped(Color color, Vector3 step) =>
+        Lit.Of(color, shader: stripes).Set("_Across", step / step.LengthSquared());
+}
