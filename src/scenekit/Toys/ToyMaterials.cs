@@ -38,7 +38,7 @@ public static class ToyMaterials
     public static Material Plastic(Color color) => Lit.Of(color, FullGloss);
 
     /// <summary>See-through and shiny: bubbles, water and windows.</summary>
-    public static Material Glass(Color color) => Plastic(color.WithAlpha(GlassOpacity)).Set(Lit.Glow, 0.5f);
+    public static Material Glass(Color color) => Plastic(color.Pastel().WithAlpha(GlassOpacity)).Set(Lit.Glow, 1);
 
     /// <summary>A lawn with soft patches of about a size. It needs no texture coordinates.</summary>
     public static Material Grass(float patchSize = 7) => Lit.Of(ToyColors.Lawn, shader: patches).Set("_Size", patchSize);

@@ -48,7 +48,7 @@ public sealed class ToyBoxScene() : ToolScene("toy_box")
         }
 
         yield return NextTap();
-        meadow.Destroy();
+        meadow.SetActive(false);
         LayTable(root);
     }
 

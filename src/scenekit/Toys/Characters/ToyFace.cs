@@ -51,20 +51,21 @@ public sealed class ToyFace : Component
 
     private static ToyPart[] Smile() =>
     [
-        Pillow(ToyOutlines.Rounded([new(-0.25f, 0.09f), new(-0.13f, -0.13f), new(0.13f, -0.13f), new(0.25f, 0.09f)], 0.1f, steps: 3), 0.05f)
-            .Painted(mouthColor).At(0, -0.4f, 0.015f),
+        Pillow([.. ToyOutlines.Arc(0.22f, 172, 368, 10).Select(point => point + new Vector2(0, 0.08f)), new(0, 0.08f)], 0.05f)
+            .Painted(mouthColor).At(0, -0.39f, 0.015f),
         Spot(Palette.Pink, 0.105f, 0.058f, sides: 12).At(0, -0.46f, 0.03f),
         .. Spot(Palette.Pink.Pastel(0.3f), 0.125f, 0.085f, sides: 12).At(0.58f, -0.3f, 0.008f).Paired(),
     ];
 
     private static ToyPart Spot(Color color, float halfWidth, float halfHeight, int sides = EyeSides) =>
-        Lathe([new(0, -1), new(1, 0), new(0.6f, 0.8f), new(0, 1)], sides).Painted(color).Turned(90, 0, 0).Scaled(halfWidth, halfHeight, 0.025f);
+        Lentil(1, 0.05f, sides).Painted(color).Turned(90, 0, 0).Scaled(halfWidth, halfHeight, 1);
 
     /// <summary>Merges flat features and, for a round face, wraps them onto the ball of radius 1.</summary>
     private static Mesh Fitted(ToyPart[] features, bool isRound)
     {
         var mesh = ToyMesh.Merge(features);
-        var outward = Array.ConvertAll(mesh.Vertices, point => isRound ? point with { Z = MathF.Sqrt(1 - point.XY.LengthSquared()) } : Vector3.UnitZ);
+        var outward = Array.ConvertAll(
+            mesh.Vertices, point => isRound ? point with { Z = MathF.Sqrt(1 - point.XY.LengthSquared()) } : Vector3.UnitZ);
         if (isRound) mesh.Vertices = [.. outward.Select((onBall, i) => onBall * (1 + mesh.Vertices[i].Z))];
         mesh.Normals = outward;
         return mesh;

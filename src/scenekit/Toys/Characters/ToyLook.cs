@@ -7,6 +7,9 @@ internal sealed record ToyLook(Color Skin, Color Paws, Color Clothes, ToyPart[] 
 {
     public const float HeadRadius = 0.55f;
 
+    private static readonly Color darkFur = Palette.Ink.Pastel(0.12f);
+    private static readonly Color hair = Color.Hex("#9A5B3A");
+
     public static ToyLook Of(ToyKind kind) => kind switch
     {
         ToyKind.Child => new(ToyColors.Skin, ToyColors.Skin, Palette.Red, [.. Hair(), .. Bunches()]),
@@ -14,7 +17,7 @@ internal sealed record ToyLook(Color Skin, Color Paws, Color Clothes, ToyPart[] 
         ToyKind.Bear => Animal(ToyColors.Brown, Palette.Blue, RoundEars(ToyColors.Brown, ToyColors.Wood)),
         ToyKind.Bunny => Animal(ToyColors.Ivory, Palette.Pink, LongEars()),
         ToyKind.Cat => Animal(Palette.Orange, Palette.Purple, PointedEars()),
-        _ => Animal(ToyColors.Ivory, Palette.Yellow, RoundEars(Palette.Ink.Pastel(0.12f), Palette.Grey)) with { Paws = Palette.Ink.Pastel(0.12f) },
+        _ => Animal(ToyColors.Ivory, Palette.Yellow, RoundEars(darkFur, Palette.Grey)) with { Paws = darkFur },
     };
 
     private static ToyLook Animal(Color fur, Color clothes, ToyPart[] ears) =>
@@ -38,20 +41,17 @@ internal sealed record ToyLook(Color Skin, Color Paws, Color Clothes, ToyPart[] 
         .. Cone(0.15f, 0.24f).Painted(Palette.Cream).Scaled(1, 1, 0.5f).At(0, 0.62f, 0.06f).Turned(0, 0, -36).Paired(),
     ];
 
-    private static ToyPart[] Hair()
-    {
-        var hair = Color.Hex("#9A5B3A");
-        return
-        [
-            Ball(0.57f).Painted(hair).At(0, 0.07f, -0.075f),
-            .. Ball(0.24f).Painted(hair).Scaled(1.2f, 0.6f, 0.75f).Turned(35, 20, -25).At(0.19f, 0.39f, 0.3f).Paired(),
-            .. Ball(0.1f).Painted(ToyColors.Skin).At(0.54f, -0.06f, 0.06f).Paired(),
-        ];
-    }
+    private static ToyPart[] Hair() =>
+    [
+        Lathe([new(0.5f, -0.08f), new(0.575f, -0.06f), .. ToyOutlines.Arc(0.595f, 0, 90, 6)], sides: 28)
+            .Painted(hair).Turned(-52, 0, 0),
+        .. Ball(0.24f, sides: 16).Painted(hair).Scaled(1.2f, 0.6f, 0.75f).Turned(35, 20, -25).At(0.19f, 0.39f, 0.3f).Paired(),
+        .. Ball(0.1f).Painted(ToyColors.Skin).At(0.54f, -0.06f, 0.06f).Paired(),
+    ];
 
     private static ToyPart[] Bunches() =>
     [
-        .. Ball(0.19f).Painted(Color.Hex("#9A5B3A")).At(0.55f, 0.47f, -0.08f).Paired(),
+        .. Ball(0.19f).Painted(hair).At(0.55f, 0.47f, -0.08f).Paired(),
         .. Torus(0.12f, 0.05f).Painted(Palette.Yellow).Turned(0, 0, -52).At(0.46f, 0.4f, -0.08f).Paired(),
     ];
 

@@ -14,7 +14,8 @@ public static class ToyProps
         () =>
         [
             .. Enumerable.Range(0, pickets).Select(i =>
-                Capsule(0.13f, 1.1f).Painted(ToyColors.Ivory).Scaled(1, 1, 0.5f).At((i - (pickets - 1) / 2f) * PicketGap, 0.35f)),
+                Capsule(0.13f, 1.1f, sides: 8).Painted(ToyColors.Ivory).Scaled(1, 1, 0.5f)
+                    .At((i - (pickets - 1) / 2f) * PicketGap, 0.35f)),
             .. new[] { 0.25f, 0.58f }.Select(y => Box(pickets * PicketGap, 0.11f, 0.07f).Painted(ToyColors.Ivory).At(0, y, -0.07f)),
         ],
         pickets);
@@ -22,8 +23,7 @@ public static class ToyProps
     public static Mesh House(Color walls, Color roof) => ToyMesh.Shared(
         () =>
         [
-            Extruded(ToyOutlines.Rounded([new(-1.3f, -0.1f), new(1.3f, -0.1f), new(1.3f, 1.8f), new(0, 2.85f), new(-1.3f, 1.8f)], 0.2f), 2.2f, 0.1f)
-                .Painted(walls),
+            Extruded(ToyOutlines.Rounded(Gable, 0.2f, steps: 2), 2.2f, 0.1f).Painted(walls),
             .. Box(2.25f, 0.3f, 2.6f, rounding: 0.14f).Painted(roof).Turned(0, 0, -39).At(0.76f, 2.35f).Paired(),
             Box(0.42f, 0.9f, 0.42f).Painted(ToyColors.Ivory).At(-0.75f, 2.8f),
             Capsule(0.36f, 1.6f).Painted(roof).Scaled(1, 1, 0.25f).At(0, 0.4f, 1.1f),
@@ -40,7 +40,8 @@ public static class ToyProps
         [
             Slab(width, depth, TableThickness, corner: 1.2f).Painted(ToyColors.Wood.Pastel(0.25f)),
             .. new[] { -1, 1 }.SelectMany(side =>
-                Cylinder(0.35f, height).Painted(Palette.Blue).At(width / 2 - 1, -(height + TableThickness) / 2, side * (depth / 2 - 1)).Paired()),
+                Cylinder(0.35f, height).Painted(Palette.Blue)
+                    .At(width / 2 - 1, -(height + TableThickness) / 2, side * (depth / 2 - 1)).Paired()),
         ],
         (width, depth, height));
 
@@ -68,7 +69,11 @@ public static class ToyProps
 
     /// <summary>A building block with a star on each side.</summary>
     public static Mesh Block(Color color) => ToyMesh.Shared(
-        () => [Box(1, 1, 1, rounding: 0.14f).Painted(color).At(0, 0.5f), .. Star(0.3f).Painted(ToyColors.Ivory).Scaled(1, 1, 0.5f).At(0, 0.49f, 0.5f).Around(4)],
+        () =>
+        [
+            Box(1, 1, 1, rounding: 0.14f).Painted(color).At(0, 0.5f),
+            .. Extruded(ToyOutlines.Star(0.3f), 0.08f, 0.02f).Painted(ToyColors.Ivory).At(0, 0.49f, 0.5f).Around(4),
+        ],
         color);
 
     public static Mesh StackingRings => ToyMesh.Shared(() =>
@@ -85,9 +90,11 @@ public static class ToyProps
         Ball(0.22f).Painted(ToyColors.Leaf).Scaled(1, 2.8f, 0.6f).At(0, 1.25f),
     ]);
 
+    private static Vector2[] Gable => [new(-1.3f, -0.1f), new(1.3f, -0.1f), new(1.3f, 1.8f), new(0, 2.85f), new(-1.3f, 1.8f)];
+
     private static Mesh Porthole => ToyMesh.Shared(() =>
     [
-        Torus(0.28f, 0.06f).Painted(ToyColors.Ivory).Turned(90, 0, 0),
-        Ball(0.28f).Painted(Palette.Blue.Pastel(0.3f)).Scaled(1, 1, 0.15f),
+        Lentil(0.35f, 0.1f, sides: 16).Painted(ToyColors.Ivory).Turned(90, 0, 0),
+        Lentil(0.26f, 0.1f, sides: 16).Painted(Palette.Blue.Pastel(0.3f)).Turned(90, 0, 0).At(0, 0, 0.04f),
     ]);
 }

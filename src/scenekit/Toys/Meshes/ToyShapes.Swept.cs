@@ -22,12 +22,13 @@ public static partial class ToyShapes
     /// <summary>Gives a counter-clockwise outline depth, with a round bevel that should be no larger than its corners.</summary>
     public static Mesh Extruded(Vector2[] outline, float depth, float bevel)
     {
-        Vector2[] turns = [.. ToyOutlines.Arc(1, 90, 0, CornerSteps), .. ToyOutlines.Arc(1, 0, -90, CornerSteps)];
+        var steps = StepsFor(bevel);
+        Vector2[] turns = [.. ToyOutlines.Arc(1, 90, 0, steps), .. ToyOutlines.Arc(1, 0, -90, steps)];
         var rim = Sheet(turns.Length, outline.Length + 1, (row, column) =>
         {
             var outward = ToyOutlines.NormalAt(outline, column % outline.Length, isClosed: true);
             var normal = (outward * turns[row].X).WithZ(turns[row].Y);
-            var core = (outline[column % outline.Length] - outward * bevel).WithZ((depth / 2 - bevel) * (row <= CornerSteps ? 1 : -1));
+            var core = (outline[column % outline.Length] - outward * bevel).WithZ((depth / 2 - bevel) * (row <= steps ? 1 : -1));
             return (core + normal * bevel, normal);
         });
 
@@ -61,10 +62,11 @@ public static partial class ToyShapes
         }
 
         var around = SidesFor(Math.Max(radius, endRadius ?? 0));
-        return Sheet(points.Length + 2 * CornerSteps, around + 1, (row, column) =>
+        var capSteps = around / 4;
+        return Sheet(points.Length + 2 * capSteps, around + 1, (row, column) =>
         {
-            var i = Math.Clamp(row - CornerSteps, 0, steps);
-            var own = Spin(Vector2.UnitX.Rotated(90f * (row - CornerSteps - i) / CornerSteps), 360f * (column % around) / around);
+            var i = Math.Clamp(row - capSteps, 0, steps);
+            var own = Spin(Vector2.UnitX.Rotated(90f * (row - capSteps - i) / capSteps), 360f * (column % around) / around);
             var normal = axes[i].Across * own.X + axes[i].Along * own.Y + Vector3.Cross(axes[i].Across, axes[i].Along) * own.Z;
             return (points[i] + normal * float.Lerp(radius, endRadius ?? radius, (float)i / steps), normal);
         });

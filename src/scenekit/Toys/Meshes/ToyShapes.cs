@@ -6,7 +6,7 @@ namespace SketchQuest.SceneKit;
 /// </summary>
 public static partial class ToyShapes
 {
-    private const int CornerSteps = 3;
+    private const float UnitQuarterSteps = 7;
     private const float UsualRounding = 0.18f;
 
     public static Mesh Ball(float radius, int? sides = null) => Capsule(radius, 2 * radius, sides);
@@ -22,6 +22,11 @@ public static partial class ToyShapes
         },
         (radius, height, sides));
 
+    /// <summary>A flat bead of very few triangles, for small things that there are many of: petals, spots, buttons.</summary>
+    public static Mesh Lentil(float radius, float height, int sides = 8) => ToyMesh.Shared(
+        () => Lathe([new(0, -height / 2), new(radius, 0), new(0.6f * radius, 0.4f * height), new(0, height / 2)], sides),
+        (radius, height, sides));
+
     public static Mesh Cylinder(float radius, float height, float? rounding = null) => Cone(radius, height, radius, rounding);
 
     /// <summary>A cone with a soft tip or, given a radius for its top, a bucket shape.</summary>
@@ -31,7 +36,7 @@ public static partial class ToyShapes
             var reach = rounding ?? UsualRounding * Math.Min(2 * radius, height);
             var top = Math.Max(topRadius, reach);
             Vector2[] corners = [new(0, -height / 2), new(radius, -height / 2), new(top, height / 2), new(0, height / 2)];
-            return Lathe(ToyOutlines.Rounded(corners, reach, isClosed: false, CornerSteps));
+            return Lathe(ToyOutlines.Rounded(corners, reach, isClosed: false, StepsFor(reach)));
         },
         (radius, height, topRadius, rounding));
 
@@ -55,19 +60,26 @@ public static partial class ToyShapes
     /// <summary>A ball cut into eighths that are pushed out to the corners, with a first and last row to close it.</summary>
     private static Mesh RoundedBox(Vector3 size, float radius)
     {
-        const int PerCorner = CornerSteps + 1;
+        var steps = StepsFor(radius);
+        var perCorner = steps + 1;
         var core = size / 2 - new Vector3(radius);
-        return Sheet(2 * PerCorner + 2, 4 * PerCorner + 1, (row, column) =>
+        return Sheet(2 * perCorner + 2, 4 * perCorner + 1, (row, column) =>
         {
-            var (level, turn) = (Math.Clamp(row - 1, 0, 2 * PerCorner - 1), column % (4 * PerCorner));
+            var (level, turn) = (Math.Clamp(row - 1, 0, 2 * perCorner - 1), column % (4 * perCorner));
             var normal = Spin(Vector2.UnitX.Rotated(AngleOf(level) - 90), AngleOf(turn));
-            var corner = Spin(Vector2.UnitX.Rotated(level / PerCorner * 90 - 45), turn / PerCorner * 90 + 45);
+            var corner = Spin(Vector2.UnitX.Rotated(level / perCorner * 90 - 45), turn / perCorner * 90 + 45);
             var point = Vector3.CopySign(core, corner) + normal * radius;
             return (row == level + 1 ? point : new Vector3(0, point.Y, 0), normal);
         });
 
-        static float AngleOf(int step) => 90 * (step / PerCorner + (float)(step % PerCorner) / CornerSteps);
+        float AngleOf(int step) => 90 * (step / perCorner + (float)(step % perCorner) / steps);
     }
 
-    private static int SidesFor(float radius) => 4 * Math.Clamp((int)MathF.Round(8.5f * MathF.Sqrt(radius)), 2, 10);
+    /// <summary>The steps in which a corner of a radius turns through a right angle.</summary>
+    private static int StepsFor(float radius) => Math.Clamp(Fineness(radius), 1, 4);
+
+    private static int SidesFor(float radius) => 4 * Math.Clamp(Fineness(radius), 2, 10);
+
+    // Sides that grow with the root of the radius stray equally far from a true circle at every size.
+    private static int Fineness(float radius) => (int)MathF.Round(UnitQuarterSteps * MathF.Sqrt(radius));
 }

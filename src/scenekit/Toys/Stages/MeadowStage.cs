@@ -5,8 +5,14 @@ internal sealed class MeadowStage(Bounds playArea, float pitch) : ToyStage(playA
 {
     private const float EdgeOnScreen = 0.67f;
     private const float LawnSize = 60;
-    private const int Plants = 90;
+    private const int Plants = 56;
     private const float GoldenAngle = 137.508f;
+
+    private static Mesh Hill => ToyMesh.Shared(() =>
+    {
+        var skyline = ToyOutlines.Arc(1, 20, 160, steps: 24);
+        return new Mesh { Vertices = [.. skyline.Select(point => point.WithZ(0))], Triangles = EarClipper.Triangulate(skyline) };
+    });
 
     private protected override void Dress()
     {
@@ -37,11 +43,11 @@ internal sealed class MeadowStage(Bounds playArea, float pitch) : ToyStage(playA
         for (var i = -3; i <= 3; i++)
         {
             var isFar = i % 2 == 0;
-            var color = isFar ? Color.Hex("#9FDDB0") : Color.Hex("#8FD97A");
-            distance.AddScenery("Hill", ToyShapes.Ball(1, sides: 40), color, ToyMaterials.Bright)
-                .At(5.6f * i + 1.5f, -1.2f, isFar ? 6 : 3).Scaled(5.6f, isFar ? 3.4f : 2.3f, 1.2f);
+            var color = isFar ? Color.Hex("#BDEBC8") : Color.Hex("#A9E496");
+            distance.AddChild("Hill").At(5.6f * i + 1.5f, -1.6f, isFar ? 6 : 3).Scaled(6.2f, isFar ? 4.4f : 3.1f)
+                .Add(new FlatMeshRenderer { Mesh = Hill, Color = color, SortingLayer = SortingLayer.Background });
             distance.AddScenery("Cloud", ToyNature.Cloud, material: ToyMaterials.Bright)
-                .At(6.3f * i - 2.2f, isFar ? 3.7f : 3.2f, 8).Scaled(isFar ? 0.95f : 0.7f);
+                .At(6.3f * i - 2.2f, isFar ? 4.7f : 3.9f, 8).Scaled(isFar ? 0.95f : 0.7f);
         }
     }
 
@@ -55,7 +61,7 @@ internal sealed class MeadowStage(Bounds playArea, float pitch) : ToyStage(playA
         for (var i = 0; i < Plants; i++)
         {
             // A sunflower's spiral scatters evenly and never the same way twice.
-            var spot = new Vector2(MathF.Sqrt(i + 20), 0).Rotated(i * GoldenAngle) * new Vector2(1.15f, 0.75f);
+            var spot = new Vector2(MathF.Sqrt(i + 14), 0).Rotated(i * GoldenAngle) * new Vector2(1.3f, 0.85f);
             var isInPlay = Math.Abs(spot.X) < Clearing.X + 0.4f && Math.Abs(spot.Y) < Clearing.Z + 0.6f;
             if (isInPlay || spot.Y > farthest) continue;
             Plant(Set, kinds[i % kinds.Length]).At(spot.X, 0, spot.Y).FacingCamera(i % 5 * 15 - 30).Scaled(0.8f);

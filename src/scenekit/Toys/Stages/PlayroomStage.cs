@@ -31,10 +31,11 @@ internal sealed class PlayroomStage(Bounds playArea, float pitch) : ToyStage(pla
     {
         var (width, depth) = (Math.Max(2 * Clearing.X + 3, 14), 2 * Clearing.Z + 3);
         var back = depth / 2 + 0.5f;
+        var wall = back + 0.6f;
         Set.AddToy("Table", ToyProps.Table(width, depth, TableHeight), material: ToyMaterials.Matte).At(0, 0, 0.5f);
-        Set.AddScenery("Floor", Box(RoomSize, 1, RoomSize), material: ToyMaterials.Striped(Palette.Purple.Pastel(0.55f), Vector3.UnitX * 2 * Unit))
-            .At(0, -TableHeight - 0.5f);
-        AddWall(back + 0.6f);
+        var boards = ToyMaterials.Striped(Palette.Purple.Pastel(0.55f), Vector3.UnitX * 2 * Unit).Set(Lit.Glow, 0.3f);
+        Set.AddScenery("Floor", Panel(-RoomSize), material: boards).At(0, -TableHeight, wall).Turned(90, 0, 0);
+        AddWall(wall);
 
         var toys = Set.AddChild("Toys").At(0, 0, back - 0.8f);
         var side = width / 2 - 1.2f;
@@ -43,13 +44,16 @@ internal sealed class PlayroomStage(Bounds playArea, float pitch) : ToyStage(pla
         toys.AddToy("Plant", ToyProps.PottedPlant).At(side, 0).Scaled(0.9f);
     }
 
+    /// <summary>Wall and floor end where they meet, since even hidden pixels are dear without a graphics card.</summary>
+    private static Mesh Panel(float bottom) => Mesh.Quad(new Rect(-RoomSize / 2, bottom, RoomSize, RoomSize), Rect.Unit);
+
     private static Vector3 Cord(float share) => new((share - 0.5f) * SwagWidth, -2.2f * share * (1 - share), 0);
 
     private void AddWall(float z)
     {
         var wall = Set.AddChild("Wall").At(0, 0, z);
-        var paper = ToyMaterials.Striped(Color.Hex("#B5E8E0"), Vector3.UnitX * 1.3f * Unit).Set(Lit.Glow, 0.4f);
-        wall.AddScenery("Paper", Box(RoomSize, RoomSize, 1), material: paper).At(0, 0, 0.5f);
+        var paper = ToyMaterials.Striped(Color.Hex("#B8F0EA"), Vector3.UnitX * 1.3f * Unit).Set(Lit.Glow, 0.55f);
+        wall.AddScenery("Paper", Panel(0), material: paper).At(0, -TableHeight);
         wall.AddScenery("Skirting", Box(RoomSize, 0.6f, 0.3f), ToyColors.Ivory).At(0, 0.3f - TableHeight);
         wall.AddToy("Window", Window, material: ToyMaterials.Bright).At(0, 0.5f, -0.1f);
 

@@ -9,13 +9,13 @@ public sealed class Daylight : Component
     private static Daylight? running;
 
     /// <summary>What direct sunlight adds.</summary>
-    public Color Sun { get; set; } = new(0.36f, 0.31f, 0.18f);
+    public Color Sun { get; set; } = new(0.29f, 0.25f, 0.14f);
 
     /// <summary>The light on what faces up and lies in shadow.</summary>
-    public Color FromAbove { get; set; } = new(0.7f, 0.73f, 0.85f);
+    public Color FromAbove { get; set; } = new(0.76f, 0.79f, 0.89f);
 
     /// <summary>The light that the ground throws back.</summary>
-    public Color FromBelow { get; set; } = new(0.8f, 0.68f, 0.7f);
+    public Color FromBelow { get; set; } = new(0.84f, 0.74f, 0.76f);
 
     /// <summary>Whether a graded sky takes the place of the camera's background.</summary>
     public bool ShowsSky { get; set; } = true;

@@ -11,7 +11,7 @@ internal readonly record struct SunView(Matrix4x4 Matrix, float Texel)
     private const float LeastSlope = 0.25f;
     private const float LeastDistance = 8;
 
-    private const float RadiusPerHalfView = 1.25f;
+    private const float RadiusPerHalfView = 1.1f;
     private const float DepthPerRadius = 4;
     private const float SizesPerDoubling = 4;
 

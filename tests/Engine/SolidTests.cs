@@ -1,0 +1,122 @@
+using SketchQuest.SceneKit;
+
+namespace SketchQuest.Tests;
+
+public sealed class SolidTests
+{
+    private static readonly Color32 red = new(255, 0, 0);
+    private static readonly Color32 green = new(0, 255, 0);
+    private static readonly Color32 black = new(0, 0, 0);
+
+    private static Mesh Square(float size = 2, float x = 0) => Mesh.Quad(Rect.Around(new(x, 0), new(size)), Rect.Unit);
+
+    private static Material Unshaded(Color color, Shader? shader = null) => Lit.Of(color, shader: shader).Set(Lit.Glow, 1);
+
+    private static AppDriver InPerspective(Action<SceneObject> compose)
+    {
+        var app = TestApp.Bare(compose);
+        Camera.Main.FieldOfView = 40;
+        return app;
+    }
+
+    private static Color32 ColorOf(AppDriver app, float x, float y = 0, float z = 0) => app.ColorAt(app.PlaceOf(new Vector3(x, y, z)));
+
+    [Theory]
+    [InlineData(null), InlineData(40f)]
+    public void The_ray_through_the_place_where_a_point_shows_meets_that_point(float? fieldOfView)
+    {
+        using var app = TestApp.Bare();
+        Camera.Main.Object.At(3, 8, -9).Turned(35, -20, 0).Get<Camera>().FieldOfView = fieldOfView;
+        var point = new Vector3(2, 0, 1);
+
+        var met = Camera.Main.ScreenToRay(app.PlaceOf(point)).MeetPlane(Vector3.Zero, Vector3.UnitY);
+
+        Assert.True(Vector3.Distance(point, met!.Value) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(-1, true), InlineData(1, false)]
+    public void Depth_decides_between_a_solid_and_a_sprite_whatever_their_order(float z, bool spriteShows)
+    {
+        using var app = InPerspective(root =>
+        {
+            root.AddSprite("Sprite", new Sprite(Texture.White).Sized(2), order: 5, color: green).At(0, 0, z);
+            root.AddChild("Mirrored solid").Scaled(-1, 1).Add(new MeshRenderer(Square(), Unshaded(red)));
+        });
+
+        Assert.Equal(spriteShows ? green : red, ColorOf(app, 0));
+    }
+
+    [Fact]
+    public void Each_submesh_has_its_material_which_may_be_see_through_or_holed()
+    {
+        var mesh = ToyMesh.Merge(new[] { -2, 2 }.Select(x => ToyShapes.Box(3, 2, 0.1f).AsPart().At(x, 0)));
+        mesh.Submeshes = [.. mesh.Triangles.Chunk(mesh.Triangles.Length / 2)];
+        using var app = InPerspective(root => root.Add(new MeshRenderer(
+            mesh, Unshaded(red, Lit.Holed).Set(Lit.Hole, new Vector3(-3, 0, 0.3f)), Unshaded(new Color(0, 1, 0, 0.5f)))));
+
+        Assert.Equal([black, red, new(0, 128, 0)], new[] { -3, -1, 2 }.Select(x => ColorOf(app, x)));
+    }
+
+    [Fact]
+    public void A_solid_shades_the_ground_even_from_outside_the_view()
+    {
+        using var app = InPerspective(root =>
+        {
+            root.AddChild("Sun").Turned(0, 60, 0).Add<Daylight>();
+            root.AddScenery("Wall", Square(30), Palette.Grey);
+            root.AddToy("Ball", ToyShapes.Ball(1)).At(-4 * MathF.Sqrt(3), 0, -4);
+        });
+        Assert.False(app.IsShowing("Ball"));
+
+        Assert.True(ColorOf(app, 0).R < ColorOf(app, 0, 2.5f).R - 20);
+    }
+
+    [Fact]
+    public void A_blend_shape_changes_only_the_renderer_that_asks_for_it()
+    {
+        var mesh = Square(1);
+        mesh.BlendShapes = [Square(1, x: 4)];
+        using var app = InPerspective(root =>
+        {
+            root.AddToy("Blended", mesh, material: Unshaded(red)).Get<MeshRenderer>().SetBlendWeight(0, 50);
+            root.AddToy("Resting", mesh, material: Unshaded(green));
+        });
+
+        Assert.Equal([green, red, black], new[] { 0, 2, 4 }.Select(x => ColorOf(app, x)));
+    }
+
+    [Fact]
+    public void Equal_solids_share_a_call_and_only_a_change_draws_the_frame_again()
+    {
+        var mesh = Square();
+        using var app = InPerspective(root => root.AddToy("First", mesh));
+        Graphics.DrawScreen();
+        var calls = Graphics.DrawCalls;
+
+        for (var i = 0; i < 300; i++) Stage.Root.AddToy("Prop", mesh, Rng.Pick(Palette.Bright)).At(Rng.InsideUnitCircle);
+        Stage.Root.AddToy("Out of sight", Square()).At(500, 0);
+        Assert.True(Graphics.DrawScreen());
+        Assert.Equal(calls, Graphics.DrawCalls);
+
+        Action[] changes = [() => app.Find("First").At(1, 0), mesh.Changed, () => Stage.Root.AddDaylight().ShowsSky = false];
+        Assert.All(changes, change =>
+        {
+            Assert.False(Graphics.DrawScreen());
+            change();
+            Assert.True(Graphics.DrawScreen());
+        });
+    }
+
+    [Fact]
+    public void A_mesh_leaves_the_device_when_it_is_no_longer_drawn()
+    {
+        using var app = InPerspective(root => root.AddToy("Solid", Square()));
+        app.Screenshot();
+        Assert.Equal(1, GpuMeshes.Count);
+
+        app.Wait(seconds: 5);
+
+        Assert.Equal(0, GpuMeshes.Count);
+    }
+}
