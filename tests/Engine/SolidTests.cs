@@ -19,7 +19,8 @@ public sealed class SolidTests
         return app;
     }
 
-    private static Color32 ColorOf(AppDriver app, float x, float y = 0, float z = 0) => app.ColorAt(app.PlaceOf(new Vector3(x, y, z)));
+    private static Color32 ColorOf(AppDriver app, float x, float y = 0, float z = 0) =>
+        app.ColorAt(app.PlaceOf(new Vector3(x, y, z)));
 
     [Theory]
     [InlineData(null), InlineData(40f)]

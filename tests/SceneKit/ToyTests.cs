@@ -26,10 +26,12 @@ public sealed class ToyTests
         var mesh = shapes[name].Make();
         var corners = mesh.Triangles.Select(index => mesh.Vertices[index]).Chunk(3).ToList();
         var areas = corners.ConvertAll(triangle => Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]));
+        var volume = corners.Zip(areas, (triangle, area) => Vector3.Dot(triangle[0], area)).Sum() / 6;
 
         Assert.True(areas.Aggregate(Vector3.Add).Length() < 1e-3f);
-        Assert.InRange(corners.Zip(areas, (triangle, area) => Vector3.Dot(triangle[0], area)).Sum() / 6 / shapes[name].Volume, 0.94f, 1.01f);
-        Assert.All(mesh.Triangles.Index(), corner => Assert.True(Vector3.Dot(mesh.Normals[corner.Item], areas[corner.Index / 3]) > 0));
+        Assert.InRange(volume / shapes[name].Volume, 0.94f, 1.01f);
+        Assert.All(mesh.Triangles.Index(), corner =>
+            Assert.True(Vector3.Dot(mesh.Normals[corner.Item], areas[corner.Index / 3]) > 0));
     }
 
     [Fact]

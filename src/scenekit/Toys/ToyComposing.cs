@@ -7,7 +7,8 @@ public static class ToyComposing
     {
         /// <summary>Adds a child that shows a mesh, glossy unless another material is given, and returns the child.</summary>
         public SceneObject AddToy(string name, Mesh mesh, Color? color = null, Material? material = null) =>
-            parent.AddChild(name).Add(new MeshRenderer(mesh, material ?? ToyMaterials.Glossy) { Color = color ?? Color.White }).Object;
+            parent.AddChild(name)
+                .Add(new MeshRenderer(mesh, material ?? ToyMaterials.Glossy) { Color = color ?? Color.White }).Object;
 
         /// <summary>As <see cref="AddToy"/>, for what casts no shadow and is matte: grounds, walls and far scenery.</summary>
         public SceneObject AddScenery(string name, Mesh mesh, Color? color = null, Material? material = null)
@@ -17,7 +18,7 @@ public static class ToyComposing
             return scenery;
         }
 
-        /// <summary>Turns a toy, whose front is its z axis, towards a stage's camera, or some degrees to the left of it.</summary>
+        /// <summary>Turns a toy, whose front is its z axis, towards a stage's camera, or some degrees left of it.</summary>
         public SceneObject FacingCamera(float degreesAside = 0) => parent.Turned(0, 180 + degreesAside, 0);
     }
 }

@@ -2,7 +2,7 @@ using static SketchQuest.SceneKit.ToyShapes;
 
 namespace SketchQuest.Workbench.Gallery;
 
-/// <summary>The toy kit on show: the characters in the meadow, and after each tap their next move, then the shapes on the table.</summary>
+/// <summary>The toy kit on show: characters in the meadow, with a new move at each tap, then the shapes on the table.</summary>
 public sealed class ToyBoxScene() : ToolScene("toy_box")
 {
     public override void Play(AppDriver app)
@@ -78,7 +78,8 @@ public sealed class ToyBoxScene() : ToolScene("toy_box")
             .Transform.TweenTurn(new Vector3(0, 180, 0), 2).Looping();
     }
 
-    private static Vector3 Coil(float share) => Vector3.Transform(new(0.35f, 0.8f * share, 0), Rotations.Euler(0, 1080 * share, 0));
+    private static Vector3 Coil(float share) =>
+        Vector3.Transform(new(0.35f, 0.8f * share, 0), Rotations.Euler(0, 1080 * share, 0));
 
     private sealed class Presenter(IEnumerator show) : Component
     {

@@ -18,7 +18,8 @@ public sealed unsafe partial class GlDevice
         var texture = gl.GenTexture();
         gl.BindTexture(Flat, texture);
         gl.TexImage2D(
-            Flat, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+            Flat, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0,
+            PixelFormat.DepthComponent, PixelType.Float, null);
         gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
         BindTarget((int)texture, FramebufferAttachment.DepthAttachment);

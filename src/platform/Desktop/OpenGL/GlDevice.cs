@@ -116,7 +116,8 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         var deep = command.Target is { Kind: TargetKind.Deep } target ? DeepBufferOf(target) : null;
         if (deep is null || command.Kind == DrawKind.Resolve) BindTarget(command.Target?.Handle ?? 0);
         else deep.Bind();
-        gl.Viewport((int)command.Viewport.X, (int)command.Viewport.Y, (uint)command.Viewport.Width, (uint)command.Viewport.Height);
+        var (x, y, width, height) = command.Viewport;
+        gl.Viewport((int)x, (int)y, (uint)width, (uint)height);
         SetScissor(command.Scissor);
         SetDepthRules(command);
     }
@@ -132,7 +133,11 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     {
         var isSeeThrough = command.Kind == DrawKind.SeeThroughSolids;
         var key = (command.Material!.Shader, command.Masking, Kind: isSeeThrough ? DrawKind.Solids : command.Kind);
-        if (!programs.TryGetValue(key, out var program)) programs[key] = program = new GlProgram(gl, key.Shader, key.Masking, key.Kind);
+        if (!programs.TryGetValue(key, out var program))
+        {
+            programs[key] = program = new GlProgram(gl, key.Shader, key.Masking, key.Kind);
+        }
+
         program.Use(command);
 
         var (source, destination) = command.Material.Blend switch

@@ -1,6 +1,6 @@
 namespace SketchQuest.Desktop;
 
-/// <summary>The GLSL that places solids and lights them. It works on display colours, so the palette stays as it was chosen.</summary>
+/// <summary>The GLSL that places solids and lights them. It works on display colours, so the palette stays true.</summary>
 internal static class SolidShaders
 {
     public const string ShadowVertex = $$"""
@@ -80,7 +80,8 @@ internal static class SolidShaders
             float shine = _Gloss * (highlight + 0.45 * edge * edge * edge);
 
             // A highlight is as bright on glass as on plastic, so it brings its own opacity.
-            vec4 lit = mix(vec4(mix(min(color, own.a), own.rgb, _Glow), own.a), vec4(1.0, 0.99, 0.95, 1.0), shine * min(own.a * 4.0, 1.0));
+            vec4 lit = vec4(mix(min(color, own.a), own.rgb, _Glow), own.a);
+            lit = mix(lit, vec4(1.0, 0.99, 0.95, 1.0), shine * min(own.a * 4.0, 1.0));
             return vec4(mix(lit.rgb, horizon * lit.a, clamp((away - haze.x) * haze.y, 0.0, 1.0)), lit.a);
         }
         """;

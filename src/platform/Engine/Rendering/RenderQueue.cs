@@ -24,7 +24,7 @@ internal sealed class RenderQueue
         }
     }
 
-    /// <summary>The renderers that a camera sees or, without one, the overlays, back to front. The list is reused by the next call.</summary>
+    /// <summary>What a camera sees or, without one, the overlays, back to front. The next call reuses the list.</summary>
     public List<Renderer> Sort(Camera? view)
     {
         (camera, forward) = (view, view?.Transform.Forward ?? default);

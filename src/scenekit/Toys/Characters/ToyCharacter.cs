@@ -2,7 +2,7 @@ using static SketchQuest.SceneKit.ToyShapes;
 
 namespace SketchQuest.SceneKit;
 
-/// <summary>A jointed toy, two units tall, that stands on its origin, faces along z and knows all the <see cref="ToyMoves"/>.</summary>
+/// <summary>A jointed toy, two units tall, that stands on its origin and knows all the <see cref="ToyMoves"/>.</summary>
 public sealed class ToyCharacter : Component
 {
     internal const string Body = "Body";
@@ -23,7 +23,7 @@ public sealed class ToyCharacter : Component
     /// <summary>Where things sit while they are carried.</summary>
     public SceneObject Hands { get; }
 
-    public static ObjectTemplate<ToyCharacter> Of(ToyKind kind, Color? clothes = null) => ObjectTemplate.Of(kind.ToString(), self =>
+    public static ObjectTemplate<ToyCharacter> Of(ToyKind kind, Color? clothes = null) => ObjectTemplate.Of($"{kind}", self =>
     {
         var look = ToyLook.Of(kind);
         look = look with { Clothes = clothes ?? look.Clothes };
@@ -59,7 +59,11 @@ public sealed class ToyCharacter : Component
         look.Clothes);
 
     private static Mesh Arm(ToyLook look) => ToyMesh.Shared(
-        () => [Capsule(0.11f, 0.44f).Painted(look.Clothes).At(0, -0.12f), Ball(0.125f, sides: 16).Painted(look.Paws).At(0, -0.37f)],
+        () =>
+        [
+            Capsule(0.11f, 0.44f).Painted(look.Clothes).At(0, -0.12f),
+            Ball(0.125f, sides: 16).Painted(look.Paws).At(0, -0.37f),
+        ],
         (look.Clothes, look.Paws));
 
     private static Mesh Leg(ToyLook look) => ToyMesh.Shared(

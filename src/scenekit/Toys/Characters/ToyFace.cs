@@ -35,7 +35,8 @@ public sealed class ToyFace : Component
 
     private static ObjectTemplate<ToyFace> Template(float scale, bool isRound) => ObjectTemplate.Of("Face", self =>
     {
-        self.Scaled(scale).AddScenery("Smile", ToyMesh.Shared(() => Fitted(Smile(), isRound), isRound), material: ToyMaterials.Bright);
+        var smile = ToyMesh.Shared(() => Fitted(Smile(), isRound), isRound);
+        self.Scaled(scale).AddScenery("Smile", smile, material: ToyMaterials.Bright);
         var eyes = ToyMesh.Shared(() => Fitted([.. Eye(-0.36f), .. Eye(0.36f)], isRound), isRound);
         return self.Add(new ToyFace(self.AddScenery("Eyes", eyes, material: ToyMaterials.Bright)));
     });

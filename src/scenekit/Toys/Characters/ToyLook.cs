@@ -20,8 +20,9 @@ internal sealed record ToyLook(Color Skin, Color Paws, Color Clothes, ToyPart[] 
         _ => Animal(ToyColors.Ivory, Palette.Yellow, RoundEars(darkFur, Palette.Grey)) with { Paws = darkFur },
     };
 
-    private static ToyLook Animal(Color fur, Color clothes, ToyPart[] ears) =>
-        new(fur, fur, clothes, [.. ears, Ball(0.055f, sides: 12).Painted(Palette.Ink).Scaled(1.25f, 0.85f, 1).At(0, -0.095f, 0.545f)]);
+    private static ToyLook Animal(Color fur, Color clothes, ToyPart[] ears) => new(fur, fur, clothes, [.. ears, Nose()]);
+
+    private static ToyPart Nose() => Ball(0.055f, sides: 12).Painted(Palette.Ink).Scaled(1.25f, 0.85f, 1).At(0, -0.095f, 0.545f);
 
     private static ToyPart[] RoundEars(Color outside, Color inside) =>
     [

@@ -15,7 +15,8 @@ public static class ToyMoves
     public static AnimationClip Run => field ??= ToyPose.Clip(nameof(Run), 0.45f, t => Stride(t, 60));
 
     /// <summary>Standing with both hands held out.</summary>
-    public static AnimationClip Hold => field ??= ToyPose.Clip(nameof(Hold), 1.5f, t => Holding(new() { Lift = 0.012f * Sway(t) }));
+    public static AnimationClip Hold =>
+        field ??= ToyPose.Clip(nameof(Hold), 1.5f, t => Holding(new() { Lift = 0.012f * Sway(t) }));
 
     /// <summary>Walking with both hands held out.</summary>
     public static AnimationClip Carry => field ??= ToyPose.Clip(nameof(Carry), 0.55f, t => Holding(Stride(t, 38)));

@@ -16,7 +16,8 @@ public static class ToyProps
             .. Enumerable.Range(0, pickets).Select(i =>
                 Capsule(0.13f, 1.1f, sides: 8).Painted(ToyColors.Ivory).Scaled(1, 1, 0.5f)
                     .At((i - (pickets - 1) / 2f) * PicketGap, 0.35f)),
-            .. new[] { 0.25f, 0.58f }.Select(y => Box(pickets * PicketGap, 0.11f, 0.07f).Painted(ToyColors.Ivory).At(0, y, -0.07f)),
+            .. new[] { 0.25f, 0.58f }.Select(y =>
+                Box(pickets * PicketGap, 0.11f, 0.07f).Painted(ToyColors.Ivory).At(0, y, -0.07f)),
         ],
         pickets);
 
@@ -63,7 +64,8 @@ public static class ToyProps
         {
             var (x, y) = (width / 2, depth / 2);
             var outline = ToyOutlines.Rounded([new(-x, -y), new(x, -y), new(x, y), new(-x, y)], corner, steps: 8);
-            return [Extruded(outline, thickness, 0.4f * Math.Min(thickness, corner)).AsPart().Turned(90, 0, 0).At(0, -thickness / 2)];
+            var board = Extruded(outline, thickness, 0.4f * Math.Min(thickness, corner));
+            return [board.AsPart().Turned(90, 0, 0).At(0, -thickness / 2)];
         },
         (width, depth, thickness, corner));
 

@@ -24,7 +24,8 @@ public static class ToyMesh
     public static Mesh Shared(Func<Mesh> recipe, object? variant = null) => Keep((recipe.Method, variant), recipe);
 
     /// <inheritdoc cref="Shared(Func{Mesh}, object)"/>
-    public static Mesh Shared(Func<ToyPart[]> recipe, object? variant = null) => Keep((recipe.Method, variant), () => Merge(recipe()));
+    public static Mesh Shared(Func<ToyPart[]> recipe, object? variant = null) =>
+        Keep((recipe.Method, variant), () => Merge(recipe()));
 
     /// <summary>A new mesh of all the parts, with their colours in its vertices.</summary>
     public static Mesh Merge(params IEnumerable<ToyPart> parts)
@@ -50,8 +51,16 @@ public static class ToyMesh
             }
         }
 
-        return new Mesh { Vertices = [.. vertices], Normals = [.. normals], Uv = [.. uv], Colors = [.. colors], Triangles = [.. triangles] };
+        return new Mesh
+        {
+            Vertices = [.. vertices],
+            Normals = [.. normals],
+            Uv = [.. uv],
+            Colors = [.. colors],
+            Triangles = [.. triangles],
+        };
     }
 
-    private static Mesh Keep((MethodInfo, object?) key, Func<Mesh> make) => made.TryGetValue(key, out var mesh) ? mesh : made[key] = make();
+    private static Mesh Keep((MethodInfo, object?) key, Func<Mesh> make) =>
+        made.TryGetValue(key, out var mesh) ? mesh : made[key] = make();
 }

@@ -5,7 +5,10 @@ public static class ToyOutlines
 {
     /// <summary>Part of a circle about the origin, both ends included.</summary>
     public static Vector2[] Arc(float radius, float fromDegrees, float toDegrees, int steps) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => new Vector2(radius, 0).Rotated(float.Lerp(fromDegrees, toDegrees, (float)i / steps)))];
+    [
+        .. Enumerable.Range(0, steps + 1)
+            .Select(i => new Vector2(radius, 0).Rotated(float.Lerp(fromDegrees, toDegrees, (float)i / steps))),
+    ];
 
     public static Vector2[] Circle(float radius, int sides) => Arc(radius, 0, 360, sides)[..^1];
 
@@ -15,11 +18,12 @@ public static class ToyOutlines
     public static Vector2[] Heart(float radius)
     {
         Vector2[] half = [new(1.2f, 0.15f), new(0.9f, 0.92f), new(0.3f, 0.95f)];
-        Vector2[] corners = [new(0, -1.1f), .. half, new(0, 0.42f), .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })];
+        var otherHalf = Enumerable.Reverse(half).Select(point => point with { X = -point.X });
+        Vector2[] corners = [new(0, -1.1f), .. half, new(0, 0.42f), .. otherHalf];
         return Rounded([.. corners.Select(corner => corner * radius)], radius * 0.45f);
     }
 
-    /// <summary>A line with each corner turned into a curve that begins a distance before it. An open line keeps its ends.</summary>
+    /// <summary>Turns each corner into a curve that begins a distance before it. An open line keeps its ends.</summary>
     public static Vector2[] Rounded(Vector2[] corners, float reach, bool isClosed = true, int steps = 4)
     {
         var line = corners.SelectMany((corner, i) => !isClosed && (i == 0 || i == corners.Length - 1) ? [corner] : Curve(i));
@@ -36,7 +40,7 @@ public static class ToyOutlines
         }
     }
 
-    /// <summary>The outward normal at a point. A long side counts for more than a short one, which keeps flat faces flat.</summary>
+    /// <summary>The outward normal at a point. A longer side counts for more, which keeps flat faces flat.</summary>
     internal static Vector2 NormalAt(Vector2[] line, int i, bool isClosed)
     {
         var along = isClosed

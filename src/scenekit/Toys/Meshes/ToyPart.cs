@@ -1,6 +1,6 @@
 namespace SketchQuest.SceneKit;
 
-/// <summary>A mesh with a colour and a place, ready to be merged with others. Each step applies on top of the ones before.</summary>
+/// <summary>A mesh with a colour and a place, ready to be merged with others. Steps apply in the order given.</summary>
 public readonly record struct ToyPart(Mesh Mesh, Color Color, Matrix4x4 Place)
 {
     public ToyPart At(float x, float y, float z = 0) => At(new Vector3(x, y, z));

@@ -42,7 +42,8 @@ public static partial class ToyShapes
 
     /// <summary>A ring that lies flat; the radius reaches to the middle of its tube.</summary>
     public static Mesh Torus(float radius, float tubeRadius) => ToyMesh.Shared(
-        () => Lathe([.. ToyOutlines.Arc(tubeRadius, -180, 180, SidesFor(tubeRadius)).Select(point => point + new Vector2(radius, 0))]),
+        () => Lathe([.. ToyOutlines.Arc(tubeRadius, -180, 180, SidesFor(tubeRadius))
+            .Select(point => point + new Vector2(radius, 0))]),
         (radius, tubeRadius));
 
     public static Mesh Star(float radius) => ToyMesh.Shared(() => Pillow(ToyOutlines.Star(radius), 0.7f * radius), radius);

@@ -34,7 +34,8 @@ internal sealed class MeadowStage(Bounds playArea, float pitch) : ToyStage(playA
         foreach (var x in new[] { -18, 10.7f }) Plant(row, ToyNature.Tree(Palette.Pink.Pastel(0.5f))).At(x, 0);
     }
 
-    private static SceneObject Plant(SceneObject parent, Mesh plant) => parent.AddToy("Plant", plant, material: ToyMaterials.Matte);
+    private static SceneObject Plant(SceneObject parent, Mesh plant) =>
+        parent.AddToy("Plant", plant, material: ToyMaterials.Matte);
 
     private void AddDistance(SceneObject distance)
     {

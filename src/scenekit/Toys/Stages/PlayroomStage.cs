@@ -15,13 +15,15 @@ internal sealed class PlayroomStage(Bounds playArea, float pitch) : ToyStage(pla
         Tube(Cord, 0.025f).Painted(ToyColors.Ivory),
         .. Enumerable.Range(0, FlagsPerSwag).Select(i =>
             Extruded(ToyOutlines.Rounded([new(-0.33f, 0), new(0, -0.7f), new(0.33f, 0)], 0.09f, steps: 2), 0.06f, 0.02f)
-                .Painted(Palette.Bright[i].Pastel(0.2f)).Turned(0, 0, 6 * (i - FlagsPerSwag / 2)).At(Cord((i + 0.5f) / FlagsPerSwag))),
+                .Painted(Palette.Bright[i].Pastel(0.2f)).Turned(0, 0, 6 * (i - FlagsPerSwag / 2))
+                .At(Cord((i + 0.5f) / FlagsPerSwag))),
     ]);
 
     private static Mesh Window => ToyMesh.Shared(() =>
     [
         Box(3.4f, 3.6f, 0.2f, rounding: 0.1f).Painted(Color.White).At(0, 1.8f),
-        .. new[] { 0.95f, 2.65f }.SelectMany(y => Box(1.42f, 1.55f, 0.1f).Painted(Palette.Blue.Pastel(0.4f)).At(0.78f, y, -0.07f).Paired()),
+        .. new[] { 0.95f, 2.65f }.SelectMany(y =>
+            Box(1.42f, 1.55f, 0.1f).Painted(Palette.Blue.Pastel(0.4f)).At(0.78f, y, -0.07f).Paired()),
         ToyNature.Cloud.AsPart().Scaled(0.33f, 0.33f, 0.05f).At(-0.75f, 0.8f, -0.14f),
         Ball(0.3f).Painted(Palette.Yellow).Scaled(1, 1, 0.1f).At(0.85f, 1.1f, -0.14f),
         Box(3.9f, 0.2f, 0.5f, rounding: 0.09f).Painted(Color.White).At(0, 0, -0.15f),
@@ -58,6 +60,9 @@ internal sealed class PlayroomStage(Bounds playArea, float pitch) : ToyStage(pla
         wall.AddToy("Window", Window, material: ToyMaterials.Bright).At(0, 0.5f, -0.1f);
 
         var top = Math.Max(2, SeenAt(1, new Vector3(0, 0, z), Vector3.UnitZ)?.Y ?? 0);
-        foreach (var place in new[] { -1.9f, -0.9f, 0.9f, 1.9f }) wall.AddToy("Bunting", Swag).At(place * SwagWidth, top - 0.15f, -0.15f);
+        foreach (var place in new[] { -1.9f, -0.9f, 0.9f, 1.9f })
+        {
+            wall.AddToy("Bunting", Swag).At(place * SwagWidth, top - 0.15f, -0.15f);
+        }
     }
 }

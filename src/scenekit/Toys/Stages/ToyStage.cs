@@ -31,7 +31,7 @@ public abstract class ToyStage(Bounds playArea, float pitch) : Component
 
     private protected abstract void Dress();
 
-    /// <summary>The point of the set that shows at a share of the screen's height, on a plane; null if it is out of sight.</summary>
+    /// <summary>The point of the set that shows at a share of the screen's height, on a plane; null if none does.</summary>
     private protected Vector3? SeenAt(float height, Vector3 onPlane, Vector3 normal) =>
         Camera.ScreenToRay(Screen.Size * new Vector2(0.5f, height)).MeetPlane(Set.Transform.ToWorld(onPlane), normal) is { } point
             ? Set.Transform.ToLocal(point)

@@ -24,7 +24,7 @@ public static class ToyStaging
         public Daylight AddDaylight() => parent.AddChild("Sun").Turned(50, 42, 0).Add<Daylight>();
     }
 
-    /// <summary>Moves a perspective camera, without turning it, to where a box fills its view, whatever the window's shape.</summary>
+    /// <summary>Moves a perspective camera, without turning it, to where a box fills its view at any window shape.</summary>
     public static void Frame(this Camera camera, Bounds box)
     {
         var toCamera = Quaternion.Conjugate(camera.Transform.Rotation);

@@ -28,7 +28,7 @@ public static class Lit
 
     internal static Material Default { get; } = Of(Color.White);
 
-    /// <summary>An opaque material. For a texture or shader with clear parts, set its blend to <see cref="Blend.Over"/>.</summary>
+    /// <summary>An opaque material. If its texture or shader has clear parts, give it <see cref="Blend.Over"/>.</summary>
     public static Material Of(Color color, float gloss = 0, Shader? shader = null) =>
         new Material(shader ?? untextured) { Blend = Blend.Replace }.Set(ColorProperty, color).Set(Gloss, gloss);
 

@@ -46,7 +46,8 @@ internal sealed class MeshBlend
         {
             if (shape >= mesh.BlendShapes.Length) continue;
             var target = channelOf(mesh.BlendShapes[shape]);
-            for (var i = 0; i < Math.Min(rest.Length, target.Length); i++) result[i] += (target[i] - rest[i]) * weight / FullWeight;
+            var share = weight / FullWeight;
+            for (var i = 0; i < Math.Min(rest.Length, target.Length); i++) result[i] += (target[i] - rest[i]) * share;
         }
 
         return result;

@@ -1,6 +1,6 @@
 namespace SketchQuest.Engine;
 
-/// <summary>What a target keeps of all that is drawn into it: colours; colours with depth and smooth edges; or depths alone.</summary>
+/// <summary>What a target keeps: colours; colours with depth and smooth edges; or depths alone.</summary>
 public enum TargetKind { Flat, Deep, Shadows }
 
 /// <summary>
