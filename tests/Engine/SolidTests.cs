@@ -74,6 +74,19 @@ public sealed class SolidTests
     }
 
     [Fact]
+    public void The_sky_runs_from_the_horizon_to_the_zenith_behind_the_solids()
+    {
+        using var app = InPerspective(root =>
+        {
+            root.AddChild("Sun").Add(new Daylight { Horizon = black, Zenith = green });
+            root.AddToy("Solid", Square(), material: Unshaded(red));
+        });
+
+        Assert.Equal((black, red), (ColorOf(app, 0, -2), ColorOf(app, 0)));
+        Assert.True(app.ColorAt(Screen.Size - new Vector2(5)).G > 240);
+    }
+
+    [Fact]
     public void A_blend_shape_changes_only_the_renderer_that_asks_for_it()
     {
         var mesh = Square(1);

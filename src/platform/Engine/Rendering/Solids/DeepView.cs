@@ -12,7 +12,7 @@ internal sealed class DeepView(Camera camera) : IDisposable
     private static readonly Shader sky = new("Sky", """
         uniform vec3 zenith, horizon;
         vec4 shade() {
-            float height = clamp(viewportUv.y * 3.0 - 2.0, 0.0, 1.0);
+            float height = clamp(uv.y * 3.2 - 2.1, 0.0, 1.0);
             return vec4(mix(horizon, zenith, height), 1.0);
         }
         """);
