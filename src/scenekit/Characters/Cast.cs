@@ -39,6 +39,16 @@ public static class Cast
     public static ObjectTemplate<Character> Character(string name, float size, int order = 0, PictureLook look = default) =>
         ObjectTemplate.Of(Path.GetFileName(name), self => self.Add(new Character(name, size, look) { Order = order }));
 
+    /// <summary>A living picture with a soft shadow on the ground under its feet, one order behind it.</summary>
+    public static ObjectTemplate<Character> Standing(string name, float size, int order = 0, PictureLook look = default) =>
+        ObjectTemplate.Of(Path.GetFileName(name), self =>
+        {
+            var character = self.Add(new Character(name, size, look) { Order = order });
+            var feet = character.LocalPointOf(new(character.Picture.Canvas.MidX, character.Picture.Bounds.Bottom));
+            self.AddSprite("Shadow", Art.Sprite("ui/shadow").Sized(size), order - 1).At(feet);
+            return character;
+        });
+
     private static Sprite Portray(string name, float size, PictureLook look)
     {
         var box = Pictures.CanvasOf(name);

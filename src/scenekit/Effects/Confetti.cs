@@ -5,7 +5,7 @@ public static class Confetti
 {
     private const float ShowerPiecesPerUnit = 4.5f;
 
-    /// <summary>Falls over the main 2D camera's whole view, wherever that goes, each time its emitter is played.</summary>
+    /// <summary>Falls over the main camera's whole view, wherever that goes, each time its emitter is played.</summary>
     public static ObjectTemplate<ParticleEmitter> Shower(float seconds = 2.5f) => ObjectTemplate.Of("Confetti shower", self =>
     {
         var width = 2 * Camera.StandardSize * Screen.Aspect;
