@@ -9,5 +9,7 @@ public static class Catalogue
     [
         new(0, "StartScene", StartScene.Compose),
         new(1, "HomeScene", HomeScreen.Compose),
+        new(2, "SelectionScene", root => SelectionScreen.Compose(root, Games)),
+        new(3, "SubSelectionScene", ListScreen.Compose),
     ];
 }

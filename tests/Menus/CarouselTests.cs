@@ -1,0 +1,118 @@
+using SketchQuest.App;
+using SketchQuest.Services;
+using SketchQuest.Shell;
+
+namespace SketchQuest.Tests;
+
+public sealed class CarouselTests : ShellTest
+{
+    private static readonly AppSettings withStore =
+        new() { StoreUrl = "https://store.example", ColoringAppId = "com.example.paint" };
+
+    private SelectionSceneTransition Lists => App.Find<SelectionSceneTransition>();
+
+    private (int Picture, CategorType Tab) Centred =>
+        (Lists.m_ColoringImagesScroll.CenteredPanel, Lists.shownTabs[Lists.m_CategoryTabsScroll.CenteredPanel].Type);
+
+    [Fact]
+    public void The_tabs_begin_at_their_pictures() => Assert.Equal(
+        [0, 10, 20, 30, 40, 40, 50, 60, 70, 70, 80, 90, 116, 125], CategoryTab.All.Select(tab => tab.FirstPicture));
+
+    [Theory]
+    [InlineData(null, 0, CategorType.Dino), InlineData(9, 9, CategorType.Dino), InlineData(10, 10, CategorType.Underwater)]
+    [InlineData(57, 57, CategorType.Birds), InlineData(115, 115, CategorType.Alphabets)]
+    [InlineData(999, 125, CategorType.Christmas)]
+    public void It_opens_on_the_stored_picture_and_its_tab(int? stored, int picture, CategorType tab)
+    {
+        Open(stored);
+
+        Assert.Equal((picture, tab), Centred);
+        Assert.Equal(tab, Hub.CategoryType);
+    }
+
+    [Fact]
+    public void The_tabs_follow_the_carousel_without_pulling_it_along()
+    {
+        Open(stored: 40);
+        DragTabs(by: 30);
+
+        App.Tap("ColoringImagesScroll left");
+
+        Assert.Equal((39, CategorType.Animal), Centred);
+        Assert.Equal(39, Preferences.GetInt("ColoringImagesCenterPanel"));
+    }
+
+    [Fact]
+    public void A_tapped_tab_moves_the_carousel_unless_it_is_the_current_one()
+    {
+        Open(stored: 35);
+
+        App.Tap("Animal tab");
+        Assert.Equal((35, CategorType.Animal), Centred);
+
+        App.Tap("Insects tab");
+        Assert.Equal((40, CategorType.Insects), Centred);
+    }
+
+    [Fact]
+    public void A_configured_store_tab_opens_its_page_when_tapped_and_is_passed_over_when_dragged_to()
+    {
+        Open(stored: 30, withStore);
+        Assert.Equal([CategorType.Coloring_moreapp], Lists.shownTabs.Where(tab => tab.Family is null).Select(tab => tab.Type));
+
+        App.Tap("Coloring_moreapp tab");
+        Assert.Contains("/store/apps/details?id=com.example.paint&referrer=utm_source%3D", Assert.Single(App.Links.Opened));
+        Assert.Equal((30, CategorType.Animal), Centred);
+
+        DragTabs(by: -Lists.m_CategoryTabsScroll.Pitch);
+        Assert.Equal((40, CategorType.Insects), Centred);
+    }
+
+    [Theory]
+    [InlineData(Reachability.LocalNetwork, 0), InlineData(Reachability.None, 162)]
+    public void Room_is_left_for_the_banner(Reachability reachability, float banner)
+    {
+        Open(options: new() { Reachability = reachability });
+
+        var tabs = Lists.m_CategoryTabsScroll.UIRect;
+        Assert.Equal(-115 - banner, Lists.SelectionBack.UIRect.AnchoredPosition.Y, precision: 1);
+        Assert.Equal(-148 - banner, tabs.AnchoredPosition.Y, precision: 1);
+        Assert.False(App.Find("dino_rex").UIRect.ScreenRect.Overlaps(tabs.ScreenRect));
+    }
+
+    [Fact]
+    public void The_simple_handler_returns_to_its_panel_and_lets_only_that_be_pressed()
+    {
+        List<Button> buttons = [];
+        Launch(compose: root =>
+        {
+            SelectionScreenScrollHandler.SubSelectionLastPos = 2;
+            var view = root.AddCanvas().AddUI("List");
+            var content = view.AddUI("Content");
+            buttons.AddRange(Enumerable.Range(0, 3).Select(_ => content.Add(Buttons.Round("play"))));
+            view.Add(new SnapList { Content = content.UIRect, Pitch = 300 });
+            view.Add<SelectionScreenScrollHandler>();
+        });
+        App.Wait(1);
+        Assert.Equal([false, false, true], buttons.Select(button => button.Interactable));
+
+        App.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(300, 0), rest: 0.5f);
+        App.Wait(1);
+        Assert.Equal([false, true, false], buttons.Select(button => button.Interactable));
+        Assert.Equal(1, SelectionScreenScrollHandler.SubSelectionLastPos);
+    }
+
+    private void Open(int? stored = null, AppSettings? settings = null, RunOptions? options = null)
+    {
+        Launch(settings, options);
+        if (stored is { } picture) Preferences.SetInt("ColoringImagesCenterPanel", picture);
+        App.Open(GameScenes.SelectionScene);
+        App.Wait(1);
+    }
+
+    private void DragTabs(float by)
+    {
+        var middle = App.PlaceOf(Lists.m_CategoryTabsScroll);
+        App.Drag(middle, middle + new Vector2(by, 0), rest: 0.5f);
+    }
+}
