@@ -1,0 +1,71 @@
+using SketchQuest.Engines.RegionColoring;
+
+namespace SketchQuest.Games;
+
+/// <summary>The tools down the left of the colouring book, and the sliding panel of paints down its right.</summary>
+internal static class BookControls
+{
+    private const float PanelWidth = 340;
+    private const float TrayWidth = 186;
+    private const float TrayHeight = 1020;
+    private const float TrayRim = 18;
+    private const float SwatchSize = 150;
+    private const float SwatchPitch = 138;
+    private const float RestingSwatch = 0.82f;
+    private const float TabPitch = 150;
+    private const int FirstSwatch = 3;
+
+    public static ObjectTemplate<ColoringGameManager> For(ColoringMultipleSprites engine) => ObjectTemplate.Of("Controls", self =>
+    {
+        var canvas = self.Add(Hud.Canvas());
+        var panel = canvas.AddUI("Panel", Anchor.Right, size: new(PanelWidth, TrayHeight), pivot: new(1, 0.5f));
+        var tray = panel.Add(Panels.Tile("Tray", new(TrayWidth, TrayHeight), Anchor.Right, TrayPlace, Palette.Cream));
+        tray.AddUI("Chosen", Anchor.Center, size: new(TrayWidth)).Add(new Image(Art.Sprite("colouring/halo")));
+
+        var bucket = canvas.Add(Swatches.Tool("Bucket tool", "bucket", Anchor.TopLeft, Slot(-350)));
+        bucket.Object.Get<Image>().Enabled = true;
+        return self.Add(new ColoringGameManager
+        {
+            _coloringManger = engine,
+            _colorPalette = AddPalette(panel, "Colours", Paints.Colors.Select(color => (color, Texture.White))),
+            _glitterPalette = AddPalette(panel, "Glitters", Paints.Glitters.Select(tile => (Color.White, tile))),
+            _patternPalette = AddPalette(panel, "Patterns", Paints.Patterns.Select(tile => (Color.White, tile))),
+            _bucketTool = bucket,
+            _brushTool = canvas.Add(Swatches.Tool("Brush tool", "brush", Anchor.TopLeft, Slot(-515))),
+            _undoButton = canvas.Add(Buttons.Round("undo", Anchor.TopLeft, Slot(-730), Swatches.Size)),
+            _redoButton = canvas.Add(Buttons.Round("redo", Anchor.TopLeft, Slot(-875), Swatches.Size)),
+            _colorButton = panel.Add(Tab("Colour tab", TabPitch, Paints.Rainbow)),
+            _glitterButton = panel.Add(Tab("Glitter tab", 0, Paints.Glitters[^2])),
+            _patterButton = panel.Add(Tab("Pattern tab", -TabPitch, Paints.Patterns[0])),
+        });
+    });
+
+    private static Vector2 TrayPlace => new(-TrayWidth / 2 - 8, 0);
+
+    private static Vector2 Slot(float y) => new(Buttons.CornerInset, y);
+
+    private static ObjectTemplate<Button> Tab(string name, float y, Texture face) =>
+        Swatches.Choice(name, Anchor.Left, new(Swatches.Size / 2 + 16, y), self => self.AddBlob(Color.White, face));
+
+    private static SceneObject AddPalette(SceneObject panel, string name, IEnumerable<(Color Color, Texture Tile)> paints)
+    {
+        var view = panel.AddUI(name, Anchor.Right, TrayPlace, new(TrayWidth, TrayHeight - 2 * TrayRim));
+        var content = view.AddUI("Content");
+        foreach (var (color, tile) in paints)
+        {
+            content.AddUI("Swatch", Anchor.Center, size: new(SwatchSize)).AddBlob(color, tile).Add<Button>();
+        }
+
+        view.Add<Clip>();
+        var list = view.Add(new SnapList
+        {
+            Content = content.UIRect,
+            Axis = Axis.Vertical,
+            Pitch = SwatchPitch,
+            OffCenterScale = RestingSwatch,
+        });
+        list.JumpToPanel(FirstSwatch);
+        list.PanelCentered += (_, _) => Sounds.Bubble.PlayVaried();
+        return view;
+    }
+}

@@ -1,0 +1,42 @@
+using SketchQuest.Engines.RegionColoring;
+using SketchQuest.SceneKit;
+
+namespace SketchQuest.Autoplay;
+
+/// <summary>Taps beside the board, draws a stroke, runs four fills at once, colours the rest and calls it finished.</summary>
+public sealed class ColouringBoardPlayer() : GamePlayer("colouring_board")
+{
+    public override void PlayRound(AppDriver app)
+    {
+        var board = app.Find<ColoringManager>();
+        var page = ColouringPage.WithScenery(board.Object.Get<SpriteRenderer>().Sprite!.Name);
+        Vector2[] spots = [.. page.Spots().Select(spot => OnBoard(spot.Place.X, spot.Place.Y))];
+
+        app.Tap(OnBoard(0, -5.4f));
+        app.Expect(board.ActiveFills == 0 && !app.IsShowing("Yes button"), "a tap on the ledge to do nothing");
+
+        app.Tap("Brush tool");
+        app.Tap("Pot 3");
+        app.Drag(OnBoard(-4, -4.6f), OnBoard(4, -4.6f));
+        app.Expect(app.ColorAt(OnBoard(3.5f, -4.6f)) == (Color32)Palette.Green, "the stroke to stay");
+
+        app.Tap("Bucket tool");
+        app.Tap("Pot 4");
+        foreach (var place in spots[..3].Prepend(OnBoard(-1.5f, 4.6f))) app.Tap(place);
+        app.Expect(board.ActiveFills > 1, "fills to run side by side");
+        app.WaitUntil(() => board.ActiveFills == 0);
+        app.Expect(app.ColorAt(OnBoard(1, 4.7f)) == (Color32)Palette.Blue, "the whole sky to be filled");
+
+        foreach (var (index, spot) in spots.Index())
+        {
+            app.Tap($"Pot {index % 3}");
+            app.Tap(spot);
+        }
+
+        app.WaitUntil(() => board.ActiveFills == 0);
+        app.Shot("painted");
+        app.Tap("Yes button");
+
+        Vector2 OnBoard(float x, float y) => app.PlaceOf(board.Transform.ToWorld(new(x, y, 0)));
+    }
+}
