@@ -1,15 +1,40 @@
 using SketchQuest.App;
+using SketchQuest.Games;
+using SketchQuest.SceneKit;
+using static SketchQuest.SceneKit.GameEntry;
 
 namespace SketchQuest;
 
 /// <summary>The one table of the app's scenes and games.</summary>
 public static class Catalogue
 {
+    /// <summary>The games, each list in the order of its tiles.</summary>
+    public static GameTable Games { get; } = new(
+    [
+        // Puzzles
+        Game<MemoryCardsGame>("memory_cards", GameList.Puzzles),
+
+        // Pretend play
+
+        // Colouring
+        Toy<ColouringBookGame>("colouring_book", GameList.Colouring),
+        Game<ColouringBoardGame>("colouring_board", GameList.Colouring),
+        Game<AreaNumbersGame>("area_numbers", GameList.Colouring),
+
+        // Action
+
+        // Wheels
+
+        // 3D
+    ]);
+
     public static IReadOnlyList<Scene> Scenes =>
     [
         new(0, "StartScene", StartScene.Compose),
         new(1, "HomeScene", HomeScreen.Compose),
         new(2, "SelectionScene", root => SelectionScreen.Compose(root, Games)),
         new(3, "SubSelectionScene", ListScreen.Compose),
+        GameStage.Scene,
+        .. Games.Scenes3D,
     ];
 }

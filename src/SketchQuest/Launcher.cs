@@ -12,6 +12,7 @@ public static class Launcher
     public static GameLoop Launch(Host host, AppSettings settings, Scene? firstScene = null)
     {
         AppServices.Current = new AppServices(settings, host);
+        Catalogue.Games.RegisterAssets();
         ListScreen.RegisterAssets(Catalogue.Games);
         return new GameLoop(host, firstScene is null ? Catalogue.Scenes : [firstScene, .. Catalogue.Scenes]);
     }

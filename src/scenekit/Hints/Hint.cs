@@ -50,7 +50,7 @@ public sealed class Hint : Component
 
         var pixels = points.Select(Camera.Main.WorldToScreen).ToArray();
         var length = pixels.Zip(pixels.Skip(1), Vector2.Distance).Sum();
-        yield return hand.Transform.TweenAlong(Spline.Through(points), length / TracePixelsPerSecond).Eased(Ease.InOutSine);
+        yield return hand.Transform.TweenAlong(new Spline(points), length / TracePixelsPerSecond).Eased(Ease.InOutSine);
         yield return Wait.Seconds(TracePause);
     }
 

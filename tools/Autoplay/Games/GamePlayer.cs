@@ -12,11 +12,7 @@ public abstract class GamePlayer(string id) : Player(KindOf(Catalogue.Games[id])
 
     public override void Open(AppDriver app)
     {
-        app.WaitUntil(() => PluginManager.Instance is not null && Utils.AssetCatalogHelper.WaitForInit.IsOver);
-        app.Wait(seconds: 0.5f);
-        SubSelectionScenePreference.GameData = new() { gamePrefabName = Entry.Address };
-        if (Entry.Kind == GameKind.Game3D) PluginManager.Instance.SwitchScene(Stage.Scenes.Single(scene => scene.Name == Id).BuildIndex);
-        else PluginManager.Instance.SwitchSceneAndWait(GameScenes.GameScene);
+        app.OpenGame(Entry);
         WaitForGame(app);
     }
 
