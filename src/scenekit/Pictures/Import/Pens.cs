@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace SketchQuest.SceneKit;
 
 /// <summary>Smooth, round-ended drawing. Every call has a paint of its own, so threads share none.</summary>
-internal static class Pens
+public static class Pens
 {
     public static SKPaint Fill(SKColor colour) => new() { Color = colour, IsAntialias = true };
 
