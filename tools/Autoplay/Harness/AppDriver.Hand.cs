@@ -15,6 +15,8 @@ public sealed partial class AppDriver
 
     public void PressBack() => Do(input => input.Back());
 
+    public void PressSpace() => Do(input => input.Space());
+
     public void TurnWheel(float notches) => Do(input => input.Wheel(new Vector2(0, notches)));
 
     /// <summary>Moves the pointer, pressed or not, in a straight line. With no time given it gets there in one frame.</summary>

@@ -112,6 +112,9 @@ public sealed unsafe class AppWindow : IDisposable
             case SDL_EventType.SDL_EVENT_KEY_UP when happening.key.key == SDL_Keycode.SDLK_ESCAPE:
                 loop.Input.Back();
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happening.key.key == SDL_Keycode.SDLK_SPACE && !happening.key.repeat:
+                loop.Input.Space();
+                break;
             case SDL_EventType.SDL_EVENT_KEY_UP when happening.key.key == SDL_Keycode.SDLK_F11:
                 SDL_SetWindowFullscreen(surface.Handle, !SDL_GetWindowFlags(surface.Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
                 break;

@@ -8,7 +8,7 @@ public sealed class InputQueue
 {
     private readonly Queue<(Kind Kind, Vector2 Value, bool IsFinger)> events = [];
 
-    private enum Kind { Move, Press, Release, Wheel, Back }
+    private enum Kind { Move, Press, Release, Wheel, Back, Space }
 
     public void Move(Vector2 position) => events.Enqueue((Kind.Move, position, false));
 
@@ -22,10 +22,12 @@ public sealed class InputQueue
 
     public void Back() => events.Enqueue((Kind.Back, default, false));
 
+    public void Space() => events.Enqueue((Kind.Space, default, false));
+
     internal void Apply()
     {
         Pointer.BeginFrame();
-        BackKey.WasPressed = false;
+        (BackKey.WasPressed, SpaceKey.WasPressed) = (false, false);
         while (events.TryPeek(out var next) && FitsThisFrame(next.Kind))
         {
             events.Dequeue();
@@ -36,6 +38,7 @@ public sealed class InputQueue
                 case Kind.Release: Pointer.Release(); break;
                 case Kind.Wheel: Pointer.Wheel += next.Value; break;
                 case Kind.Back: BackKey.WasPressed = true; break;
+                case Kind.Space: SpaceKey.WasPressed = true; break;
             }
         }
     }
