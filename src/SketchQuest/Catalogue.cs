@@ -20,10 +20,13 @@ public static class Catalogue
         Toy<ColouringBookGame>("colouring_book", GameList.Colouring),
         Game<ColouringBoardGame>("colouring_board", GameList.Colouring),
         Game<AreaNumbersGame>("area_numbers", GameList.Colouring),
+        Game<TraceLettersGame>("trace_letters", GameList.Colouring),
 
         // Action
+        Game<EvadeCollectGame>("evade_collect", GameList.Action),
 
         // Wheels
+        Game<DrawRoadGame>("draw_road", GameList.Wheels),
 
         // 3D
     ]);

@@ -61,7 +61,7 @@ public sealed class DrawnRoadTests
     private static void Compose(SceneObject root, int pickups)
     {
         root.AddCamera();
-        root.AddCanvas().AddUI("Surface").Add<Image>();
+        root.AddCanvas().AddUI("Surface").Add(new Image());
         var hero = root.AddChild("Hero").Add(new EvadeAndCollectTracingCharacterController { speed = 2 }).Object;
         hero.Add(new CircleCollider2D { Radius = 0.5f });
         root.Add(new EvadeAndCollectDrawSwipeHandler { _lineRendererPrefab = line, _referenceMaterial = LineMaterial.Create() });

@@ -8,6 +8,7 @@ public sealed class DrawRoadPlayer() : GamePlayer("draw_road")
     public override void PlayRound(AppDriver app)
     {
         var from = new Vector2(0, -4.5f);
+        app.WaitUntil(() => app.IsShowing("Glove"), what: "the hand");
         app.Tap(app.PlaceOf(from));
         app.Frames();
         app.Expect(app.FindAll<LineRenderer>().Count == 0, "a tap to leave no road");
@@ -18,7 +19,7 @@ public sealed class DrawRoadPlayer() : GamePlayer("draw_road")
             var to = sleeper.Transform.Position2D;
             app.Stroke([app.PlaceOf(from), app.PlaceOf((from + to) / 2 + Vector2.UnitX), app.PlaceOf(to)], pixelsPerSecond: 900);
             app.Wait(seconds: 0.4f);
-            if (sleeper == sleepers[2]) app.Shot("driving");
+            if (sleeper == sleepers[0]) app.Shot("driving");
             app.WaitUntil(() => !sleeper.IsAsleep, what: "the traveller to wake a sleeper");
             from = to;
         }

@@ -14,6 +14,7 @@ public sealed class EvadeCollectPlayer() : GamePlayer("evade_collect")
         var hero = app.Find<EvadeAndCollectTracingCharacterController>();
         var stars = app.Find<StarProgressPanel>();
         var hazard = app.Find<PathTracingObstacle>();
+        app.WaitUntil(() => app.IsShowing("Glove"), what: "the hand");
         Lead(hazard.Object);
         app.Shot("trail");
         app.WaitUntil(() => !hero.IsWalking);

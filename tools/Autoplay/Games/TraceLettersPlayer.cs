@@ -26,7 +26,13 @@ public sealed class TraceLettersPlayer() : GamePlayer("trace_letters")
         {
             app.WaitUntil(() => guide.WayAhead().Any(), what: "the crayon to arrive");
             var piece = input.geometryIndex;
-            if (input.Geometry is Dot) app.Shot("written");
+            if (input.Geometry is Dot)
+            {
+                app.WaitUntil(() => app.IsShowing("Glove"), what: "the hand to point out the full stop");
+                app.Wait(seconds: 0.5f);
+                app.Shot("written");
+            }
+
             app.Stroke([.. guide.WayAhead().Select(app.PlaceOf)]);
             app.Expect(input.finished || input.geometryIndex > piece, "a stroke to be completed");
         }

@@ -1,12 +1,12 @@
 using CurveTracing;
 using CurveTracing.Demo;
 using SketchQuest.Games;
-using Kind = CurveTracing.Demo.TraceDemo.DemoTraceComponents.ComponentsType;
+using PictureKind = CurveTracing.Demo.TraceDemo.DemoTraceComponents.ComponentsType;
 
 namespace SketchQuest.Workbench;
 
 /// <summary>The tracing engine with all its switches, on one of the three kinds of picture.</summary>
-public sealed class TraceDemoScene(string id, Kind kind) : ToolScene(id)
+public sealed class TraceDemoScene(string id, PictureKind kind) : ToolScene(id)
 {
     private const float BrushSize = 0.7f;
 
@@ -36,7 +36,7 @@ public sealed class TraceDemoScene(string id, Kind kind) : ToolScene(id)
         app.Tap(demo.Restart);
         app.WaitUntil(() => Stage.Find<TraceInput>() is { geometryIndex: 0 });
 
-        Vector2 OnScreen(Vector3 point) => kind == Kind.Canvas ? point.XY : app.PlaceOf(point);
+        Vector2 OnScreen(Vector3 point) => kind == PictureKind.Canvas ? point.XY : app.PlaceOf(point);
 
         bool IsPainted(Vector3 point) => app.ColorAt(OnScreen(point)) is { R: > 240, B: < 200 };
     }
@@ -45,14 +45,19 @@ public sealed class TraceDemoScene(string id, Kind kind) : ToolScene(id)
     {
         root.AddCamera(Palette.Sky);
         var canvas = root.AddCanvas("Controls", order: 1);
-        var track = canvas.Add(Panels.Tile(new(900, 90), Anchor.Bottom, new(0, 270)));
+        var track = canvas.Add(Panels.Tile("Slider", new(900, 90), Anchor.Bottom, new(0, 270)));
         var knob = track.AddUI("Knob", Anchor.Left, size: new(120)).Add(new Image(Art.Sprite("ui/star_full")));
         var tutorial = root.AddChild("Tutorial").Hidden();
         tutorial.AddSprite("Hand", Art.Sprite("ui/hand", size: 2), layer: SortingLayer.Overlay).At(0.45f, -1);
 
         root.Add(new TraceDemo
         {
-            DemoComponents = [new(Kind.Canvas, OnCanvas()), new(Kind.SpriteRenderer, OnSprite()), new(Kind.MeshRenderer, OnMesh())],
+            DemoComponents =
+            [
+                new(PictureKind.Canvas, OnCanvas()),
+                new(PictureKind.SpriteRenderer, OnSprite()),
+                new(PictureKind.MeshRenderer, OnMesh()),
+            ],
             SelectedComponent = kind,
             TraceFiller = root.Add<TraceFiller>(),
             HideTutorial = canvas.Add(Buttons.Round("close", Anchor.Top, new(-110, -140))),
@@ -74,7 +79,7 @@ public sealed class TraceDemoScene(string id, Kind kind) : ToolScene(id)
 
     private static Toggle AddSwitch(SceneObject canvas, string name, float x, bool isOn)
     {
-        var tile = canvas.Add(Panels.Tile(new(320, 120), Anchor.Bottom, new(x, 110)));
+        var tile = canvas.Add(Panels.Tile(name, new(320, 120), Anchor.Bottom, new(x, 110)));
         tile.Add(Panels.Label(name, new(200, 80), position: new(40, 0), size: 36));
         var tick = tile.AddUI("Tick", Anchor.Left, new(60, 0), new(70)).Add(new Image(Buttons.Face("yes")));
         return tile.Add(new Toggle { OnMark = tick.Object, IsOn = isOn });
@@ -130,9 +135,9 @@ public sealed class TraceDemoScene(string id, Kind kind) : ToolScene(id)
     {
         public IEnumerable<Player> Players =>
         [
-            new TraceDemoScene("TraceDemo", Kind.SpriteRenderer),
-            new TraceDemoScene("TraceDemoCanvas", Kind.Canvas),
-            new TraceDemoScene("TraceDemoMesh", Kind.MeshRenderer),
+            new TraceDemoScene("TraceDemo", PictureKind.SpriteRenderer),
+            new TraceDemoScene("TraceDemoCanvas", PictureKind.Canvas),
+            new TraceDemoScene("TraceDemoMesh", PictureKind.MeshRenderer),
         ];
     }
 }
