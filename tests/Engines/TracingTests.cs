@@ -16,11 +16,12 @@ public sealed class TracingTests : IDisposable
     [InlineData(0.5f, 17), InlineData(3, 23), InlineData(300, 65)]
     public void A_curve_is_sampled_by_its_own_size(float side, int points)
     {
-        Show(new Curve { Start = default, StartTangent = new(0, side, 0), EndTangent = new(side, side, 0), End = new(side, 0, 0) });
+        var (up, right) = (side * Vector3.UnitY, side * Vector3.UnitX);
+        Show(new Curve { Start = default, StartTangent = up, EndTangent = up + right, End = right });
 
         // The four squared distances are 1, 1, 2 and 1 times the square of the side.
         Assert.Equal(points, input.Points.Length);
-        Assert.Equal(new Vector3(side, 0, 0), input.Points[^1]);
+        Assert.Equal(right, input.Points[^1]);
     }
 
     [Fact]
@@ -100,7 +101,8 @@ public sealed class TracingTests : IDisposable
     public void The_filler_repaints_up_to_a_share(float share, int piece, float brush)
     {
         Show(Line("a", -3, 0), Line("b", 0, 3, isJoined: true));
-        var filler = input.Object.Add(new TraceFiller { TracePainter = input.TracePainter, GeometryContainer = input.GeometryContainer });
+        var filler = input.Object.Add<TraceFiller>();
+        (filler.TracePainter, filler.GeometryContainer) = (input.TracePainter, input.GeometryContainer);
         input.TracePainter.Fill();
 
         filler.UpdateProgress(share, out var geometry, out var point);

@@ -14,7 +14,8 @@ public sealed class DrawnRoadTests
     {
         using var app = TestApp.Bare();
         var road = line.Instantiate();
-        var walker = new SceneObject("Traveller").AddChild("Walker").Add(new TracingCharacterController { speed = 2, rotationType = heading });
+        var body = new SceneObject("Traveller").AddChild("Walker");
+        var walker = body.Add(new TracingCharacterController { speed = 2, rotationType = heading });
         walker.Initialize([new(5, 0, 0), default, new(-5, 0, 0)], road);
 
         app.Wait(seconds: 2.5f);

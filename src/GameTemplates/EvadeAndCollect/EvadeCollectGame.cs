@@ -24,9 +24,9 @@ public sealed class EvadeCollectGame : GameScene
 
     private static readonly Outing[] outings =
     [
-        new("backdrops/insects", "insects_bee", null, "EvadeAndCollect/flower", "EvadeAndCollect/storm", IsOnGround: false),
-        new("backdrops/underwater", "underwater_fish", "bubble", "EvadeAndCollect/pearl", "EvadeAndCollect/urchin", IsOnGround: false),
-        new("PathTracingGame/green", "animal_rabbit", null, "EvadeAndCollect/carrot", "nature_cactus", IsOnGround: true),
+        new("backdrops/insects", "insects_bee", "EvadeAndCollect/flower", "EvadeAndCollect/storm"),
+        new("backdrops/underwater", "underwater_fish", "EvadeAndCollect/pearl", "EvadeAndCollect/urchin", Without: "bubble"),
+        new("PathTracingGame/green", "animal_rabbit", "EvadeAndCollect/carrot", "nature_cactus", IsOnGround: true),
     ];
 
     public override Collage Tile => Collage.On("backdrops/insects")
@@ -61,7 +61,7 @@ public sealed class EvadeCollectGame : GameScene
         });
         root.Add(new EvadeAndCollectDrawSwipeHandler
         {
-            _lineRendererPrefab = ObjectTemplate.Of("Trail", self => self.Add(new LineRenderer { Width = TrailWidth, Order = 1 })),
+            _lineRendererPrefab = new("Trail", self => self.Add(new LineRenderer { Width = TrailWidth, Order = 1 })),
             _referenceMaterial = LineMaterial.Create(Art.Sprite("EvadeAndCollect/trail").Texture),
         });
         root.Add(Hand.Drags(() => hero.IsWalking ? null : hero.Transform, () => NearestTreat(root, hero.Transform)));
@@ -77,7 +77,8 @@ public sealed class EvadeCollectGame : GameScene
         var inside = ground.Grow(EvadeAndCollectPathTracingGameHandler.Clearance);
         foreach (var side in (Vector2[])[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
         {
-            fence.AddChild("Side").At(inside.Center + side * inside.Size).Add(new BoxCollider2D { Size = inside.Size, IsTrigger = true });
+            var wall = fence.AddChild("Side").At(inside.Center + side * inside.Size);
+            wall.Add(new BoxCollider2D { Size = inside.Size, IsTrigger = true });
         }
     }
 
@@ -92,7 +93,7 @@ public sealed class EvadeCollectGame : GameScene
         .Where(child => child.Object.Name == PickupName)
         .MinBy(treat => Vector3.Distance(treat.Position, hero.Position));
 
-    private static ObjectTemplate<EvadeAndCollectTracingCharacterController> Hero(Outing outing) => ObjectTemplate.Of("Hero", self =>
+    private static ObjectTemplate<EvadeAndCollectTracingCharacterController> Hero(Outing outing) => new("Hero", self =>
     {
         var character = self.Add(outing.Show(outing.Hero, HeroSize, order: 5, new() { Without = outing.Without }));
         character.FacesRight = true;
@@ -159,7 +160,8 @@ public sealed class EvadeCollectGame : GameScene
         Order = 6,
     }));
 
-    private sealed record Outing(string Backdrop, string Hero, string? Without, string Treat, string Hazard, bool IsOnGround)
+    private sealed record Outing(
+        string Backdrop, string Hero, string Treat, string Hazard, string? Without = null, bool IsOnGround = false)
     {
         public ObjectTemplate<Character> Show(string id, float size, int order, PictureLook look = default) =>
             IsOnGround ? Cast.Standing(id, size, order, look) : Cast.Character(id, size, order, look);

@@ -14,7 +14,8 @@ public sealed class DrawRoadGame : GameScene
     private const float PopSeconds = 0.3f;
     private const float ParkedSeconds = 1.1f;
 
-    private static readonly Vector2[] plots = [new(-3.9f, 1.9f), new(-2.9f, -3), new(0.7f, 0.9f), new(3.2f, -3.2f), new(5.4f, 1.5f)];
+    private static readonly Vector2[] plots =
+        [new(-3.9f, 1.9f), new(-2.9f, -3), new(0.7f, 0.9f), new(3.2f, -3.2f), new(5.4f, 1.5f)];
 
     public override Collage Tile => Collage.On("PathTracingGame/green")
         .With("PathTracingGame/bend", 0, 0, size: 1)
@@ -36,7 +37,7 @@ public sealed class DrawRoadGame : GameScene
         });
         var pen = root.Add(new DrawingSwipeHandler
         {
-            _lineRendererPrefab = ObjectTemplate.Of("Road", self => self.Add(new LineRenderer { Width = RoadWidth, Order = 1 })),
+            _lineRendererPrefab = new("Road", self => self.Add(new LineRenderer { Width = RoadWidth, Order = 1 })),
             _referenceMaterial = LineMaterial.Create(Art.Sprite($"PathTracingGame/{journey.Road}").Texture),
         });
         root.Add(Hand.Traces(() => WayTo(Array.Find(sleepers, sleeper => sleeper.IsAsleep))));
@@ -71,9 +72,10 @@ public sealed class DrawRoadGame : GameScene
 
     private static ObjectTemplate Vehicle(Journey journey) => new("Traveller", self =>
     {
-        var walker = self.AddChild("Walker").Add(new TracingCharacterController { speed = VehicleSpeed, rotationType = journey.Heading });
-        walker.Object.Add(new CircleCollider2D { Radius = Reach });
-        var vehicle = walker.Object.Add(Cast.Character(journey.Vehicle, VehicleSize, order: 4, new() { Without = journey.Without }));
+        var body = self.AddChild("Walker");
+        var walker = body.Add(new TracingCharacterController { speed = VehicleSpeed, rotationType = journey.Heading });
+        body.Add(new CircleCollider2D { Radius = Reach });
+        var vehicle = body.Add(Cast.Character(journey.Vehicle, VehicleSize, order: 4, new() { Without = journey.Without }));
         vehicle.Object.At(0, journey.IsOnGround ? VehicleSize / 4 : 0).Turned(journey.Tilt);
         vehicle.KeepMoving().FacesRight = true;
         vehicle.Transform.TweenScale(1, PopSeconds).From(Vector3.Zero).Eased(Ease.OutBack);
@@ -87,7 +89,7 @@ public sealed class DrawRoadGame : GameScene
         };
     });
 
-    private static ObjectTemplate<ParticleEmitter> Puff(Color color) => ObjectTemplate.Of("Puff", self => self.Add(new ParticleEmitter
+    private static ObjectTemplate<ParticleEmitter> Puff(Color color) => new("Puff", self => self.Add(new ParticleEmitter
     {
         Sprites = [Art.Sprite("fx/puff")],
         Colors = [color],

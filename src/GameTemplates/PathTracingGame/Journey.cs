@@ -12,12 +12,14 @@ internal sealed record Journey(string Backdrop, string Road, string Vehicle, Rot
             Without = "cloud",
             IsOnGround = true,
         },
-        new("backdrops/space", "stardust", "vehicles_rocket", RotationType.RotateWithPath, ["PathTracingGame/planet", "nature_moon"])
+        new("backdrops/space", "stardust", "vehicles_rocket", RotationType.RotateWithPath,
+            ["PathTracingGame/planet", "nature_moon"])
         {
             Without = "star planet",
             Tilt = -60,
         },
-        new("backdrops/sky", "rainbow", "vehicles_helicopter", RotationType.NoRotation, ["props/balloon", "toy_kite", "nature_sun"]),
+        new("backdrops/sky", "rainbow", "vehicles_helicopter", RotationType.NoRotation,
+            ["props/balloon", "toy_kite", "nature_sun"]),
     ];
 
     /// <summary>The parts of the vehicle's picture that do not travel with it.</summary>

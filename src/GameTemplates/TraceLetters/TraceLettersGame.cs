@@ -67,6 +67,7 @@ public sealed class TraceLettersGame : GameScene
         var writing = new Writing($"{sign}.", LetterHeight);
         var hue = Rng.Range(1, Palette.Bright.Count);
         var sheet = self.AddSprite("Outline", writing.Outline(), order: 1).At(paper);
+        var paint = sheet.AddSprite("Paint", writing.Paint(Palette.Bright[hue], Palette.Bright[hue - 1]), order: 2);
         var brush = self.AddSprite("Brush", Art.Sprite("fx/ring", HaloSize), order: 4, color: Palette.Pink);
         var crayon = AddCrayon(brush);
         var input = self.Add(new TraceInput
@@ -76,7 +77,7 @@ public sealed class TraceLettersGame : GameScene
             ConnectRadius = CornerCut,
             TracePainter = self.Add(new TracePainter
             {
-                TraceObject = sheet.AddSprite("Paint", writing.Paint(Palette.Bright[hue], Palette.Bright[hue - 1]), order: 2).Transform,
+                TraceObject = paint.Transform,
                 BrushObject = brush.Transform,
                 BrushTexture = writing.Stamp(),
                 BrushExtraBounds = new(GripSize - HaloSize),
@@ -125,7 +126,8 @@ public sealed class TraceLettersGame : GameScene
     private static Transform AddCrayon(SceneObject brush)
     {
         var tip = brush.AddChild("Tip");
-        tip.AddChild("Lean").Turned(-35).Add(Cast.Character("TraceLetters/crayon", CrayonSize, order: 5)).Object.At(0, CrayonSize * 0.45f);
+        var lean = tip.AddChild("Lean").Turned(-35);
+        lean.Add(Cast.Character("TraceLetters/crayon", CrayonSize, order: 5)).Object.At(0, CrayonSize * 0.45f);
         return tip.Transform;
     }
 

@@ -49,7 +49,8 @@ public sealed class Writing
     public Texture Stamp()
     {
         var radius = (int)MathF.Ceiling((Thickness / 2 + InkLine) * scale * Sprite.DefaultPixelsPerUnit);
-        return new VectorTexture(2 * radius, 2 * radius, canvas => canvas.FillOval(radius, radius, radius, radius, SKColors.White));
+        return new VectorTexture(2 * radius, 2 * radius, canvas =>
+            canvas.FillOval(radius, radius, radius, radius, SKColors.White));
     }
 
     /// <summary>The empty strokes, with dots down their middles.</summary>
@@ -67,7 +68,8 @@ public sealed class Writing
     public Sprite Paint(Color top, Color foot) => Picture((canvas, path) =>
     {
         using var pen = Pens.Stroke(SKColors.White, Thickness);
-        using var shades = SKShader.CreateLinearGradient(default, new(0, Height), [ToSkia(top), ToSkia(foot)], SKShaderTileMode.Clamp);
+        SKColor[] colors = [ToSkia(top), ToSkia(foot)];
+        using var shades = SKShader.CreateLinearGradient(default, new(0, Height), colors, SKShaderTileMode.Clamp);
         pen.Shader = shades;
         canvas.DrawPath(path, pen);
 

@@ -25,7 +25,8 @@ public sealed class TraceDemoScene(string id, PictureKind kind) : ToolScene(id)
         app.Expect(input.geometryIndex == demo.geometrySteps[1], "the space key to jump");
         app.Tap(demo.Follow);
         app.Tap(demo.Fill);
-        var (first, last) = (input.GeometryContainer.SegmentsData[1].Points[8], input.GeometryContainer.SegmentsData[^2].Points[8]);
+        var pieces = input.GeometryContainer.SegmentsData;
+        var (first, last) = (pieces[1].Points[8], pieces[^2].Points[8]);
         app.Expect(IsPainted(first) && !IsPainted(last), "the slider to fill the first half only");
         app.Shot("half");
 

@@ -15,7 +15,7 @@ public sealed class EvadeAndCollectDrawSwipeHandler : StrokeRecorder, IPressHand
     public void OnPointerDown(PointerEvent pointer)
     {
         Physics2D.FindInCircle(PointerInWorld, StartReach, nearby);
-        if (nearby.Exists(static found => found.Object.Find<EvadeAndCollectTracingCharacterController>() is not null)) BeginStroke();
+        if (nearby.Exists(static hit => hit.Object.Find<EvadeAndCollectTracingCharacterController>() is not null)) BeginStroke();
     }
 
     public void OnDrag(PointerEvent pointer) => ContinueStroke();

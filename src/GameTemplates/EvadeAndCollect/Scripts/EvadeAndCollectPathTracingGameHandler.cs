@@ -2,7 +2,7 @@ using SketchQuest.Utils;
 
 namespace QuorvinBase.GameTemplates.EvadeAndCollectPathTracingGame.Scripts;
 
-/// <summary>Scatters things to collect and to avoid over the free spots of the screen, and sends the character on its roads.</summary>
+/// <summary>Scatters pickups and obstacles over the free spots of the screen, and sends the character on its roads.</summary>
 public sealed class EvadeAndCollectPathTracingGameHandler : SingletonComponent<EvadeAndCollectPathTracingGameHandler>
 {
     /// <summary>The id of the tween on <see cref="screenFlashObject"/>.</summary>

@@ -16,7 +16,8 @@ public sealed class PathTracingGameHandler : SingletonComponent<PathTracingGameH
 
     public void SpawnCharacter(IReadOnlyList<Vector3> points, LineRenderer lineRenderer)
     {
-        character.Instantiate(characterParent ?? Object).FindBelow<TracingCharacterController>()!.Initialize(points, lineRenderer);
+        var traveller = character.Instantiate(characterParent ?? Object);
+        traveller.FindBelow<TracingCharacterController>()!.Initialize(points, lineRenderer);
         onCharacterSpawnEvent?.Invoke();
     }
 

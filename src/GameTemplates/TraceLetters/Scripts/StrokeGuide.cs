@@ -2,7 +2,7 @@ using CurveTracing;
 
 namespace SketchQuest.Games;
 
-/// <summary>Keeps its object on the end of the stroke that is to be traced, and the crayon's sound going while it moves.</summary>
+/// <summary>Keeps its object on the end of the current stroke, and the crayon's sound going while it is held.</summary>
 public sealed class StrokeGuide(TraceInput input, SoundLoop scribble) : Component
 {
     private IReadOnlyList<GeometryData> Pieces => input.GeometryContainer.SegmentsData;

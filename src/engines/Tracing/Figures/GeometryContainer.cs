@@ -1,6 +1,6 @@
 namespace CurveTracing;
 
-/// <summary>A figure: its pieces in tracing order, and those pieces sampled into the points that everything else follows.</summary>
+/// <summary>A figure: its pieces in tracing order, and those sampled into the points that everything else follows.</summary>
 public sealed class GeometryContainer : Component
 {
     public List<Geometry?> Objects = [];
@@ -39,6 +39,6 @@ public sealed class GeometryContainer : Component
             MathHelper.CalculateCubicBezierPoint(share, curve.Start, curve.StartTangent, curve.EndTangent, curve.End);
     }
 
-    private Vector3 ToWorld(Vector3 point) =>
-        MathHelper.TransformPoint(point, Transform.Rotation, MathHelper.GetNonZeroVector(Transform.LocalScale), Transform.Position);
+    private Vector3 ToWorld(Vector3 point) => MathHelper.TransformPoint(
+        point, Transform.Rotation, MathHelper.GetNonZeroVector(Transform.LocalScale), Transform.Position);
 }

@@ -35,7 +35,7 @@ public static class MathHelper
         return rest * rest * rest * p0 + 3 * rest * rest * t * p1 + 3 * rest * t * t * p2 + t * t * t * p3;
     }
 
-    /// <summary>Two points on the line through <paramref name="v1"/> that is square to the way to <paramref name="v2"/>.</summary>
+    /// <summary>Two points on the line through the first that is square to the way to the second.</summary>
     public static (Vector2 First, Vector2 Second) GetPerpendiculars(Vector2 v1, Vector2 v2)
     {
         var way = v1 - v2;

@@ -1,6 +1,6 @@
 namespace CurveTracing;
 
-/// <summary>Keeps a place on a sampled figure and a brush at that place. Its properties need a figure that is not empty.</summary>
+/// <summary>Keeps a place on a sampled figure, and a brush there. Its properties need at least one piece.</summary>
 public abstract class FigureFollower : Component
 {
     public TracePainter TracePainter = null!;

@@ -38,7 +38,7 @@ public sealed class TraceFiller : FigureFollower
         Repaint(end);
     }
 
-    /// <summary>Repaints every piece before one and puts the brush on its start. A piece that is not there changes nothing.</summary>
+    /// <summary>Repaints every piece before one and puts the brush on its start. An unknown piece changes nothing.</summary>
     public void UpdateGeometryProgress(int geometry)
     {
         if (geometry < 0 || geometry > LastGeometryIndex) return;

@@ -6,12 +6,13 @@ public sealed partial class TraceInput
     /// <summary>One step towards a target. True when a point was reached and the next may be tried.</summary>
     public bool CheckTracePath(Vector2 position, ref Vector3 newPosition) => MoveDirection switch
     {
-        Move.Forward => LiesTowards(NextPoint, position) && !IsAllFiguresFinished && TryMoveForward(position.WithZ(0), ref newPosition),
+        Move.Forward =>
+            LiesTowards(NextPoint, position) && !IsAllFiguresFinished && TryMoveForward(position.WithZ(0), ref newPosition),
         Move.Backward => LiesTowards(PreviousPoint, position) && TryMoveBack(position.WithZ(0), ref newPosition),
         _ => false,
     };
 
-    /// <summary>Slides <paramref name="position"/> towards the next point, never back, and takes that point if it is near.</summary>
+    /// <summary>Slides the position towards the next point, never back, and takes that point if it is near.</summary>
     public bool TryMoveForward(Vector3 movingPosition, ref Vector3 position)
     {
         var near = Project(movingPosition, NextPoint);
@@ -39,7 +40,7 @@ public sealed partial class TraceInput
         return false;
     }
 
-    /// <summary>Slides <paramref name="position"/> along the way to the previous point, and takes that point if it is near.</summary>
+    /// <summary>Slides the position along the way to the previous point, and takes that point if it is near.</summary>
     public bool TryMoveBack(Vector3 movingPosition, ref Vector3 position)
     {
         var near = Project(movingPosition, PreviousPoint);
@@ -108,7 +109,7 @@ public sealed partial class TraceInput
         return MathHelper.HalfSpace(first, second, target);
     }
 
-    /// <summary>The target's place on the way to a neighbouring point; null when it lies well off in the other direction.</summary>
+    /// <summary>The target's place on the way to a neighbouring point; null when it lies well off the other way.</summary>
     private Vector3? Project(Vector3 target, Vector3 neighbour) =>
         MathHelper.NearestPointOnLine(CurrentPoint, CurrentPoint - neighbour, target) < ConnectRadius
             ? MathHelper.NearestPointOnFiniteLine(CurrentPoint, neighbour, target)

@@ -14,7 +14,7 @@ public sealed class TraceBrush
         (BrushMaterial, Mask) = (new Material(brushShader), new Material(maskShader));
         var picture = traceObject.Object;
         if (picture.Find<SpriteRenderer>() is { } sprite) sprite.Material = MaskOver(sprite.Sprite?.Texture);
-        else if (picture.Find<FlatMeshRenderer>() is { } mesh) mesh.Material = MaskOver(mesh.Material.GetTexture(Material.MainTexture));
+        else if (picture.Find<FlatMeshRenderer>() is { } mesh) mesh.Material = MaskOver(MainTextureOf(mesh));
         else if (picture.Find<Image>() is { } image) image.Material = Mask;
         else AppLog.Error("Can't find Render or Image Component on TraceObject!");
     }
@@ -22,6 +22,8 @@ public sealed class TraceBrush
     public void SetBrushTexture(Texture texture) => BrushMaterial.Set(Material.MainTexture, texture);
 
     public void SetMaskTexture(RenderTexture renderTexture) => Mask.Set(MaskTexProperty, renderTexture);
+
+    private static Texture? MainTextureOf(FlatMeshRenderer mesh) => mesh.Material.GetTexture(Material.MainTexture);
 
     private Material MaskOver(Texture? picture) => Mask.Set(Material.MainTexture, picture ?? Texture.White);
 }

@@ -28,7 +28,7 @@ public sealed class TraceBrushRenderer
 
     public void SetTexture(RenderTexture renderTexture) => target = renderTexture;
 
-    /// <summary>Empties the mask if that is due, then calls <see cref="OnUpdate"/>. A second call in a frame does nothing.</summary>
+    /// <summary>Empties the mask if that is due, then calls <see cref="OnUpdate"/>; once a frame at most.</summary>
     public void Refresh()
     {
         if (lastFrameId == Time.Frame) return;

@@ -168,7 +168,8 @@ public sealed class TracePainter : Component
 
     private void DrawPendingLine()
     {
-        if (drawEndPosition is { } end && MathHelper.Differ(drawStartPosition, end)) traceBrushRenderer.DrawLine(drawStartPosition, end);
+        var end = drawEndPosition ?? drawStartPosition;
+        if (MathHelper.Differ(drawStartPosition, end)) traceBrushRenderer.DrawLine(drawStartPosition, end);
         else traceBrushRenderer.DrawHole(drawStartPosition);
         UpdateOnce = false;
     }

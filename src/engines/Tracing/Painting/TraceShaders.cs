@@ -4,7 +4,8 @@ namespace CurveTracing;
 public static class TraceShaders
 {
     /// <summary>Adds a stamp's shape to the mask.</summary>
-    public static Shader Brush { get; } = new("Trace brush", "vec4 shade() { return texture(_MainTex, uv).a * vec4(1, 0, 0, 1); }");
+    public static Shader Brush { get; } =
+        new("Trace brush", "vec4 shade() { return texture(_MainTex, uv).a * vec4(1, 0, 0, 1); }");
 
     /// <summary>Shows the picture where the mask is set.</summary>
     public static Shader Mask { get; } = new("Trace mask", """
