@@ -13,6 +13,7 @@ public static class Launcher
     {
         AppServices.Current = new AppServices(settings, host);
         Catalogue.Games.RegisterAssets();
+        DrawingTemplate.RegisterAssets();
         ListScreen.RegisterAssets(Catalogue.Games);
         return new GameLoop(host, firstScene is null ? Catalogue.Scenes : [firstScene, .. Catalogue.Scenes]);
     }

@@ -5,11 +5,10 @@ namespace SketchQuest.App;
 /// <summary>What the menu scenes have in common.</summary>
 internal static class MenuParts
 {
-    /// <summary>Makes a child that shows a sprite at its own size and lets the pointer through.</summary>
-    public static Image AddPicture(
-        this SceneObject parent, string name, Sprite sprite, Anchor anchor, Vector2 position = default) =>
-        parent.AddUI(name, anchor, position, sprite.Size * Sprite.DefaultPixelsPerUnit)
-            .Add(new Image(sprite) { TakesHits = false });
+    private const float OfflineBannerHeight = 162;
+
+    /// <summary>The room that a screen leaves at its top. Offline, a banner may yet arrive.</summary>
+    public static float BannerHeight => Device.IsOnline ? AdsHandler.Instance?.BannerSize.Y ?? 0 : OfflineBannerHeight;
 
     public static void ShowBanner(bool shows)
     {

@@ -1,5 +1,3 @@
-using SketchQuest.Ads;
-
 namespace SketchQuest.App;
 
 // The colours of the current tab, and the room left for the banner.
@@ -7,7 +5,6 @@ public sealed partial class SelectionSceneTransition
 {
     private const float TintDelay = 0.5f;
     private const float TintSeconds = 0.1f;
-    private const float OfflineBannerHeight = 162;
     private const float BackButtonTop = 100 + 15;
     private const float TabsTop = 135 + 13;
     private const float MakeRoomSeconds = 0.2f;
@@ -22,7 +19,7 @@ public sealed partial class SelectionSceneTransition
     /// <summary>Moves the back button and the tabs below the banner.</summary>
     public void OnGameSceneRevealed()
     {
-        var ad_height = Device.IsOnline ? AdsHandler.Instance?.BannerSize.Y ?? 0 : OfflineBannerHeight;
+        var ad_height = MenuParts.BannerHeight;
         SelectionBack.UIRect.TweenAnchoredY(-BackButtonTop - ad_height, MakeRoomSeconds);
         m_CategoryTabsScroll.UIRect.TweenAnchoredY(-TabsTop - ad_height, MakeRoomSeconds);
     }

@@ -47,8 +47,9 @@ public sealed class GameLoop : IDisposable
         Steps.LateFrame();
         Host.Current.Audio.Update();
 
+        Camera.RunAfterRenderSteps(early: true);
         var drawn = draw && Graphics.DrawScreen();
-        Camera.RunAfterRenderSteps();
+        Camera.RunAfterRenderSteps(early: false);
         Routine.ResumeAll(Moment.EndOfFrame);
 
         Stage.RemoveDestroyed();

@@ -123,11 +123,13 @@ public sealed class Camera : Component
         (FieldOfView, Near, Far) = (other.FieldOfView, other.Near, other.Far);
     }
 
-    internal static void RunAfterRenderSteps()
+    /// <summary>Cameras of a negative depth come early, so what their steps draw shows on the screen in the same frame.</summary>
+    internal static void RunAfterRenderSteps(bool early)
     {
         for (var i = 0; i < all.Count; i++)
         {
-            if (all[i].IsRunning) all[i].Object.Tell<IAfterRender, Camera>(all[i], static (step, camera) => step.OnAfterRender(camera));
+            if (!all[i].IsRunning || all[i].Depth < 0 != early) continue;
+            all[i].Object.Tell<IAfterRender, Camera>(all[i], static (step, camera) => step.OnAfterRender(camera));
         }
     }
 

@@ -21,6 +21,6 @@ public enum PartLayer
     /// <summary>Its line and all details but tints. Lies above its paint and beneath later parts.</summary>
     Ink,
 
-    /// <summary>Its outline in dots, shown while it is being painted.</summary>
+    /// <summary>The ink with the outline in dots, shown in its place while the part is being painted.</summary>
     Guide,
 }

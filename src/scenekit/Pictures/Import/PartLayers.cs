@@ -13,7 +13,7 @@ public static class PartLayers
 
     private static readonly SKPoint TowardsLight = new(-20, -24);
 
-    /// <summary>Draws one layer. Only <see cref="PartLayer.Ink"/> depends on <paramref name="look"/>.</summary>
+    /// <summary>Draws one layer. Only the ink and the guide depend on <paramref name="look"/>.</summary>
     public static void DrawLayer(this SKCanvas canvas, PicturePart part, PartLayer layer, PictureLook look = default)
     {
         switch (layer)
@@ -34,10 +34,12 @@ public static class PartLayers
                 DrawShade(canvas, part);
                 break;
             case PartLayer.Ink:
-                DrawInk(canvas, part, look);
+                canvas.StrokePath(part.Shape, PictureStyle.Ink, PictureStyle.PartLine);
+                DrawDetails(canvas, part, look);
                 break;
             case PartLayer.Guide:
-                DrawGuide(canvas, part);
+                DrawDots(canvas, part);
+                DrawDetails(canvas, part, look);
                 break;
         }
 
@@ -50,8 +52,7 @@ public static class PartLayers
     {
         PartLayer.StickerEdge => Extent(part).Grown(PictureStyle.StickerEdge / 2),
         PartLayer.Silhouette => part.Bounds.Grown(PictureStyle.SilhouetteLine / 2),
-        PartLayer.Ink => Extent(part).Grown(PictureStyle.GlossLine / 2),
-        PartLayer.Guide => part.Bounds.Grown(GuideDot / 2),
+        PartLayer.Ink or PartLayer.Guide => Extent(part).Grown(PictureStyle.GlossLine / 2),
         _ => part.Bounds,
     };
 
@@ -90,16 +91,15 @@ public static class PartLayers
         canvas.DrawColor(PictureStyle.Shade, SKBlendMode.SrcOver);
     }
 
-    private static void DrawInk(SKCanvas canvas, PicturePart part, PictureLook look)
+    private static void DrawDetails(SKCanvas canvas, PicturePart part, PictureLook look)
     {
-        canvas.StrokePath(part.Shape, PictureStyle.Ink, PictureStyle.PartLine);
         foreach (var detail in part.Details)
         {
             DetailPainter.Draw(canvas, part, detail, look);
         }
     }
 
-    private static void DrawGuide(SKCanvas canvas, PicturePart part)
+    private static void DrawDots(SKCanvas canvas, PicturePart part)
     {
         using var paint = Pens.Fill(PictureStyle.Ink);
         using var measure = new SKPathMeasure(part.Shape, forceClosed: true);

@@ -1,0 +1,56 @@
+using SpriteColoring;
+
+namespace SketchQuest.App;
+
+/// <summary>The look of the palette: two columns of crayons on a white tray, which starts beyond the right edge.</summary>
+internal static class CrayonTray
+{
+    private const int Columns = 2;
+    private const float Width = 276;
+    private const float Padding = 14;
+    private const float HaloSize = 112;
+    private const float ChosenScale = 1.18f;
+
+    public static IReadOnlyList<(string Name, Color Color)> Colors { get; } =
+    [
+        ("Red", Palette.Red), ("Orange", Palette.Orange), ("Yellow", Palette.Yellow), ("Green", Palette.Green),
+        ("Teal", Color.Hex("#35CDBF")), ("Blue", Palette.Blue), ("Navy", Color.Hex("#5B6CE0")), ("Purple", Palette.Purple),
+        ("Pink", Color.Hex("#FF8FB8")), ("Peach", Color.Hex("#FFD0AE")), ("Brown", Color.Hex("#B9794A")), ("Grey", Palette.Grey),
+        ("White", Color.White),
+    ];
+
+    public static (UIRect Panel, ToggleGroup Group) AddTo(SceneObject canvas, InputController easel)
+    {
+        var panel = canvas.AddUI("Palette", Anchor.RightEdge, new(Width, 0), new(Width, -2 * LoadSingleGame.PaletteMargin));
+        var tray = panel.Add(Panels.Tile("Tray", new(Width, 0), Anchor.Down(0.5f)));
+        var group = tray.AddUI("Crayons", Anchor.Stretch, new(Width, 0), new(-2 * Padding)).Add<ToggleGroup>();
+
+        List<(string Name, Sprite Face)> entries =
+        [
+            ("Eraser", Buttons.Face("eraser", size: 96)),
+            .. Enum.GetValues<GradientType>().Select(gradient => (gradient.ToString(), Crayons.Of(easel.ColorsOf(gradient)))),
+            .. Colors.Select(plain => (plain.Name, Crayons.Of(plain.Color))),
+        ];
+        var cell = new Vector2(1f / Columns, 1 / MathF.Ceiling((float)entries.Count / Columns));
+        foreach (var (i, (name, face)) in entries.Index())
+        {
+            var corner = new Vector2(i % Columns * cell.X, 1 - (i / Columns + 1) * cell.Y);
+            AddEntry(group.Object.AddUI(name, new Anchor(corner, corner + cell)), face);
+        }
+
+        return (panel.UIRect, group);
+    }
+
+    // The screen shows the first child on every entry but the chosen one, which has its glow instead.
+    private static void AddEntry(SceneObject entry, Sprite face)
+    {
+        var disc = Art.Sprite("fx/dot", HaloSize / Sprite.DefaultPixelsPerUnit);
+        entry.Add(new Image { Color = Color.Clear });
+        var halo = entry.AddUI("Halo", Anchor.Center, size: new(HaloSize)).Add(new Image(disc));
+        var crayon = entry.AddPicture("Crayon", face);
+        var glow = halo.Object.AddUI("Glow").Add(new Image(disc) { Color = Palette.Cream }).Object.Hidden();
+        var toggle = entry.Add(new Toggle { OnMark = glow });
+        toggle.Pressed += () => Sounds.ItemPick.PlayVaried();
+        toggle.Changed += isOn => crayon.Transform.TweenScale(isOn ? ChosenScale : 1, seconds: 0.3f).Eased(Ease.OutBack);
+    }
+}

@@ -1,0 +1,244 @@
+using SketchQuest.Shell;
+using SpriteColoring;
+
+namespace SketchQuest.App;
+
+/// <summary>Leads the child through a picture part by part, keeping the paint and the step reached.</summary>
+public sealed partial class Step_by_Step_Coloring : SceneDelegate, IPictureHost
+{
+    public const string resume = "Resume";
+
+    private const float PreviewSeconds = 2;
+    private const float MoveSeconds = 0.75f;
+    private const float FadeSeconds = 0.2f;
+    private const float FadedOpacity = 0.35f;
+    private const float SecondsBetweenSteps = 3;
+    private const int RaisedOrder = 40;
+    private const float CameraZ = -10;
+
+    private static readonly Vector3 outOfView = new(0, -20, 0);
+
+    public List<State> m_states = [];
+    public Vector3 m_Final_Camera_Position;
+    public float m_Final_Camera_Zoom = 5.95f;
+    public int currentStateIndex;
+    public bool alreadyColored;
+    public bool m_Coloring_Mode = true;
+
+    private Camera m_MainCamera = null!;
+    private LoadSingleGame? loadSingleGame;
+    private SpriteRenderer? currentSprite;
+    private int spriteOrder;
+    private float _lastNextButtonInterval;
+    private Routine? preview;
+
+    /// <summary>Names the folder of the parts' paint and the picture's two preference keys.</summary>
+    public required string folderName { get; init; }
+
+    public List<Paintable> m_Paintables { get; set; } = [];
+
+    public Paintable? m_Current_Paintable { get; private set; }
+
+    /// <summary>The part that takes paint right now, if any does.</summary>
+    public Paintable? OpenPart => m_Current_Paintable is { PolyCollider.Enabled: true } part ? part : null;
+
+    /// <summary>Whether the picture is stored as finished.</summary>
+    public bool IsFinished => Preferences.GetInt(folderName) != 0;
+
+    private static string IdPrefix => AllInOnHomeScene.SelectionSceneName.Split('_')[0];
+
+    private static bool IsInDrawingScene => Stage.ActiveScene?.Name == nameof(GameScenes.FinalColoringScene);
+
+    private bool IsPastLastStep => currentStateIndex >= m_states.Count;
+
+    /// <summary>How much farther out than a step's own zoom the camera stays on a squarish screen.</summary>
+    public static float ZoomFactor(float aspect) => aspect switch { >= 1 and < 1.2f => 1.67f, > 1.2f and <= 1.4f => 1.2f, _ => 1 };
+
+    public override IEnumerator OnSceneLoaded(SceneNode sceneNode)
+    {
+        yield return null;
+    }
+
+    public Paintable? GetPaintable(string name) => m_Paintables.Find(part => part.part_name == name);
+
+    public void SetColorDone(bool isDone) => alreadyColored = isDone;
+
+    /// <summary>Takes the camera to a step and begins it; past the last step, to the overview and the ending.</summary>
+    public void StartColoring(int index)
+    {
+        if (index < m_states.Count)
+        {
+            var state = m_states[index];
+            m_Current_Paintable = GetPaintable(state.stateName)
+                ?? throw new InvalidOperationException($"{folderName} has no part called {state.stateName}.");
+            var place = m_Current_Paintable.Transform.Position with { Z = CameraZ };
+            MoveCamera(place, state.cameraZoom * ZoomFactor(Screen.Aspect)).Then(BeginStep);
+        }
+        else
+        {
+            MoveCamera(m_Final_Camera_Position, m_Final_Camera_Zoom).Then(BeginEnding);
+        }
+
+        HandleNextPrevButtons(index);
+    }
+
+    /// <summary>Completes the step whose part was judged painted.</summary>
+    public void ChangeState()
+    {
+        loadSingleGame?.next.Interactable = false;
+        LeaveStep();
+        Advance();
+        Preferences.SetInt(folderName + resume, currentStateIndex);
+        Preferences.Save();
+        if (IsInDrawingScene) StartColoring(currentStateIndex);
+    }
+
+    public void NextClick()
+    {
+        if (IsPastLastStep || m_Current_Paintable is null) return;
+        LeaveStep();
+        Advance();
+        StartColoring(currentStateIndex);
+    }
+
+    public void PrevClick()
+    {
+        if (currentStateIndex == 0 || IsPastLastStep || m_Current_Paintable is not { } part) return;
+        LeaveStep();
+        part.Mat.TweenFloat(PaintShaders.OverlayOpacity, FadedOpacity, FadeSeconds);
+        var dotted = m_states[currentStateIndex].dotted_image;
+        dotted.SetActive(true);
+        dotted.Get<SpriteRenderer>().TweenAlpha(FadedOpacity, FadeSeconds);
+        foreach (var state in m_states) state.base_image.SetActive(true);
+        StartColoring(--currentStateIndex);
+    }
+
+    public void HandleNextPrevButtons(int index)
+    {
+        loadSingleGame?.prev.Object.SetActive(index != 0);
+        loadSingleGame?.next.Object.SetActive(index + 1 != m_states.Count);
+        loadSingleGame?.next.Interactable = false;
+    }
+
+    public void HidePrevnextButton(bool active)
+    {
+        loadSingleGame?.prev.Object.SetActive(active);
+        loadSingleGame?.next.Object.SetActive(active);
+    }
+
+    protected override void OnCreate()
+    {
+        m_MainCamera = Camera.Main;
+        m_Final_Camera_Position.Z = CameraZ;
+        if (!IsInDrawingScene) return;
+        foreach (var state in m_states)
+        {
+            var copy = state.dotted_image.Find<SpriteRenderer>() ?? state.dotted_image.Add(new SpriteRenderer());
+            copy.Sprite = state.base_image.Get<SpriteRenderer>().Sprite;
+            state.dotted_image.SetActive(false);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (!m_Coloring_Mode) return;
+        Paintable.PaintingCompleted += ChangeState;
+        PluginManager.OnClickClose += OnClickClose;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (IdPrefix is "num" or "alpha") m_Final_Camera_Zoom = GlyphZoom;
+        var stored = Preferences.GetInt(folderName + resume);
+        currentStateIndex = stored >= 0 && stored <= m_states.Count ? stored : 0;
+        if (currentStateIndex > 0 && currentStateIndex + 1 < m_states.Count) TreatAsDone(lastStep: currentStateIndex + 1);
+
+        m_Animator = Object.FindBelow<Animator>();
+        m_Paintables = Object.FindAllBelow<Paintable>(includeInactive: true);
+        if (IsInDrawingScene)
+        {
+            loadSingleGame = Stage.Find<LoadSingleGame>();
+            ShowAllParts(opacity: 1);
+        }
+
+        preview = StartRoutine(Preview(IsInDrawingScene ? PreviewSeconds : 0));
+    }
+
+    protected override void OnQuit() => OpenPart?.SaveLoad.SavePNG(folderName);
+
+    protected override void OnDisable()
+    {
+        Paintable.PaintingCompleted -= ChangeState;
+        PluginManager.OnClickClose -= OnClickClose;
+    }
+
+    private IEnumerator Preview(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        if (!IsInDrawingScene) yield break;
+
+        var isResumed = currentStateIndex != 0 && !IsPastLastStep;
+        if (!isResumed && (!m_Coloring_Mode || IsFinished))
+        {
+            Transform.Position = outOfView;
+            yield break;
+        }
+
+        ShowAllParts(FadedOpacity, FadeSeconds);
+        foreach (var state in m_states) state.base_image.SetActive(false);
+        if (isResumed) TreatAsDone(lastStep: currentStateIndex);
+        StartColoring(currentStateIndex);
+    }
+
+    private void BeginStep()
+    {
+        var (state, part) = (m_states[currentStateIndex], m_Current_Paintable!);
+        state.base_image.SetActive(true);
+        state.dotted_image.SetActive(false);
+        part.PolyCollider.Enabled = true;
+        part.Mat.TweenFloat(PaintShaders.OverlayOpacity, 1, FadeSeconds);
+        currentSprite = part.Renderer;
+        (spriteOrder, currentSprite.Order) = (currentSprite.Order, RaisedOrder);
+        MakeSpriteOriginal();
+    }
+
+    private void LeaveStep()
+    {
+        PutDownPart();
+        m_Current_Paintable!.Renderer.Sprite = MakeSpriteWhite();
+    }
+
+    /// <summary>Lowers the current part, saves its paint and closes it.</summary>
+    private void PutDownPart()
+    {
+        currentSprite?.Order = spriteOrder;
+        currentSprite = null;
+        m_Current_Paintable?.SaveLoad.SavePNG(folderName);
+        m_Current_Paintable?.PolyCollider.Enabled = false;
+    }
+
+    private void Advance()
+    {
+        if (Time.Game - _lastNextButtonInterval < SecondsBetweenSteps) return;
+        _lastNextButtonInterval = Time.Game;
+        currentStateIndex++;
+    }
+
+    /// <summary>Starts a move in place of any that is under way, whose arrival then never comes.</summary>
+    private Tween MoveCamera(Vector3 place, float zoom, float zoomSeconds = MoveSeconds)
+    {
+        m_MainCamera.Object.KillTweens();
+        m_MainCamera.TweenSize(zoom, zoomSeconds).Eased(zoomSeconds < MoveSeconds ? Ease.OutQuad : Ease.Linear);
+        return m_MainCamera.Transform.TweenPosition(place, MoveSeconds).Eased(Ease.Linear);
+    }
+
+    private void ShowAllParts(float opacity, float seconds = 0)
+    {
+        foreach (var part in m_Paintables)
+        {
+            part.Object.SetActive(true);
+            part.PolyCollider.Enabled = false;
+            part.Mat.TweenFloat(PaintShaders.OverlayOpacity, opacity, seconds);
+        }
+    }
+}

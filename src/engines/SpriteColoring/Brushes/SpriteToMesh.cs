@@ -1,0 +1,13 @@
+namespace SpriteColoring;
+
+/// <summary>Makes meshes of sprites, in the sprites' own units.</summary>
+public static class SpriteToMesh
+{
+    public static Mesh ConvertToMesh(Sprite sprite) => Mesh.Quad(sprite.Rect, sprite.Uv);
+
+    public static SceneObject ConvertToGameobject(Sprite sprite) => new SceneObject(sprite.Name).Add(new FlatMeshRenderer
+    {
+        Mesh = ConvertToMesh(sprite),
+        Material = new Material(Shader.Plain).Set(Material.MainTexture, sprite.Texture),
+    }).Object;
+}

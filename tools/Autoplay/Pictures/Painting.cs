@@ -1,0 +1,54 @@
+using SketchQuest.App;
+using SpriteColoring;
+
+namespace SketchQuest.Autoplay;
+
+/// <summary>What a child does on the drawing screen.</summary>
+public static class Painting
+{
+    // A little wider than the brush, so that small gaps are left.
+    private const float RowPitch = 0.9f;
+    private const float UnitsPerSecond = 12;
+
+    extension(AppDriver app)
+    {
+        public Step_by_Step_Coloring Steps => app.Find<Step_by_Step_Coloring>();
+
+        /// <summary>Waits until a part takes paint.</summary>
+        public Paintable WaitForPart()
+        {
+            app.WaitUntil(() => app.Steps.OpenPart is not null && app.IsTouchFree, what: "a part to paint");
+            return app.Steps.OpenPart!;
+        }
+
+        /// <summary>Scribbles to and fro over what there is to see of a part, starting in its thick.</summary>
+        public void Scribble(Paintable part)
+        {
+            var area = Bounds.Of([.. part.borderPoints.Select(point => point.point)]).Rect.Grow(RowPitch / 4);
+            var rows = Enumerable.Range(0, (int)(area.Height / RowPitch) + 2).SelectMany(row =>
+            {
+                Vector2[] ends = [new(area.X, area.Top - row * RowPitch), new(area.Right, area.Top - row * RowPitch)];
+                return row % 2 == 0 ? ends : ends.Reverse();
+            });
+            var start = part.borderPoints.Select(point => app.PlaceOf(point.point))
+                .First(place => PointerEvents.HitTest(place)?.Object.Layer != Layer.UI);
+            app.Stroke([start, .. rows.Select(app.PlaceOf)], UnitsPerSecond * Screen.Height / (2 * Camera.Main.Size));
+        }
+
+        /// <summary>Paints the open part and waits for its step to end.</summary>
+        public void PaintPart()
+        {
+            var part = app.WaitForPart();
+            var step = app.Steps.currentStateIndex;
+            app.Scribble(part);
+            app.WaitUntil(() => app.Steps.currentStateIndex > step, within: 3, $"{part.part_name} to count as painted");
+        }
+
+        /// <summary>Paints all that is left and waits for the celebration.</summary>
+        public void FinishPicture()
+        {
+            while (app.Steps.currentStateIndex < app.Steps.m_states.Count) app.PaintPart();
+            app.WaitUntil(() => app.Steps.IsFinished);
+        }
+    }
+}
