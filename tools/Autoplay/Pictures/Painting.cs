@@ -6,7 +6,7 @@ namespace SketchQuest.Autoplay;
 /// <summary>What a child does on the drawing screen.</summary>
 public static class Painting
 {
-    // A little wider than the brush, so that small gaps are left.
+    // The rows of a hasty scribble, which leaves small gaps along the edges.
     private const float RowPitch = 0.9f;
     private const float UnitsPerSecond = 12;
 

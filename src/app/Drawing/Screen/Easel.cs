@@ -5,9 +5,9 @@ namespace SketchQuest.App;
 /// <summary>The brush, and the camera through which its stamps reach a part.</summary>
 public static class Easel
 {
-    // With this camera, a nib of this size is about 80 pixels of a part's buffer across.
+    // With this camera, a nib of this size is about 100 pixels of a part's buffer across.
     private const float RenderSize = 5;
-    private const float NibSize = 8;
+    private const float NibSize = 10.5f;
 
     public static ObjectTemplate<InputController> Template() => ObjectTemplate.Of("Easel", self =>
     {
