@@ -39,6 +39,7 @@ public static class Catalogue
         new(3, "SubSelectionScene", ListScreen.Compose),
         GameStage.Scene,
         new(7, "FinalColoringScene", DrawingScreen.Compose),
+        new(6, "MoreAppsScene", MoreAppsScreen.Compose),
         .. Games.Scenes3D,
     ];
 }

@@ -16,11 +16,12 @@ public sealed class AdsHandler : Component
     public bool HasInterstitialAds { get; init; }
     public float TimeBetweenInterstitialAdInSecs { get; init; } = 90;
 
-    /// <summary>Tells whether an ad network has started. It is asked every frame until it says yes.</summary>
-    public Func<bool> HasNetworkStarted { get; init; } = () => false;
+    /// <summary>Tells whether an ad network has started. It is asked until it says yes.</summary>
+    public Func<bool> HasNetworkStarted { get; set; } = () => MediationAdsInitializer.Instance is { IsInitialized: true }
+        || (ConsentFormInitializer.Instance, MobileAdsInitializer.Instance) is ({ IsInitialized: true }, { IsInitialized: true });
 
     /// <summary>Whether the layer is ready. It never goes back to false.</summary>
-    public bool IsInitialized { get; private set; }
+    public bool IsInitialized => field = field || HasNetworkStarted();
 
     /// <summary>Plugged in by the start-up module of the network in use.</summary>
     public BannerAdViewer? BannerAdViewer { get; set; }
@@ -59,6 +60,14 @@ public sealed class AdsHandler : Component
 
     public void LoadInterstitialAd() => ReadyInterstitial?.LoadInterstitialAd();
 
+    /// <summary>Starts a viewer's first load and makes it the layer's, if interstitials are enabled.</summary>
+    internal void PlugIn(InterstitialAdViewer viewer)
+    {
+        if (!HasInterstitialAds) return;
+        viewer.LoadInterstitialAd();
+        InterstitialAdViewer = viewer;
+    }
+
     protected override void OnFirstFrame()
     {
         if (Instance is not null)
@@ -70,7 +79,6 @@ public sealed class AdsHandler : Component
         Instance = this;
         Object.KeepAcrossScenes();
         PluginManager.OnReloadBehindLoading = ShowInterstitialAd;
-        this.WaitUntilAndInvoke(HasNetworkStarted, () => IsInitialized = true);
     }
 
     protected override void OnPause(bool paused)

@@ -11,8 +11,13 @@ public static class Entries
     public static List<Player> Select(IEnumerable<string> names) => [.. names.SelectMany(Matching).Distinct()];
 
     /// <summary>Launches the app inside the authoring tool, as an entry needs it.</summary>
-    public static AppDriver Launch(Player entry, RunOptions options, AppWindow? window = null) =>
-        new(entry.Arrange(options with { Adjust = host => host with { IsAuthoringTool = true } }), window);
+    public static AppDriver Launch(Player entry, RunOptions options, AppWindow? window = null)
+    {
+        var arranged = entry.Arrange(options with { Adjust = host => host with { IsAuthoringTool = true } });
+        var app = new AppDriver(arranged, window);
+        if (window is null && arranged.Settings.AdSourceUrl == "") BannerWatch.Install(arranged.BannerTakesRoom);
+        return app;
+    }
 
     private static List<Player> Matching(string name)
     {

@@ -12,6 +12,7 @@ internal static class Program
             new OpenVerb(),
             new PlayVerb(),
             new BenchVerb(),
+            new PromoVerb(),
             new SheetVerb(),
             new VideosVerb(),
         },

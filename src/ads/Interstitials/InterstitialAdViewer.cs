@@ -11,4 +11,13 @@ public abstract class InterstitialAdViewer : Component
     public abstract void ShowInterstitialAd();
 
     protected override void OnCreate() => LastInterstitialShownTime = Time.Game;
+
+    /// <summary>Whether the last ad was long enough ago; if not, a warning is logged.</summary>
+    protected bool IsGapOver()
+    {
+        var (passed, gap) = (Time.Game - LastInterstitialShownTime, AdsHandler.Instance!.TimeBetweenInterstitialAdInSecs);
+        if (passed >= gap) return true;
+        AppLog.Warning($"Interstitial Ad is NOT shown as time passed since last ad is only {passed} secs < {gap} secs");
+        return false;
+    }
 }

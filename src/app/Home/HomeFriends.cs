@@ -16,9 +16,9 @@ public sealed class HomeFriends : Component
         Stand(self, "dino_rex", new(-4.3f, -1.7f), size: 4.6f);
         Stand(self, "animal_lion", new(4.3f, -1.8f), size: 4.4f);
 
-        // A narrow window has no room for the outer ones.
+        // A narrow window has no room for the outer ones, and cross-promotion takes some of it.
         var edge = Camera.StandardSize * Screen.Aspect;
-        if (edge > 9.5f)
+        if (edge > (Promotion.IsOn ? 12.5f : 9.5f))
         {
             var outer = (edge + 5.8f) / 2;
             Stand(self, "birds_chick", new(-outer, -2.5f), size: 2.6f);

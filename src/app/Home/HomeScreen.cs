@@ -26,6 +26,7 @@ public static class HomeScreen
         AddSnowSwitch(canvas);
         var play = AddPlayButton(canvas);
         var settings = canvas.Add(Buttons.Round("settings", Anchor.TopRight, new(-Buttons.CornerInset))).Silent();
+        HomePromotion.AddTo(canvas);
 
         var home = root.Add(new HomeSceneHandler { settingButton = settings.Object });
         play.Clicked += home.OnPlayButtonClick;

@@ -1,3 +1,4 @@
+using KidsAppPlugin.Modules.InterstitialVideoMoreApp.Scripts;
 using SketchQuest.Ads;
 using SketchQuest.Core;
 
@@ -30,7 +31,11 @@ public sealed class SelectionSceneHandler : Component
     {
         _scrollPosition = Vector2.Zero;
         Hub.PlaySound(CommonSound.PlayButtonClick);
-        Hub.SwitchScene(GameScenes.HomeScene, behindLoading: () => AdsHandler.Instance?.ShowInterstitialAd());
+        Hub.SwitchScene(GameScenes.HomeScene, behindLoading: () =>
+        {
+            AdsHandler.Instance?.ShowInterstitialAd();
+            InterstitialMoreAppsHandler.Instance?.ShowMoreApps();
+        });
     }
 
     /// <summary>Opens a category that a JSON list describes.</summary>

@@ -1,5 +1,4 @@
 using QuorvinPlugin;
-using SketchQuest.Ads;
 
 namespace SketchQuest.App;
 
@@ -10,9 +9,10 @@ public static class StartScene
     {
         root.AddCamera(Palette.Sky);
         ComposeHub(root.AddChild("Plugin manager"));
+        root.Add(Advertising.Template());
         root.Add(StartupServices.Template());
         root.Add(SplashScreen.Template());
-        root.AddChild("Ads").Add<AdsHandler>();
+        Promotion.AddHandlers(root);
     }
 
     private static void ComposeHub(SceneObject hub)

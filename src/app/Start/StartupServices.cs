@@ -7,7 +7,8 @@ internal static class StartupServices
 {
     public static ObjectTemplate Template() => new("Start-up", self =>
     {
-        self.Add(new TheInitializer { moduleInitializers = [.. Modules(AppServices.Current.Settings).Select(self.Add)] });
+        var modules = Modules(AppServices.Current.Settings).Concat(Advertising.Modules(self));
+        self.Add(new TheInitializer { moduleInitializers = [.. modules.Select(self.Add)] });
         self.Add<AppUsageDataHandler>();
         self.Add(new LocalNotificationHandler { notificationDataPool = Reminders() });
     });

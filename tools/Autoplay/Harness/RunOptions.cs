@@ -21,6 +21,9 @@ public sealed record RunOptions
     /// <summary>The outside addresses; none unless given.</summary>
     public AppSettings Settings { get; init; } = new();
 
+    /// <summary>Whether the scenes of a playthrough make room for its <see cref="BannerWatch"/>.</summary>
+    public bool BannerTakesRoom { get; init; }
+
     /// <summary>Null for a fresh folder that is removed after the run.</summary>
     public string? DataFolder { get; init; }
 

@@ -8,7 +8,7 @@ internal sealed class OpenVerb() : EntryVerb("open", "Open an entry in a window"
     protected override bool Run(List<Player> entries, RunOptions options, ParseResult given) =>
         entries.Count(entry => !Open(entry, options)) == 0;
 
-    private static bool Open(Player entry, RunOptions options)
+    internal static bool Open(Player entry, RunOptions options)
     {
         using var window = new AppWindow(GlSurface.Show(Launcher.Title, options.Size.Width, options.Size.Height, fullscreen: false));
         return Report(entry, () =>

@@ -29,7 +29,8 @@ internal sealed class PlayVerb : EntryVerb
     {
         var folder = given.GetValue(shots);
         List<RunOptions> runs = given.GetValue(thorough)
-            ? [.. RunOptions.Extremes.Select((shape, i) => options with { Size = shape.Size, Fps = shape.Fps, Seed = options.Seed + i })]
+            ? [.. RunOptions.Extremes.Select((shape, i) =>
+                options with { Size = shape.Size, Fps = shape.Fps, Seed = options.Seed + i, BannerTakesRoom = i == 0 })]
             : [options with { Fps = given.GetValue(fps) }];
 
         if (given.GetValue(share)?.Split('/').Select(int.Parse).ToArray() is [var mine, var shares])

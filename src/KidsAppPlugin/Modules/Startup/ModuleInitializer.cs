@@ -28,6 +28,16 @@ public abstract class ModuleInitializer : Component, IModuleInitializer
         onFailureCallback?.Invoke();
     }
 
+    /// <summary>Lets the queue go on without starting anything.</summary>
+    public void SkipInitialization(Action? onSkip) => onSkip?.Invoke();
+
+    /// <summary>As <see cref="SkipInitialization"/>, with the reason in the log.</summary>
+    protected void Skip(Action? onSkip, string reason)
+    {
+        SkipInitialization(onSkip);
+        AppLog.Info(reason);
+    }
+
     /// <summary>Waits until a condition holds, but no longer than <see cref="TimeoutInSeconds"/> from now.</summary>
     protected Wait UntilOrTimeout(Func<bool> condition)
     {

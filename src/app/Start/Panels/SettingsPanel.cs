@@ -1,3 +1,4 @@
+using SketchQuest.Ads;
 using static SketchQuest.App.PanelParts;
 
 namespace SketchQuest.App;
@@ -14,7 +15,8 @@ internal static class SettingsPanel
     public static SettingsHandler Compose(SceneObject canvas)
     {
         var links = Links(AppServices.Current.Settings).ToList();
-        var height = links.Count > 0 ? 820 : 600;
+        var hasAds = AppServices.Current.Settings.AdSourceUrl != "";
+        var height = links.Count > 0 || hasAds ? 820 : 600;
         var (panel, card) = canvas.AddPanel("Settings panel", new(1120, height));
         card.AddHeading(Localized("settings"));
 
@@ -30,14 +32,16 @@ internal static class SettingsPanel
         handler.versionInfoText.Alpha = 0.6f;
 
         var row = card.AddRow("Links", y: -160, spacing: 75);
-        foreach (var (picture, key, open) in links)
-        {
-            var button = row.Add(Buttons.Round(picture, size: LinkSize)).Silent();
-            button.Clicked += () => open(handler);
-            AddCaption(button.Object, key, width: 195, size: 32);
-        }
-
+        foreach (var (picture, key, open) in links) AddLink(row, picture, key).Silent().Clicked += () => open(handler);
+        if (hasAds) AddLink(row, "ad_choices", "privacy-options").Object.Add<PrivacyOptionsButton>();
         return handler;
+    }
+
+    private static Button AddLink(SceneObject row, string picture, string key)
+    {
+        var button = row.Add(Buttons.Round(picture, size: LinkSize));
+        AddCaption(button.Object, key, width: 195, size: 32);
+        return button;
     }
 
     // The panel itself is reached through the parental gate, so its links do not ask again.

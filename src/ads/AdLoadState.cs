@@ -1,0 +1,3 @@
+namespace SketchQuest.Ads;
+
+public enum AdLoadState { None, Loading, Loaded, Failed, Showing }

@@ -1,0 +1,3 @@
+namespace SketchQuest.Services;
+
+public enum BannerPosition { Top, Bottom }

@@ -1,0 +1,4 @@
+namespace SketchQuest.Services;
+
+/// <summary>An ad as it was downloaded.</summary>
+public sealed record Creative(AdListing Listing, Texture Picture);
