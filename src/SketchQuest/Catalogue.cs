@@ -20,9 +20,14 @@ public static class Catalogue
         Toy<ColouringBookGame>("colouring_book", GameList.Colouring),
         Game<ColouringBoardGame>("colouring_board", GameList.Colouring),
         Game<AreaNumbersGame>("area_numbers", GameList.Colouring),
+        Game<ConnectDotsGame>("connect_dots", GameList.Colouring),
+        Game<ScratchCardGame>("scratch_card", GameList.Colouring),
+        Game<PixelNumbersGame>("pixel_numbers", GameList.Colouring),
+        Toy<PixelPaintGame>("pixel_paint", GameList.Colouring),
         Game<TraceLettersGame>("trace_letters", GameList.Colouring),
 
         // Action
+        Game<TreasureDigGame>("digging", GameList.Action),
         Game<EvadeCollectGame>("evade_collect", GameList.Action),
 
         // Wheels

@@ -14,7 +14,6 @@ public sealed class AreaNumbersGame : GameScene
     private const float PageScale = 0.88f;
     private const float MarkerSize = 0.92f;
     private const float DigitHeight = 0.62f;
-    private const float ButtonSize = 160;
     private const float AliveDelay = 0.7f;
     private const float EndDelay = 2;
 
@@ -37,12 +36,11 @@ public sealed class AreaNumbersGame : GameScene
         var engine = picture.AddSprite("Page", page.Regions)
             .Add(new ColoringMultipleSprites { BorderTexture = page.Ink, IsBucketColoring = true, UseSpeed = true });
 
-        var palette = root.Add(Hud.Canvas()).AddUI("Palette", Anchor.Center, new(610, 0), new(ButtonSize, Screen.Height));
-        palette.Add(new ColumnLayout { Spacing = 10 });
+        var palette = root.Add(Hud.Canvas()).Add(Swatches.Column());
         var manager = picture.Add(new ColorByNumberManager
         {
             _colorData = AddMarkers(picture, page),
-            _button = NumberButton(),
+            _button = Swatches.Numbered(),
             _buttonParent = palette,
         });
         var stars = root.Add(Hud.StarRow(manager._colorData.Length));
@@ -89,12 +87,5 @@ public sealed class AreaNumbersGame : GameScene
         self.AddSprite("Paint", Art.Sprite("colouring/disc", MarkerSize), ColouringPage.AboveParts + 1, color: color);
         self.AddSprite("Rim", Art.Sprite("colouring/rim", MarkerSize), ColouringPage.AboveParts + 2);
         self.Add(Glyphs.InWorld(number, DigitHeight, order: ColouringPage.AboveParts + 3));
-    });
-
-    private static ObjectTemplate<Button> NumberButton() => ObjectTemplate.Of("Colour button", self =>
-    {
-        self.AsUI(Anchor.Center, size: new(ButtonSize)).AddUI("Highlight").Add(new Image(Art.Sprite("colouring/ring")));
-        self.AddBlob(Color.White).Add(Panels.Title("", new(ButtonSize), size: 96));
-        return self.AddButton();
     });
 }

@@ -5,6 +5,7 @@ public static class Swatches
 {
     public const float Size = 130;
 
+    private const float NumberSize = 160;
     private const float HaloWidth = 20;
 
     private static Material Round => field ??= AlphaMask.Of(Art.Sprite("colouring/disc").Texture);
@@ -30,6 +31,18 @@ public static class Swatches
     /// <summary>A choice with the picture of a round button, such as "brush".</summary>
     public static ObjectTemplate<Button> Tool(string name, string picture, Anchor anchor, Vector2 position) =>
         Choice(name, anchor, position, face => face.Add(new Image(Buttons.Face(picture))));
+
+    /// <summary>The place for <see cref="Numbered"/> buttons, to the right of a picture.</summary>
+    public static ObjectTemplate Column() => new("Palette", self =>
+        self.AsUI(Anchor.Center, new(610, 0), new(NumberSize, Screen.Height)).Add(new ColumnLayout { Spacing = 10 }));
+
+    /// <summary>A blob with a label for its number, and as first child a ring to mark it.</summary>
+    public static ObjectTemplate<Button> Numbered() => ObjectTemplate.Of("Colour button", self =>
+    {
+        self.AsUI(Anchor.Center, size: new(NumberSize)).AddUI("Highlight").Add(new Image(Art.Sprite("colouring/ring")));
+        self.AddBlob(Color.White).Add(Panels.Title("", new(NumberSize), size: 96));
+        return self.AddButton();
+    });
 
     /// <summary>Lights the first of some choices, and from then on whichever was clicked last.</summary>
     public static void LightChosen(params Button[] choices)
