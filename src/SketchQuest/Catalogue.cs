@@ -13,6 +13,13 @@ public static class Catalogue
     [
         // Puzzles
         Game<MemoryCardsGame>("memory_cards", GameList.Puzzles),
+        Game<MatchSameGame>("match_same", GameList.Puzzles),
+        Game<MatchPairsGame>("match_pairs", GameList.Puzzles),
+        Game<MazeTraceGame>("maze_trace", GameList.Puzzles),
+        Game<MazeRunGame>("maze_run", GameList.Puzzles),
+        Game<SpotDifferenceGame>("spot_difference", GameList.Puzzles),
+        Toy<HayPlainGame>("hay_plain", GameList.Puzzles),
+        Toy<HaySmoothGame>("hay_smooth", GameList.Puzzles),
 
         // Pretend play
 

@@ -39,6 +39,19 @@ public sealed class Collage
     /// <summary>Draws it around the canvas's origin, one unit high and as wide as the clip lets it be.</summary>
     public void Draw(SKCanvas canvas) => draw(canvas);
 
+    /// <summary>A picture of it, of a size in world units. Its texture starts to be drawn.</summary>
+    public Sprite ToSprite(Vector2 size)
+    {
+        var pixels = Vector2.Round(size * Sprite.DefaultPixelsPerUnit);
+        var texture = SKRect.Create(-pixels.X / 2, -pixels.Y / 2, pixels.X, pixels.Y).ToTexture(1, canvas =>
+        {
+            canvas.Scale(pixels.Y);
+            Draw(canvas);
+        });
+        texture.Prepare();
+        return new Sprite(texture);
+    }
+
     /// <summary>A glossy rounded card that shows it.</summary>
     public Sprite ToTile(string name)
     {
