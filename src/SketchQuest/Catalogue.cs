@@ -22,6 +22,13 @@ public static class Catalogue
         Toy<HaySmoothGame>("hay_smooth", GameList.Puzzles),
 
         // Pretend play
+        Toy<CharacterCreatorGame>("character_creator", GameList.PretendPlay),
+        Game<DressStagesGame>("dress_stages", GameList.PretendPlay),
+        Toy<DressTapGame>("dress_tap", GameList.PretendPlay),
+        Game<ShopOrdersGame>("shop_orders", GameList.PretendPlay),
+        Game<PayCashGame>("pay_cash", GameList.PretendPlay),
+        Game<PayCardGame>("pay_card", GameList.PretendPlay),
+        Toy<StickerBookGame>("sticker_book", GameList.PretendPlay),
 
         // Colouring
         Toy<ColouringBookGame>("colouring_book", GameList.Colouring),

@@ -19,12 +19,21 @@ public sealed class DressStagesGame : GameScene
     {
         var doll = Wardrobe.AddDollInBedroom(root);
         var stars = root.Add(Hud.StarRow(Enum.GetValues<Garment>().Length));
+        var (hat, top, bottom, shoes) = (Pick(Garment.Hat), Pick(Garment.Top), Pick(Garment.Bottom), Pick(Garment.Shoes));
         var manager = root.Add(new DressUpGameManager
         {
-            _hat = StageOf(Garment.Hat),
-            _top = StageOf(Garment.Top),
-            _bottom = StageOf(Garment.Bottom),
-            _shoes = StageOf(Garment.Shoes),
+            _hatIcon = hat.Sprite!,
+            _hatParts = [hat.Object],
+            _hatPosition = hat.Transform.Parent!,
+            _topIcon = top.Sprite!,
+            _topParts = [top.Object],
+            _topPosition = top.Transform.Parent!,
+            _bottomIcon = bottom.Sprite!,
+            _bottomParts = [bottom.Object],
+            _bottomPosition = bottom.Transform.Parent!,
+            _shoesIcon = shoes.Sprite!,
+            _shoesParts = [shoes.Object],
+            _shoesPosition = shoes.Transform.Parent!,
             _clothStand = Standing(AddProp(root, "stand", size: 5.6f, y: -1.9f, slots: [2.95f])),
             _hanger = AddProp(root, "hanger", size: 8, y: 4, slots: [-4, -4.4f]),
             _shoeRack = Standing(AddProp(root, "rack", size: 4.6f, y: -3.1f, slots: [1.7f])),
@@ -32,25 +41,24 @@ public sealed class DressStagesGame : GameScene
         root.Add(Hand.Drags(() => manager.Offer?.Piece.Transform, () => manager.Offer?.Spot.Transform));
 
         game.onGameInit += manager.OnGameInit;
-        manager.OnHatPlaced += () => Admire(manager._hat);
-        manager.OnTopPlaced += () => Admire(manager._top);
-        manager.OnBottomPlaced += () => Admire(manager._bottom);
-        manager.OnShoesPlaced += () => Admire(manager._shoes);
+        manager.OnHatPlaced += () => Admire(hat);
+        manager.OnTopPlaced += () => Admire(top);
+        manager.OnBottomPlaced += () => Admire(bottom);
+        manager.OnShoesPlaced += () => Admire(shoes);
         manager.OnGameComplete += () => doll.PlayAnimation(FigureMoves.Wiggle);
         manager.OnGameComplete += () => game.EndGame(delay: 1);
 
-        DressUpStage StageOf(Garment garment)
+        SpriteRenderer Pick(Garment garment)
         {
             var spot = Wardrobe.AddWorn(doll.Object, garment);
-            var style = Rng.Pick(Wardrobe.StylesOf(garment));
-            var worn = spot.Object.AddSprite("Worn", style, spot.Order);
+            var worn = spot.Object.AddSprite("Worn", Rng.Pick(Wardrobe.StylesOf(garment)), spot.Order);
             worn.SetActive(false);
-            return new(style, [worn], spot.Transform);
+            return worn.Get<SpriteRenderer>();
         }
 
-        void Admire(DressUpStage stage)
+        void Admire(SpriteRenderer worn)
         {
-            Effects.Sparkle(stage.Position.Position, scale: 1.5f);
+            Effects.Sparkle(worn.Transform.Position, scale: 1.5f);
             doll.PlayAnimation(FigureMoves.Hop);
             stars.IncreaseProgress();
         }

@@ -27,9 +27,10 @@ public sealed class DressTapGame : GameScene
         });
         handler.tappableButtonPrefab = Button(handler, doll.Transform);
         root.Add(Hand.Taps(() => panel.FindBelow<Tappable>()?.Transform));
-        //PHOTO
+        var booth = root.Add(Photo.Booth());
 
         game.onGameInit += handler.Initialize;
+        booth.OnDisableEvent += handler.OnGameComplete;
         handler.onPointerDown += () => doll.PlayAnimation(Rng.Pick(FigureMoves.Hop, FigureMoves.Wiggle));
     }
 
@@ -37,15 +38,15 @@ public sealed class DressTapGame : GameScene
     {
         var styles = Wardrobe.StylesOf(garment);
         var worn = Wardrobe.AddWorn(doll, garment);
-
-        // The counter of taps may come round to any style, so the doll starts without one and the first tap always shows.
-        return new(garment.ToString(), Rng.Pick(styles), [new([worn])], [.. styles.Select(style => new CustomizableSprites([style]))]);
+        CustomizableSprites[] outfits = [.. styles.Select(style => new CustomizableSprites([style]))];
+        return new(garment.ToString(), Rng.Pick(styles), [new([worn])], outfits);
     }
 
     private static ObjectTemplate Button(TapAndDressUpGameHandler handler, Transform doll) => new("Button", self =>
     {
         self.OnLayer(Layer.UI).AddSprite("Icon", null, order: 2).Scaled(IconScale).OnLayer(Layer.UI);
-        self.Add(new SpriteRenderer(Art.Sprite("ui/card") with { Border = ButtonCorner }) { Size = new(ButtonSize * 1.15f, ButtonSize) });
+        var card = Art.Sprite("ui/card") with { Border = ButtonCorner };
+        self.Add(new SpriteRenderer(card) { Size = new(ButtonSize * 1.15f, ButtonSize) });
         self.Add(new BoxCollider2D { Size = new(ButtonSize) });
         var button = self.Add<Tappable>();
         button.onTap += () =>

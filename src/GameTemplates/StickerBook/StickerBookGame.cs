@@ -42,8 +42,9 @@ public sealed class StickerBookGame : GameScene
         var book = StickerControls.AddStrip(canvas, stickers, pages);
         var turnPage = canvas.Add(Buttons.Round("again", Anchor.BottomLeft, new(Buttons.CornerInset), name: "Page button"));
         root.Add(Photo.Booth());
-        root.Add(Hand.Drags(() => root.FindBelow<StickerController>() is null ? canvas.FindBelow<CreateTapAndDrag>()?.Transform : null,
-            () => root.Transform));
+        root.Add(Hand.Drags(
+            () => canvas.FindBelow<CreateTapAndDrag>()?.Transform,
+            () => root.FindBelow<StickerController>() is null ? root.Transform : null));
 
         game.onGameInit += book.InitializeGame;
         bin.onTap += root.Add<DestroyAllObjects>().DeleteStickers;
@@ -74,7 +75,7 @@ public sealed class StickerBookGame : GameScene
         var page = root.AddChild($"{theme} page");
         page.Add(Backdrops.Of(theme));
 
-        // The backdrop's object takes the pointer, so that it is sorted behind the stickers and not with them.
+        // The pointer goes to the collider whose picture is on top, so the paper has a blank one behind the stickers.
         var paper = page.AddSprite("Paper", null, layer: SortingLayers.Background);
         paper.Add(new BoxCollider2D { Size = Camera.Main.View.Size });
         var container = paper.Add(new Container { tagToCompare = PageTag });

@@ -51,7 +51,7 @@ public sealed class StarProgressPanel : Component
 
     private void Rebuild()
     {
-        while (starsParent.Children.Count > 0) starsParent.Children[0].Object.DestroyNow();
+        starsParent.DestroyChildrenNow();
 
         (_initialStars, _completedStars) = (new SceneObject[TargetStars], new SceneObject[TargetStars]);
         for (var i = 0; i < TargetStars; i++)

@@ -3,6 +3,12 @@ namespace Library.Extensions;
 /// <summary>Searches of the tree. They go in child order, parents first, and include inactive objects.</summary>
 public static class TransformExtension
 {
+    /// <summary>Destroys all the children at once, so that they no longer count in this frame.</summary>
+    public static void DestroyChildrenNow(this Transform parent)
+    {
+        while (parent.Children.Count > 0) parent.Children[0].Object.DestroyNow();
+    }
+
     /// <summary>The first object with a name, or at a path of names, below this one at any depth.</summary>
     public static Transform? FindDeepChild(this Transform aParent, string aName) => DeepChildren(aParent, aName).FirstOrDefault();
 

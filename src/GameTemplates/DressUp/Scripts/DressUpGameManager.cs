@@ -9,10 +9,27 @@ public sealed class DressUpGameManager : Component
     private const float SlideSeconds = 0.5f;
     private const float TargetSize = 2.5f;
 
-    public required DressUpStage _hat;
-    public required DressUpStage _top;
-    public required DressUpStage _bottom;
-    public required DressUpStage _shoes;
+    // For each stage: what is dragged, what then appears, the spot to drop it on, and the seconds before its prop comes.
+    public required Sprite _hatIcon;
+    public SceneObject[] _hatParts = [];
+    public required Transform _hatPosition;
+    public float _hatDelay;
+
+    public required Sprite _topIcon;
+    public SceneObject[] _topParts = [];
+    public required Transform _topPosition;
+    public float _topDelay;
+
+    public required Sprite _bottomIcon;
+    public SceneObject[] _bottomParts = [];
+    public required Transform _bottomPosition;
+    public float _bottomDelay;
+
+    public required Sprite _shoesIcon;
+    public SceneObject[] _shoesParts = [];
+    public required Transform _shoesPosition;
+    public float _shoesDelay;
+
     public ParticleEmitter? _particleEffect;
     public Action? OnHatPlaced;
     public Action? OnTopPlaced;
@@ -46,25 +63,29 @@ public sealed class DressUpGameManager : Component
 
     private IEnumerator Dress()
     {
-        yield return ShowPart("Hat", _hat, _clothStand.Children[0], Vector3.UnitX, OnHatPlaced);
-        yield return ShowPart("Top", _top, _hanger.Children[0], Vector3.UnitY, OnTopPlaced);
-        yield return ShowPart("Bottom", _bottom, _hanger.Children[1], Vector3.UnitY, OnBottomPlaced);
-        yield return ShowPart("Shoes", _shoes, _shoeRack.Children[0], Vector3.UnitX, OnShoesPlaced);
+        yield return ShowPart(new("Hat", _hatIcon, _hatParts, _hatPosition, _hatDelay),
+            _clothStand.Children[0], Vector3.UnitX, OnHatPlaced);
+        yield return ShowPart(new("Top", _topIcon, _topParts, _topPosition, _topDelay),
+            _hanger.Children[0], Vector3.UnitY, OnTopPlaced);
+        yield return ShowPart(new("Bottom", _bottomIcon, _bottomParts, _bottomPosition, _bottomDelay),
+            _hanger.Children[1], Vector3.UnitY, OnBottomPlaced);
+        yield return ShowPart(new("Shoes", _shoesIcon, _shoesParts, _shoesPosition, _shoesDelay),
+            _shoeRack.Children[0], Vector3.UnitX, OnShoesPlaced);
         OnGameComplete?.Invoke();
     }
 
-    private IEnumerator ShowPart(string tag, DressUpStage stage, Transform slot, Vector3 wayOut, Action? onPlaced)
+    private IEnumerator ShowPart(DressUpStage stage, Transform slot, Vector3 wayOut, Action? onPlaced)
     {
-        var spot = stage.Position.Object.Add(ObjectTemplate.Of($"{tag} Container", self =>
+        var spot = stage.Position.Object.Add(ObjectTemplate.Of($"{stage.Tag} Container", self =>
         {
             self.Add(new BoxCollider2D { Size = new(TargetSize) });
-            return self.Add(new Container { tagToCompare = tag, onHandleInteraction = piece => PutOn(stage, piece) });
+            return self.Add(new Container { tagToCompare = stage.Tag, onHandleInteraction = piece => PutOn(stage, piece) });
         }));
-        var piece = slot.Object.Add(ObjectTemplate.Of($"{tag} Draggable", self =>
+        var piece = slot.Object.Add(ObjectTemplate.Of($"{stage.Tag} Draggable", self =>
         {
             self.Add(new SpriteRenderer(stage.Icon) { SortingLayer = SortingLayers.Foreground });
             self.Add(new BoxCollider2D { Size = stage.Icon.Size });
-            return self.Add(new Draggable { tagToCompare = tag }).WithSounds();
+            return self.Add(new Draggable { tagToCompare = stage.Tag }).WithSounds();
         }));
 
         slot.Object.SetActive(true);
@@ -84,4 +105,6 @@ public sealed class DressUpGameManager : Component
         _particleEffect?.PlayAt(stage.Position.Position);
         Offer = null;
     }
+
+    private sealed record DressUpStage(string Tag, Sprite Icon, SceneObject[] Parts, Transform Position, float Delay);
 }

@@ -19,7 +19,7 @@ public sealed class TapAndDressUpGameHandler : Component
     {
         if (tappableButtonPrefab is null)
         {
-            Log.Error("Add tappable Button Reference in the inspector");
+            AppLog.Error("Add tappable Button Reference in the inspector");
             return;
         }
 

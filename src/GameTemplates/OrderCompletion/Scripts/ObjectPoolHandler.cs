@@ -21,7 +21,7 @@ public sealed class ObjectPoolHandler : Component
         if (ObjectsInPlay.Count >= _maxObjectCount) return;
         if (_inActiveObjects.Count == 0)
         {
-            Log.Info("No order objects available");
+            AppLog.Info("No order objects available");
             return;
         }
 
@@ -36,7 +36,7 @@ public sealed class ObjectPoolHandler : Component
     protected override void OnCreate()
     {
         _maxObjectCount += _shelves.Sum(shelf => shelf.ShelfLimit);
-        if (_objectData.Length < _maxObjectCount) Log.Error("Not enough objects to display.");
+        if (_objectData.Length < _maxObjectCount) AppLog.Error("Not enough objects to display.");
         else _inActiveObjects.AddRange(Enumerable.Range(0, _objectData.Length));
     }
 

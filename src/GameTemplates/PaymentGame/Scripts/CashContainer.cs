@@ -13,7 +13,7 @@ public sealed class CashContainer : Container
     {
         if (draggable.tagToCompare != tagToCompare) return false;
 
-        Log.Info($"Entity {draggable.Object.Name} interacted with {Object.Name}");
+        AppLog.Info($"Entity {draggable.Object.Name} interacted with {Object.Name}");
         if (innerObjectList.ElementAtOrDefault(_innerIndexCount++) is { } inner)
         {
             var scale = inner.Transform.LocalScale;

@@ -50,7 +50,7 @@ public sealed class CreateTapAndDrag : Entity, IPressHandler, IDragHandler
     {
         if (_wasTap)
         {
-            Log.Info("Tap");
+            AppLog.Info("Tap");
             Create(new(Rng.Range(MinX, MaxX), 0));
             OnTapEvent?.Invoke();
         }

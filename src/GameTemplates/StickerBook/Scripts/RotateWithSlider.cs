@@ -11,7 +11,7 @@ public sealed class RotateWithSlider() : EditWithSlider(PanelTag)
 
     public override void OnPointerDown(PointerEvent pointer)
     {
-        if (_sliderHandler is not null) Log.Info($"currentslidervalue{SliderValue}");
+        if (_sliderHandler is not null) AppLog.Info($"currentslidervalue{SliderValue}");
         base.OnPointerDown(pointer);
     }
 

@@ -27,7 +27,7 @@ public sealed class SliderHandler : Component
     {
         _uiSlider.Value = initialSliderValue;
         if (MinSliderValue < MaxSliderValue) Listen();
-        else Log.Error("Minimum Slider Value Cannot Be Equal To or Greater than Max Slider Value");
+        else AppLog.Error("Minimum Slider Value Cannot Be Equal To or Greater than Max Slider Value");
     }
 
     public void OnSliderValueChange(float value)
@@ -47,7 +47,7 @@ public sealed class SliderHandler : Component
         hiding?.Kill();
         if (Object.IsActiveSelf && IsAt(_sliderEnabledAnchoredPosition))
         {
-            Log.Info("Slider Already Displayed");
+            AppLog.Info("Slider Already Displayed");
         }
         else if (showing is not { IsPlaying: true })
         {
@@ -61,7 +61,7 @@ public sealed class SliderHandler : Component
         showing?.Kill();
         if (!Object.IsActiveSelf || IsAt(_sliderDisabledAnchoredPosition))
         {
-            Log.Info("Slider Already Hidden");
+            AppLog.Info("Slider Already Hidden");
         }
         else if (hiding is not { IsPlaying: true })
         {
