@@ -7,7 +7,7 @@ public sealed class DressTapGame : GameScene
 {
     private const float ButtonSize = 2.05f;
     private const float ButtonCorner = 50;
-    private const float IconScale = 0.5f;
+    private const float IconScale = 0.62f;
 
     public override Collage Tile => Collage.On(Wardrobe.Bedroom)
         .With("DressUp/kitten", 0, -0.2f, size: 1.1f)

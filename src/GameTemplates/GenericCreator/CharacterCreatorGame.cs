@@ -26,7 +26,7 @@ public sealed class CharacterCreatorGame : GameScene
 
         var canvas = root.Add(Hud.Canvas());
         var categories = canvas.AddUI("Categories", Anchor.Bottom, new(0, 110), new(1000, CategorySize));
-        var options = canvas.AddUI("Options", Anchor.Center, new(560, -60), new(OptionSize, 760));
+        var options = canvas.AddUI("Options", Anchor.Center, new(595, 50), new(OptionSize, 760));
         categories.Add(new RowLayout { Spacing = ButtonGap });
         options.Add(new ColumnLayout { Spacing = ButtonGap });
         var creator = root.Add(new GenericCreator

@@ -60,14 +60,15 @@ public sealed class ShopOrdersGame : GameScene
         orders.OnOrderCreated += () => Sounds.Bubble.Play();
         basket.onHandleInteraction += toy => TickOff(display, toy.Object.Get<OrderObject>());
         orders.OnOrderComplete += stars.IncreaseProgress;
-        orders.OnOrderComplete += customers.OrderAccept;
+        orders.OnOrderComplete += () =>
+        {
+            // The last customer stays for the confetti.
+            if (stars.CurrentProgress < Customers) customers.OrderAccept();
+            else game.EndGame(ThanksSeconds);
+        };
         orders.OnContainerReset += () => bubble.Transform.TweenScale(0, BubbleSeconds);
         orders.OnContainerReset += () => Effects.Pop(basket.Transform.Position, Palette.Yellow, scale: 1.5f);
-        customers.OnCharacterRelease += () =>
-        {
-            if (stars.CurrentProgress < Customers) customers.InitializeRandomCharacter();
-            else game.EndGame();
-        };
+        customers.OnCharacterRelease += customers.InitializeRandomCharacter;
     }
 
     private static ShelfData[] AddShelves(SceneObject root)
@@ -123,7 +124,7 @@ public sealed class ShopOrdersGame : GameScene
 
         var customer = self.Add(new OrderCharacter { _frontCharacter = coming.Object, _backCharacter = going.Object });
         customer.OnCharacterInitialize += () => WalkTo(counter).Then(orders.CreateOrder);
-        customer.OnOrderAccept += coming.Cheer;
+        orders.OnOrderComplete += coming.Cheer;
         customer.OnOrderAccept += () => customer.Invoke(Leave, ThanksSeconds);
         return customer;
 

@@ -26,9 +26,9 @@ public sealed class PayCardGame : GameScene
         root.Add(Backdrops.Of("backdrops/shop"));
         var customer = root.Add(Cast.Standing(Cast.Pick(1, Category.Animal)[0], size: 4.8f, order: 1));
         var toy = root.Add(Cast.Standing(Cast.Pick(1, Category.Toys)[0], size: 2.7f, order: 3));
-        customer.Object.At(-3.9f, -2);
+        customer.Object.At(-4.1f, -1.7f);
         customer.FacesRight = true;
-        toy.Object.At(-2, -4);
+        toy.Object.At(-1.4f, -4.1f);
 
         var terminal = root.AddSprite("Terminal", Art.Sprite("PaymentGame/terminal", 9.6f), order: 3).At(3.4f, -0.5f);
         terminal.AddSprite("Shadow", Art.Sprite("ui/shadow").Sized(8)).At(0, -4.5f);

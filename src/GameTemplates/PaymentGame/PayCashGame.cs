@@ -24,7 +24,6 @@ public sealed class PayCashGame : GameScene
 
         var purse = root.AddChild("Purse").At(-2.4f, -1.3f);
         purse.Add(new SpriteRenderer(Art.Sprite("PaymentGame/purse", 7.4f)) { Order = 1, Enabled = false });
-        root.AddSprite("Shadow", Art.Sprite("ui/shadow").Sized(7)).At(-2.4f, -4.7f);
         var counter = purse.Add<Counter>();
         var notes = AddMoney(purse, "note", size: 2.9f, y: 1.4f);
         var hand = root.Add(Hand.Tutorial(HandAnimation.Drag(notes[0].Transform, till.Transform)));
@@ -55,6 +54,7 @@ public sealed class PayCashGame : GameScene
         {
             var stars = root.Add(Hud.StarRow(counter.targetValue));
             counter.onValueIncreased += _ => stars.IncreaseProgress();
+            purse.AddSprite("Shadow", Art.Sprite("ui/shadow").Sized(7)).At(0, -3.4f);
             handler.StartGame();
         }
     }

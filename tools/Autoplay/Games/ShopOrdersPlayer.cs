@@ -19,6 +19,7 @@ public sealed class ShopOrdersPlayer() : GamePlayer("shop_orders")
         {
             app.WaitUntil(() => orders.NextWanted is not null, what: "an order");
             var toy = orders.NextWanted!;
+            app.Wait(seconds: 0.4f);
             if (stars.CurrentProgress == 1) app.Shot("serving");
             app.Drag(toy.Object, basket);
             app.Expect(toy.Transform.IsWithin(basket.Transform), "an ordered toy to go into the basket");
