@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace SketchQuest.Games;
 
-/// <summary>The bedroom, the dolls and their clothes. Clothes are drawn where they lie on a doll's canvas, so all fit all.</summary>
+/// <summary>The bedroom, the dolls and their clothes, which are drawn where they lie on any doll's canvas.</summary>
 internal static class Wardrobe
 {
     public const string Bedroom = "DressUp/bedroom";

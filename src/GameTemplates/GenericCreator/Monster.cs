@@ -2,7 +2,7 @@ using QuorvinBase.GameTemplates.Generic_Creator.Scripts;
 
 namespace SketchQuest.Games;
 
-/// <summary>The creator's monster, standing on its origin: a body, eyes, a mouth, a hat and feet, with four options each.</summary>
+/// <summary>The creator's monster, standing on its origin: a body, eyes, a mouth, a hat and feet.</summary>
 internal static class Monster
 {
     /// <summary>The key of the animation with which a body greets a change.</summary>

@@ -68,7 +68,8 @@ public sealed class PayCashGame : GameScene
         for (var i = 0; i < Compartments * CashPaymentHandler.MostOfAKind; i++)
         {
             var (layer, compartment) = Math.DivRem(i, Compartments);
-            var paid = till.AddSprite("Paid", null, order: 3 + layer).At((compartment - 1) * CompartmentPitch, -1.6f - layer / 4f);
+            var paid = till.AddSprite("Paid", null, order: 3 + layer);
+            paid.At((compartment - 1) * CompartmentPitch, -1.6f - layer / 4f);
             paid.Scaled(PaidScale).SetActive(false);
             container.innerObjectList.Add(paid);
         }

@@ -36,7 +36,8 @@ public sealed class CreateTapAndDrag : Entity, IPressHandler, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (_isDragging && CreatedObject.Exists()) CreatedObject.Transform.Position2D = Camera.Main.ScreenToWorld(pointer.Position);
+        var place = Camera.Main.ScreenToWorld(pointer.Position);
+        if (_isDragging && CreatedObject.Exists()) CreatedObject.Transform.Position2D = place;
         OnDragEvent?.Invoke();
     }
 
@@ -75,7 +76,7 @@ public sealed class CreateTapAndDrag : Entity, IPressHandler, IDragHandler
 
         var sticker = CreatedObject.Get<StickerController>();
         sticker.FindContainers(containers);
-        var taker = containers.Find(found => found.tagToCompare == sticker.tagToCompare || found.tagToCompare == sticker.deleteTag);
+        var taker = containers.Find(it => it.tagToCompare == sticker.tagToCompare || it.tagToCompare == sticker.deleteTag);
         if (taker is null) CreatedObject.Destroy();
         else if (taker.tagToCompare == sticker.tagToCompare) Place(sticker.GetDraggable(), taker);
         else sticker.RespondToDelete();

@@ -69,7 +69,7 @@ public sealed class SliderHandler : Component
         }
     }
 
-    /// <summary>Glides to <see cref="CurrentSliderValue"/>, and listens only when it is there, so that nothing is edited.</summary>
+    /// <summary>Glides to <see cref="CurrentSliderValue"/>, and listens only when it is there: the glide edits nothing.</summary>
     public void UpdateSliderValues()
     {
         gliding?.Kill();
