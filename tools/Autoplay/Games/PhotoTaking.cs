@@ -13,6 +13,8 @@ internal static class PhotoTaking
         app.Shot("photo");
         app.Tap("Save button");
         app.WaitUntil(() => app.Albums.Saved.Count > before, what: "the photo in the album");
+        app.Wait(seconds: 1);
+        app.Tap(app.FindAll<Label>().First(label => label.Text == "OK"));
         app.Tap("Close button");
     }
 }
