@@ -19,6 +19,5 @@ public sealed class DressTapPlayer() : GamePlayer("dress_tap")
 
         app.Wait(seconds: 1);
         app.Shot("dressed");
-        app.TakePhoto();
     }
 }
