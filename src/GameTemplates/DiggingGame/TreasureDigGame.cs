@@ -38,12 +38,12 @@ public sealed class TreasureDigGame : GameScene
 
         var ground = root.AddChild("Ground").At(0, Surface - MapSize / 2).OnLayer(layer);
         var map = ground.Add(
-            new VoxelMap { _voxelGridPrefab = Chunk(soil), Size = MapSize, ChunkResolution = 15, VoxelResolution = 12 });
+            new VoxelMap { _voxelGridPrefab = Chunk(soil), Size = MapSize, ChunkResolution = 15, VoxelResolution = 10 });
         var editor = ground.Add(new VoxelEditor
         {
             _voxelMap = map,
             _boxLayerMask = layer,
-            _radius = 5,
+            _radius = 4,
             _stencilIndex = RoundStencil,
             _stencilVisuals = [AddTool(ground, "spade"), AddTool(ground, "scoop")],
         });
