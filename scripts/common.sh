@@ -27,9 +27,9 @@ build_and_run() {
   name=$(basename "$project")
   shift
   output=$(dotnet build "$root/$project" -c Release -v quiet 2>&1) || { echo "$output" | sort -u >&2; exit 1; }
-  export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(realpath "$(command -v dotnet)")")}
   exec "$root/artifacts/bin/$name/release/$name" "$@"
 }
 
 command -v dotnet >/dev/null || { echo "Sketch Quest needs the .NET 10 SDK." >&2; exit 1; }
+export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(realpath "$(command -v dotnet)")")}
 need_packages libgl1 libegl1 libgl1-mesa-dri libfontconfig1 fonts-quicksand fonts-dejavu-core fonts-lohit-deva

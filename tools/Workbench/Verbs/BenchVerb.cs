@@ -10,7 +10,7 @@ internal sealed class BenchVerb() : EntryVerb("bench", "Measure entries in real 
     protected override bool Run(List<Player> entries, RunOptions options, ParseResult given)
     {
         using var window = new AppWindow(OpenSurface(options.Size));
-        return entries.Count(entry => !Report(entry, () => Measure(entry, options, window))) == 0;
+        return entries.Count(entry => !Report(entry.Id, () => Measure(entry, options, window))) == 0;
     }
 
     private static GlSurface OpenSurface(WindowSize size) =>

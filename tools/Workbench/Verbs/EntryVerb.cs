@@ -29,16 +29,16 @@ internal abstract class EntryVerb : Command
     protected abstract bool Run(List<Player> entries, RunOptions options, ParseResult given);
 
     /// <summary>Prints one line for an entry: what the work returns, or why it failed. Returns whether it went well.</summary>
-    protected static bool Report(Player entry, Func<string> work)
+    internal static bool Report(string id, Func<string> work)
     {
         try
         {
-            Console.WriteLine($"ok\t{entry.Id}\t{work()}");
+            Console.WriteLine($"ok\t{id}\t{work()}");
             return true;
         }
         catch (Exception failure)
         {
-            Console.WriteLine($"FAILED\t{entry.Id}\t{failure.Message.Split('\n')[0]}");
+            Console.WriteLine($"FAILED\t{id}\t{failure.Message.Split('\n')[0]}");
             Console.Error.WriteLine(failure);
             return false;
         }

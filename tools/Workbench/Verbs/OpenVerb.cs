@@ -11,7 +11,7 @@ internal sealed class OpenVerb() : EntryVerb("open", "Open an entry in a window"
     internal static bool Open(Player entry, RunOptions options)
     {
         using var window = new AppWindow(GlSurface.Show(Launcher.Title, options.Size.Width, options.Size.Height, fullscreen: false));
-        return Report(entry, () =>
+        return Report(entry.Id, () =>
         {
             using var app = Entries.Launch(entry, options, window);
             AppLog.Written += line => Console.WriteLine(line);

@@ -46,7 +46,7 @@ internal sealed class PlayVerb : EntryVerb
     }
 
     private static bool PlayHere(IEnumerable<Player> entries, List<RunOptions> runs, string? folder) =>
-        entries.Count(entry => !Report(entry, () => string.Join("; ", runs.Select(run => Play(entry, run, folder))))) == 0;
+        entries.Count(entry => !Report(entry.Id, () => string.Join("; ", runs.Select(run => Play(entry, run, folder))))) == 0;
 
     private static string Play(Player entry, RunOptions options, string? folder)
     {

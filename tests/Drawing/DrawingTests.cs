@@ -1,0 +1,194 @@
+using SketchQuest.App;
+using SketchQuest.Engines;
+using SketchQuest.Shell;
+using SpriteColoring;
+
+namespace SketchQuest.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private const string Id = "alpha_a";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("drawing-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Paint_shows_in_the_frame_of_the_move_and_stays_inside_its_part()
+    {
+        using var app = Launch("dino_rex");
+        var part = app.WaitForPart();
+        app.Tap("Navy");
+        var (inside, outside) = (app.PlaceOf(part) + new Vector2(-150, -30), app.PlaceOf(part.Renderer.Bounds.Max) - new Vector2(20));
+        var before = app.ColorAt(outside);
+
+        app.Press(outside);
+        app.MoveTo(inside);
+
+        Assert.InRange(Vector4.Distance(Color.Hex("#5B6CE0").ToVector(), ((Color)app.ColorAt(inside)).ToVector()), 0, 0.15);
+        Assert.Equal(before, app.ColorAt(outside));
+    }
+
+    [Fact]
+    public void A_short_stroke_only_opens_the_next_button_and_the_eraser_undoes_a_covered_part()
+    {
+        using var app = Launch("dino_rex");
+        var part = app.WaitForPart();
+        var next = app.Find("Next button").Get<Button>();
+        Assert.False(next.Interactable || app.IsShowing("Previous button"));
+
+        app.Drag(app.PlaceOf(part) - new Vector2(150, 0), app.PlaceOf(part) + new Vector2(150, 0));
+        app.Wait(seconds: 3);
+        Assert.True(next.Interactable);
+
+        app.Scribble(part);
+        app.Tap("Eraser");
+        app.Tap(part);
+        app.Wait(seconds: 3);
+        Assert.Equal(0, app.Steps.currentStateIndex);
+    }
+
+    [Fact]
+    public void A_part_left_before_its_judgement_does_not_complete_the_one_gone_back_to()
+    {
+        using var app = Launch();
+        app.PaintPart();
+        var second = app.WaitForPart();
+        app.Wait(seconds: 3);
+
+        app.Scribble(second);
+        app.Tap("Previous button");
+        app.Wait(seconds: 4);
+
+        Assert.Equal(0, app.Steps.currentStateIndex);
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void Half_a_part_survives_leaving_and_quitting(bool leavesFirst)
+    {
+        Color32[] paint;
+        using (var app = Launch())
+        {
+            app.PaintPart();
+            var part = app.WaitForPart();
+            app.Tap(part);
+            paint = part.Buffer.GetPixels();
+            Assert.Contains(paint, pixel => pixel.A == 255);
+            if (leavesFirst)
+            {
+                app.PressBack();
+                app.Tap("Exit button");
+                app.WaitFor(GameScenes.SelectionScene);
+            }
+        }
+
+        using var again = Launch();
+        Assert.Equal(paint.Select(pixel => pixel.A), again.WaitForPart().Buffer.GetPixels().Select(pixel => pixel.A));
+        Assert.Equal(1, again.Steps.currentStateIndex);
+    }
+
+    [Theory]
+    [InlineData(-1), InlineData(99)]
+    public void A_resume_value_out_of_range_and_a_cut_part_file_start_afresh(int stored)
+    {
+        var file = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, Id)).FullName, $"{Pictures.Get(Id).Steps[0]}.png");
+        File.WriteAllBytes(file, Png.Encode(new PixelTexture(64, 64))[..60]);
+
+        using var app = Launch(prepare: () => Preferences.SetInt($"{Id}Resume", stored));
+        app.WaitForPart();
+
+        Assert.Equal(0, app.Steps.currentStateIndex);
+        Assert.True(app.HasLogged("is damaged"));
+    }
+
+    [Fact]
+    public void An_unknown_picture_leads_back_to_the_menu()
+    {
+        using var app = TestApp.OnShell();
+        app.Open(GameScenes.SelectionScene);
+        AllInOnHomeScene.SelectionSceneName = "dino_dragon";
+        Core.SubSelectionScenePreference.GameIndex = Core.SubSelectionScenePreference.NotFromAList;
+
+        PluginManager.Instance.ReloadCurrentScene();
+        app.WaitUntil(() => app.HasLogged("no picture called"));
+
+        app.WaitFor(GameScenes.SelectionScene);
+    }
+
+    [Fact]
+    public void A_finished_picture_can_be_photographed_replayed_and_thrown_away()
+    {
+        using (var app = Launch())
+        {
+            app.FinishPicture();
+            app.Tap("Camera button");
+            app.WaitUntil(() => app.IsShowing("Toast"));
+            Assert.Single(app.Albums.Saved);
+            app.Tap("Next character button");
+            app.WaitUntil(() => app.IsShowing("alpha_b"));
+        }
+
+        using (var app = Launch())
+        {
+            app.Tap("Replay button");
+            app.Wait(seconds: 4);
+            Assert.True(app.IsShowing(Id) && app.IsShowing("Camera button"));
+        }
+
+        using var last = Launch();
+        last.Wait(seconds: 1);
+        last.Tap("Dustbin button");
+        last.PressBack();
+        Assert.True(last.Steps.IsFinished && !last.IsShowing("Dustbin question"));
+
+        last.Tap("Dustbin button");
+        last.Tap("Yes button");
+        Assert.DoesNotContain(last.WaitForPart().Buffer.GetPixels(), pixel => pixel.A > 0);
+        Assert.Empty(Directory.GetFiles(Path.Combine(folder, Id)));
+        Assert.Null(new ArtworkFile(PaintableScreenshot.ThumbnailFolder, Id).Read());
+    }
+
+    [Theory]
+    [InlineData(3, false), InlineData(4, true)]
+    public void Leaving_offers_a_rating_after_the_fifth_opening(int earlierOpenings, bool offers)
+    {
+        using var app = Launch(prepare: () => LoadSingleGame.rateUsCounter = earlierOpenings);
+
+        app.Tap("Back button");
+        app.Tap("Exit button");
+        app.Wait(seconds: 3);
+
+        Assert.Equal(offers, app.HasLogged("Rateus Called"));
+    }
+
+    [Theory]
+    [InlineData(1440), InlineData(1520), InlineData(2520)]
+    public void Every_part_of_every_picture_lies_in_its_steps_view_clear_of_the_palette(int screenWidth)
+    {
+        const float PaletteWidth = 284;
+        using var app = TestApp.Bare();
+        var free = Rect.Around(default, new(screenWidth - 2 * PaletteWidth, Screen.Height));
+        Assert.All(Pictures.Ids, id =>
+        {
+            var drawing = DrawingTemplate.Of(id).Instantiate();
+            foreach (var state in drawing.Get<Step_by_Step_Coloring>().m_states)
+            {
+                var zoom = state.cameraZoom * Step_by_Step_Coloring.ZoomFactor((float)screenWidth / Screen.Height);
+                var centre = state.base_image.Transform.Position2D;
+                Assert.All(state.base_image.Get<Paintable>().borderPoints, point =>
+                    Assert.True(free.Contains((point.point.XY - centre) * Screen.Height / (2 * zoom)), $"{id}: {state.stateName}"));
+            }
+
+            drawing.DestroyNow();
+        });
+    }
+
+    private AppDriver Launch(string id = Id, Action? prepare = null)
+    {
+        var app = new AppDriver(new RunOptions { DataFolder = folder });
+        prepare?.Invoke();
+        app.OpenPicture(id);
+        return app;
+    }
+}
