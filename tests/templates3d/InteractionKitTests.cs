@@ -59,7 +59,8 @@ public sealed class InteractionKitTests
         using var app = TestApp.Bare();
         var own = new SceneObject("Ball").Add(new SphereCollider3D { Radius = 0.3f, Offset = Vector3.UnitY, IsTrigger = true });
         var copy = own.Object.Add<DragDropHandler>().GetInteractionCollider()!;
-        var brought = new SceneObject("Box").AddChild("Interaction Collider").Add<CollisionDetection>().Object.Add<BoxCollider3D>();
+        var brought = new SceneObject("Box").AddChild("Interaction Collider")
+            .Add<CollisionDetection>().Object.Add<BoxCollider3D>();
 
         Assert.Equal((own.Bounds, true, "Interaction Layer"), (copy.Bounds, copy.IsTrigger, copy.Object.Layer.ToString()));
         Assert.Same(brought, brought.Object.Parent!.Add<DragDropHandler>().GetInteractionCollider());
@@ -74,7 +75,8 @@ public sealed class InteractionKitTests
     public void An_event_named_in_a_text_comes_on_time_in_any_locale(string text, bool isSound)
     {
         using var app = TestApp.Bare();
-        var events = new SceneObject("Events").Add(new EventListManager { EventList = [new(null), new(() => heard.Add("!"), 9)] });
+        var events = new SceneObject("Events").Add<EventListManager>();
+        events.EventList = [new(null), new(() => heard.Add("!"), Delay: 9)];
 
         Locales.WithDecimalComma(() => events.InvokeEventAtIndexWithDelay(text));
         app.Wait(1.4f);

@@ -74,7 +74,8 @@ public sealed class Utilities3DTests
     [Fact]
     public void Checkpoints_count_once_each_until_they_are_reset()
     {
-        var stages = new CheckpointManager { Checkpoints = [.. "abc".Select(name => new Checkpoint(() => heard.Add($"{name}")))] };
+        var stages = new CheckpointManager();
+        stages.Checkpoints = [.. "abc".Select(name => new Checkpoint(() => heard.Add($"{name}")))];
         stages.AllCheckpointsReached += () => heard.Add("!");
 
         stages.CheckpointReached(1);
@@ -95,7 +96,8 @@ public sealed class Utilities3DTests
 
         painter.ChangeStartColor("00FF0080");
         Locales.WithDecimalComma(() => painter.ChangeColorOverLifetime("FF0000_0_0000FF_0.5-1_0_0.5_0.5"));
-        Assert.All(["00FF008", "#00FF00", "GG0000"], text => Assert.Throws<FormatException>(() => painter.ChangeStartColor(text)));
+        Assert.All(["00FF008", "#00FF00", "GG0000"], text =>
+            Assert.Throws<FormatException>(() => painter.ChangeStartColor(text)));
         Assert.All(["FF0000_0", "FF0000-1_0", "FF0000_0-x_0"], text =>
             Assert.Throws<FormatException>(() => painter.ChangeColorOverLifetime(text)));
 

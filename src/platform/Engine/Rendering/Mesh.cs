@@ -44,6 +44,14 @@ public sealed class Mesh
         Triangles = [0, 1, 2, 0, 2, 3],
     };
 
+    /// <summary>A mesh that shares this one's channels, but claims other bounds until it is changed.</summary>
+    public Mesh WithBounds(Bounds claimed)
+    {
+        var copy = (Mesh)MemberwiseClone();
+        copy.bounds = claimed;
+        return copy;
+    }
+
     /// <summary>Gives each vertex the mean normal of the triangles that share it, the larger counting for more.</summary>
     public void RecalculateNormals() => Normals = SmoothNormals();
 

@@ -3,7 +3,7 @@ namespace QuorvinCore3d;
 /// <summary>Tells of taps on its object's collider.</summary>
 public sealed class ClickHandler : Component, IPressHandler
 {
-    /// <summary>Above 0, a press counts wherever it is released, but only if it lasted no longer than this many seconds.</summary>
+    /// <summary>Above 0, a press counts wherever it is released, if it lasted at most this many seconds.</summary>
     public float MaxClickTime;
 
     private float _clickStartTime;

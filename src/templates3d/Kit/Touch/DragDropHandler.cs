@@ -6,7 +6,7 @@ namespace QuorvinCore3d;
 /// </summary>
 public sealed class DragDropHandler : Component, IPressHandler, IDragHandler
 {
-    /// <summary>The name of the child whose collider decides what a drop touches. It is made unless the scene brings one.</summary>
+    /// <summary>The child whose collider decides what a drop touches. It is made unless the scene brings one.</summary>
     public const string InteractionColliderName = "Interaction Collider";
 
     public const string InteractionLayerName = "Interaction Layer";
@@ -44,7 +44,7 @@ public sealed class DragDropHandler : Component, IPressHandler, IDragHandler
 
     public Collider3D? GetInteractionCollider() => _interactionCollider;
 
-    /// <summary>Turns the object into a target or back. A target has a body, without which solid colliders go unnoticed.</summary>
+    /// <summary>Turns the object into a target or back. A target has a body, so that solid colliders are noticed.</summary>
     public void SetIsDropTarget(bool isDropTarget)
     {
         IsDropTarget = isDropTarget;

@@ -65,7 +65,8 @@ internal readonly record struct Solid(ArraySegment<Vector3> Points, float Radius
     private bool IsApart(Solid other, out Vector3 pointOnOther, out Vector3 towardsOther, out float gap)
     {
         var (own, others) = (new Solid(Points), new Solid(other.Points));
-        var isApart = NarrowPhase.Distance(own, others, JQuaternion.Identity, JVector.Zero, out _, out var on, out var to, out gap);
+        var isApart = NarrowPhase.Distance(
+            own, others, JQuaternion.Identity, JVector.Zero, out _, out var on, out var to, out gap);
         (pointOnOther, towardsOther) = (on, to);
         return isApart;
     }
