@@ -17,7 +17,7 @@ public static class Painting
         /// <summary>Waits until a part takes paint.</summary>
         public Paintable WaitForPart()
         {
-            app.WaitUntil(() => app.Steps.OpenPart is not null && app.IsTouchFree, what: "a part to paint");
+            app.WaitUntil(() => app.IsTouchFree && app.Steps.OpenPart is not null, what: "a part to paint");
             return app.Steps.OpenPart!;
         }
 
