@@ -20,6 +20,10 @@ public static class Catalogue
         Game<SpotDifferenceGame>("spot_difference", GameList.Puzzles),
         Toy<HayPlainGame>("hay_plain", GameList.Puzzles),
         Toy<HaySmoothGame>("hay_smooth", GameList.Puzzles),
+        Game<JigsawSimpleGame>("jigsaw_simple", GameList.Puzzles),
+        Game<JigsawPartsGame>("jigsaw_parts", GameList.Puzzles),
+        Game<JigsawRandomGame>("jigsaw_random", GameList.Puzzles),
+        Game<SlidePuzzleGame>("slide_puzzle", GameList.Puzzles),
 
         // Pretend play
         Toy<CharacterCreatorGame>("character_creator", GameList.PretendPlay),

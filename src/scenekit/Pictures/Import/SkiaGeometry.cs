@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace SketchQuest.SceneKit;
 
 /// <summary>Bridges between <c>System.Numerics</c> and Skia's geometry.</summary>
-internal static class SkiaGeometry
+public static class SkiaGeometry
 {
     public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 

@@ -1,0 +1,61 @@
+using SketchQuest.Games;
+
+namespace QuorvinBase.Core.GameTemplates.JigsawPuzzleRandom;
+
+/// <summary>
+/// Runs a jigsaw whose slots and pieces lie below it, paired by their order. Its object carries the whole picture, a
+/// <see cref="Counter"/> and the <see cref="MiniGame"/>.
+/// </summary>
+public sealed class JigsawRandomGameManager : Component
+{
+    private const float ParkingDelay = 0.1f;
+    private const float ParkedX = 2.25f;
+    private const float FirstEntrance = 1;
+    private const float EntranceGap = 0.2f;
+    private const float EntranceSeconds = 0.66f;
+    private const float EndDelay = 2;
+
+    private List<Draggable> Pieces => field ??= Object.FindAllBelow<Draggable>();
+
+    /// <summary>Slides the pieces in, one after another.</summary>
+    public void OnGameInit()
+    {
+        foreach (var (i, piece) in Pieces.Index())
+        {
+            // Picked up on its way in, a piece would be torn from the hand and forget where it rests.
+            piece.isDraggable = false;
+            piece.Transform.TweenLocalX(0, EntranceSeconds)
+                .Eased(Ease.OutBack)
+                .Delayed(FirstEntrance + EntranceGap * i)
+                .Then(() => piece.isDraggable = true);
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        var counter = Object.Get<Counter>();
+        var slots = Object.FindAllBelow<Container>();
+        counter.targetValue = slots.Count;
+        counter.onTargetReached += _ => Finish();
+        foreach (var slot in slots)
+        {
+            slot.onHandleInteraction += JigsawSlots.LockPiece;
+            slot.onHandleInteraction += _ => counter.IncreaseValueBy(1);
+        }
+
+        foreach (var (piece, slot) in Pieces.Zip(slots))
+        {
+            var outline = slot.Object.Get<SpriteRenderer>();
+            this.Invoke(() => piece.Transform.LocalPosition = piece.Transform.LocalPosition with { X = ParkedX }, ParkingDelay);
+            piece.onPointerDownEvent += () => outline.Enabled = true;
+            piece.onPointerUpEvent += () => outline.Enabled = false;
+        }
+    }
+
+    private void Finish()
+    {
+        Object.Get<SpriteRenderer>().Color = Color.White;
+        Pieces.Select(piece => piece.Object).DisableAll();
+        Object.Find<MiniGame>()?.EndGame(EndDelay);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace SketchQuest.GameUtils;
+
+/// <summary>Keeps the one photo: takes it from what a camera has rendered, stores it, and hands it to the gallery.</summary>
+public sealed class ScreenShotManager : SingletonComponent<ScreenShotManager>
+{
+    private const string _screenShotDirectionName = "ScreenShots";
+    private const string _screenShotFileName = "TempScreenShot";
+
+    /// <summary>What the photo is a copy of. The manager disposes it.</summary>
+    public required RenderTexture _ssTexture;
+
+    /// <summary>Replaces the texture, on the first frame, with one of the same height and the screen's shape.</summary>
+    public bool _resizeTextureToAspectRatio;
+
+    /// <summary>After a photo has been written.</summary>
+    public Action? onScreenShotTakeComplete;
+
+    private static string _basePath => Host.Current.DataFolder;
+
+    private static string PhotoPath => Path.Combine(_basePath, _screenShotDirectionName, $"{_screenShotFileName}.png");
+
+    /// <summary>Stores the photo once this frame is rendered. The previous one stays until the new one is written.</summary>
+    public void TakeScreenshotAndSave() => StartRoutine(TakeAndSave());
+
+    public PixelTexture TakeScreenshot() => new(_ssTexture.Width, _ssTexture.Height, _ssTexture.GetPixels());
+
+    /// <summary>The stored photo, if there is one.</summary>
+    public PixelTexture? GetScreenShot() => SafeFile.TryRead(PhotoPath) is { } file ? Png.Decode(file) : null;
+
+    /// <summary>Copies the stored photo to the gallery, and says in a pop-up how that went.</summary>
+    public void SaveToDeviceGallery()
+    {
+        if (GetScreenShot() is not { } photo) return;
+        var name = $"Screenshot{Time.Now.ToString("D", CultureInfo.CurrentCulture)}".Replace("/", "");
+        var isPermitted = false;
+        isPermitted = PhotoGallery.Save(photo, Path.Combine(_basePath, ThisApp.ProductName), name, Report);
+
+        void Report(bool isSaved, string? path)
+        {
+            AppLog.Info($"Media save result: {isSaved} {path}");
+            if (isSaved) Tell("Saved Successfully!", $"{Path.GetFileName(path)} saved at {Path.GetDirectoryName(path)}");
+            else if (isPermitted) Tell("Failed to save!", "The picture could not be written.");
+            else Tell("Failed to save!", "Permission denied for saving media to device.");
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (!_resizeTextureToAspectRatio) return;
+        _ssTexture.Dispose();
+        _ssTexture = new RenderTexture((int)MathF.Round(Screen.Aspect * _ssTexture.Height), _ssTexture.Height);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _ssTexture.Dispose();
+    }
+
+    private static void Tell(string title, string message) =>
+        PluginManager.Instance.ShowPopUpWithSingleButton(title, message, "OK", onBtnClick: null);
+
+    private IEnumerator TakeAndSave()
+    {
+        yield return Wait.EndOfFrame;
+        if (SafeFile.TryWrite(PhotoPath, Png.Encode(TakeScreenshot()))) onScreenShotTakeComplete?.Invoke();
+    }
+}
