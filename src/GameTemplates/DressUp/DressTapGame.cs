@@ -27,8 +27,10 @@ public sealed class DressTapGame : GameScene
         });
         handler.tappableButtonPrefab = Button(handler, doll.Transform);
         root.Add(Hand.Taps(() => panel.FindBelow<Tappable>()?.Transform));
+        var booth = root.Add(Photo.Booth());
 
         game.onGameInit += handler.Initialize;
+        booth.OnDisableEvent += handler.OnGameComplete;
         handler.onPointerDown += () => doll.PlayAnimation(Rng.Pick(FigureMoves.Hop, FigureMoves.Wiggle));
     }
 

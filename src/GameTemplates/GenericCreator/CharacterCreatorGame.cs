@@ -38,6 +38,7 @@ public sealed class CharacterCreatorGame : GameScene
             _categorySelectSound = Sounds.Flip,
         });
         root.Add(Hand.Taps(() => options.FindAllBelow<PartItemGenericCreator>().Find(item => !item.IsSelected)?.Transform));
+        root.Add(Photo.Booth());
 
         creator.OnPartsLoaded += moves.GetActiveAnimator;
         foreach (var part in monster.FindAllBelow<IGenericPart>(includeInactive: true))

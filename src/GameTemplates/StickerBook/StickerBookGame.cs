@@ -41,6 +41,7 @@ public sealed class StickerBookGame : GameScene
         Stickers[] stickers = [.. cast.Select(id => new Stickers(Cast.Sprite(id, IconSize), Sticker(id, stopEditing)))];
         var book = StickerControls.AddStrip(canvas, stickers, pages);
         var turnPage = canvas.Add(Buttons.Round("again", Anchor.BottomLeft, new(Buttons.CornerInset), name: "Page button"));
+        root.Add(Photo.Booth());
         root.Add(Hand.Drags(
             () => canvas.FindBelow<CreateTapAndDrag>()?.Transform,
             () => root.FindBelow<StickerController>() is null ? root.Transform : null));

@@ -23,5 +23,6 @@ public sealed class CharacterCreatorPlayer() : GamePlayer("character_creator")
         app.Drag(app.PlaceOf(new Vector2(-4, 0)), app.PlaceOf(new Vector2(-5, 1)), rest: 0.3f);
         app.Expect(iris.LocalPosition.X < before - 0.1f, "the eyes to follow the pointer");
         app.Shot("monster");
+        app.TakePhoto();
     }
 }

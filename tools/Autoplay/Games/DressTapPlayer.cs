@@ -19,5 +19,6 @@ public sealed class DressTapPlayer() : GamePlayer("dress_tap")
 
         app.Wait(seconds: 1);
         app.Shot("dressed");
+        app.TakePhoto();
     }
 }

@@ -21,6 +21,7 @@ public sealed class StickerBookPlayer() : GamePlayer("sticker_book")
         app.Tap("Next button");
         DragOut(app, button: 2, app.PlaceOf(new Vector2(3, 1)));
         app.Shot("stickers");
+        app.TakePhoto();
         app.Drag(sticker.Object, app.Find("Bin"));
         app.WaitUntil(() => !sticker.Exists(), what: "the bin to take a placed sticker");
 
