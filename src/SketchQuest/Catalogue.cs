@@ -61,8 +61,8 @@ public static class Catalogue
         new(2, "SelectionScene", root => SelectionScreen.Compose(root, Games)),
         new(3, "SubSelectionScene", ListScreen.Compose),
         GameStage.Scene,
-        new(7, "FinalColoringScene", DrawingScreen.Compose),
         new(6, "MoreAppsScene", MoreAppsScreen.Compose),
+        new(7, "FinalColoringScene", DrawingScreen.Compose),
         .. Games.Scenes3D,
     ];
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace SketchQuest.Games;
 
 /// <summary>The pictures that the puzzles are cut from: characters at home, so large that every piece shows some of them.</summary>
@@ -12,7 +10,7 @@ internal static class PuzzlePictures
     public static Sprite Portrait(float side)
     {
         var home = Rng.Pick(homes);
-        return ToSprite(Collage.On(Backdrops.ArtOf(home)).With(Cast.Pick(1, home)[0], 0, -0.02f, size: 0.96f), new(side));
+        return Collage.On(Backdrops.ArtOf(home)).With(Cast.Pick(1, home)[0], 0, -0.02f, size: 0.96f).ToSprite(new(side));
     }
 
     /// <summary>Two friends facing each other, each across a third of a picture that is half as wide again as it is high.</summary>
@@ -23,18 +21,6 @@ internal static class PuzzlePictures
         var scene = Collage.On(Backdrops.ArtOf(home))
             .With(friends[0], -0.35f, -0.06f, size: 0.76f, mirrored: true)
             .With(friends[1], 0.35f, -0.06f, size: 0.76f);
-        return ToSprite(scene, new(width, width / 1.5f));
-    }
-
-    private static Sprite ToSprite(Collage scene, Vector2 size)
-    {
-        var pixels = Vector2.Round(size * Sprite.DefaultPixelsPerUnit);
-        var texture = SKRect.Create(-pixels.X / 2, -pixels.Y / 2, pixels.X, pixels.Y).ToTexture(1, canvas =>
-        {
-            canvas.Scale(pixels.Y);
-            scene.Draw(canvas);
-        });
-        texture.Prepare();
-        return new Sprite(texture);
+        return scene.ToSprite(new(width, width / 1.5f));
     }
 }
