@@ -11,6 +11,9 @@ public sealed class RecordedAlbums(string root) : IPhotoAlbums
 
     public bool IsPermitted { get; set; } = true;
 
+    /// <summary>Makes every save fail as on a full disk.</summary>
+    public bool IsFull { get; set; }
+
     /// <summary>The paths of the pictures that were saved, oldest first.</summary>
     public IReadOnlyList<string> Saved => [.. saved];
 
@@ -18,6 +21,7 @@ public sealed class RecordedAlbums(string root) : IPhotoAlbums
 
     string IPhotoAlbums.Add(string album, string name, byte[] png)
     {
+        if (IsFull) throw new IOException("The disk is full.");
         var path = folder.Add(album, name, png);
         saved.Enqueue(path);
         return path;

@@ -1,0 +1,112 @@
+using QuorvinBase.GameTemplates.MemoryMatch.Scripts;
+using SketchQuest.Core;
+using SketchQuest.Shell;
+using SketchQuest.Utils;
+using SketchQuest.Workbench;
+
+namespace SketchQuest.Tests;
+
+public sealed class GameHostTests : ShellTest
+{
+    [Fact]
+    public void Every_row_has_a_player_and_an_address_that_finds_its_own_asset()
+    {
+        Launch();
+        App.WaitUntil(() => AssetCatalogHelper.WaitForInit.IsOver);
+
+        Assert.All(Catalogue.Games.Entries, entry => Assert.Single(Entries.All, player => player.Id == entry.Id));
+        foreach (var entry in Catalogue.Games.Entries.Except(Catalogue.Games.Games3D))
+        {
+            string? found = null;
+            AssetCatalogHelper.Instance.LoadAsset<ObjectTemplate>(entry.Address, template => found = template?.Name, false);
+            App.WaitUntil(() => found is not null);
+            Assert.Equal(entry.Id, found);
+        }
+    }
+
+    [Theory]
+    [InlineData("unknown", null), InlineData(" ", null), InlineData("odd", ""), InlineData("odd", "unknown")]
+    public void With_nothing_to_play_the_stage_leads_back_to_the_menu(string address, string? sequence)
+    {
+        OpenStage(address, self => self.Add(new GameSequenceHandler
+        {
+            miniGamePrefabAddresses = sequence!.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+        }));
+
+        App.WaitFor(GameScenes.SelectionScene);
+    }
+
+    [Fact]
+    public void A_sequence_reports_each_game_and_then_itself()
+    {
+        OpenStage("odd", self => self.Add(new GameSequenceHandler { miniGamePrefabAddresses = Addresses("memory_cards", "match_same") }));
+
+        new SequencePlayer("sequence_puzzles").PlayRound(App);
+
+        string[] expected = ["mini_game_completed", "mini_game_completed", "game_sequence_completed"];
+        Assert.Equal(expected, Events().Select(line => expected.FirstOrDefault(line.StartsWith)).OfType<string>());
+        Assert.Equal(0, GameSequenceHandler.rateUsCounter);
+    }
+
+    [Fact]
+    public void The_endless_sequence_keeps_nothing_of_thirty_games()
+    {
+        OpenStage("odd", self => self.Add(new ActivitySequenceHandler { miniGamePrefabAddresses = Addresses("jigsaw_simple") }));
+        App.WaitUntil(() => Stage.Find<MiniGame>() is not null);
+        App.Wait(seconds: 3);
+        var objectsAtFirst = Stage.Objects(includeInactive: true).Count();
+
+        SequencePlayer.PlayGames(App, 30);
+        App.Wait(seconds: 3);
+
+        Assert.InRange(Stage.Objects(includeInactive: true).Count(), 0, objectsAtFirst * 1.1);
+        Assert.Equal(1, GameSequenceHandler.rateUsCounter);
+    }
+
+    [Fact]
+    public void Tapping_the_held_card_while_its_partner_turns_up_cannot_lock_it_face_down()
+    {
+        OpenStage(GameEntry.AddressOf("memory_cards"));
+        var pair = App.FindAll<MemoryCard>().GroupBy(card => card.TagToCompare).First().ToArray();
+        App.Tap(pair[0]);
+        App.Wait(seconds: 1);
+
+        App.Tap(pair[1]);
+        App.Tap(pair[0]);
+        App.Wait(seconds: 2);
+
+        Assert.All(pair, card => Assert.True(card is { HasLockedIn: true, IsFaceUp: true }));
+    }
+
+    [Theory]
+    [InlineData(true, "Saved Successfully!"), InlineData(false, "Failed to save!")]
+    public void A_photo_is_called_saved_only_when_it_is(bool diskWorks, string title)
+    {
+        OpenStage(GameEntry.AddressOf("dress_tap"));
+        App.Albums.IsFull = !diskWorks;
+
+        App.Tap("Camera button");
+        App.Wait(seconds: 1);
+        App.Tap("Save button");
+        App.Wait(seconds: 1);
+
+        var texts = App.FindAll<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(title, texts);
+        Assert.Equal(diskWorks, App.Albums.Saved.Any(path => texts.Exists(text => text.EndsWith(Path.GetDirectoryName(path)!))));
+    }
+
+    private static string[] Addresses(params string[] ids) => [.. ids.Select(GameEntry.AddressOf)];
+
+    private void OpenStage(string address, Action<SceneObject>? odd = null)
+    {
+        Launch();
+        if (odd is not null) AssetCatalog.Register("odd", AssetLabels.GamePrefabs, () => new ObjectTemplate("odd", odd));
+        AssetCatalogHelper.Init(AssetLabels.DefaultTable);
+        App.WaitUntil(() => AssetCatalogHelper.WaitForInit.IsOver);
+        SubSelectionScenePreference.GameIndex = SubSelectionScenePreference.NotFromAList;
+        SelectionScenePreference.CategoryData = new() { categoryName = address };
+        PluginManager.Instance.SwitchSceneAndWait(GameScenes.GameScene);
+        App.Wait(seconds: 1.2f);
+        App.WaitForTouch();
+    }
+}
