@@ -8,7 +8,7 @@ public sealed partial class AppDriver
 {
     private const float LongestSwipe = 600;
     private const float SwipeSeconds = 0.15f;
-    private const int MostSwipes = 20;
+    private const int MostSwipes = 40;
 
     public bool IsAt(GameScenes scene) => Stage.ActiveScene?.BuildIndex == (int)scene;
 
