@@ -8,13 +8,13 @@ public static class Launcher
 {
     public const string Title = "Sketch Quest";
 
-    /// <summary>Starts a run at the start scene, or at another first scene in its place.</summary>
-    public static GameLoop Launch(Host host, AppSettings settings, Scene? firstScene = null)
+    /// <summary>Starts a run with the app's own scenes, or with others in their place.</summary>
+    public static GameLoop Launch(Host host, AppSettings settings, IEnumerable<Scene>? scenes = null)
     {
         AppServices.Current = new AppServices(settings, host);
         Catalogue.Games.RegisterAssets();
         DrawingTemplate.RegisterAssets();
         ListScreen.RegisterAssets(Catalogue.Games);
-        return new GameLoop(host, firstScene is null ? Catalogue.Scenes : [firstScene, .. Catalogue.Scenes]);
+        return new GameLoop(host, scenes ?? Catalogue.Scenes);
     }
 }

@@ -22,7 +22,9 @@ public static class Entries
     private static List<Player> Matching(string name)
     {
         List<Player> found = [.. All.Where(entry => name == "all" || name == entry.KindName || IsId(name, entry))];
-        return found.Count > 0 ? found : throw new CannotStartException($"Nothing is called {name}. See the list verb.");
+        return found.Count > 0 || Enum.TryParse<EntryKind>(name, ignoreCase: true, out _)
+            ? found
+            : throw new CannotStartException($"Nothing is called {name}. See the list verb.");
     }
 
     private static bool IsId(string name, Player entry) =>

@@ -26,7 +26,7 @@ public sealed partial class AppDriver : IDisposable
 
         if (window is null) SimulatedHost.Surface.Acquire();
         var host = window is null ? SimulatedHost.For(options, DataFolder) : DesktopHost.For(window, DataFolder) with { Seed = options.Seed };
-        loop = Launcher.Launch(options.Adjust(host), options.Settings, options.FirstScene);
+        loop = Launcher.Launch(options.Adjust(host), options.Settings, options.Scenes);
     }
 
     /// <summary>Raised after every frame.</summary>

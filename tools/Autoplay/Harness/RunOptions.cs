@@ -30,6 +30,12 @@ public sealed record RunOptions
     /// <summary>A scene to start with instead of the app's start scene, so that there is no shell.</summary>
     public Scene? FirstScene { get; init; }
 
+    /// <summary>Scenes that take the places of the app's own of the same names.</summary>
+    public IReadOnlyList<Scene> StandIns { get; init; } = [];
+
+    internal IEnumerable<Scene> Scenes =>
+        StandIns.Prepend(FirstScene ?? Catalogue.Scenes[0]).Concat(Catalogue.Scenes).DistinctBy(scene => scene.Name);
+
     /// <summary>Changes the host before the run starts.</summary>
     public Func<Host, Host> Adjust { get; init; } = host => host;
 }

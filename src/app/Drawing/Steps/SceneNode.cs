@@ -1,4 +1,4 @@
 namespace SketchQuest.App;
 
-/// <summary>An entry of the older navigation layer's stack of scenes.</summary>
-public sealed class SceneNode;
+/// <summary>A scene as the older navigation layer knows it: by name, or by its address in the asset catalogue.</summary>
+public sealed record SceneNode(string sceneId, bool isCatalogAsset = false);

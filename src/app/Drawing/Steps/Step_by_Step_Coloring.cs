@@ -54,11 +54,6 @@ public sealed partial class Step_by_Step_Coloring : SceneDelegate, IPictureHost
     /// <summary>How much farther out than a step's own zoom the camera stays on a squarish screen.</summary>
     public static float ZoomFactor(float aspect) => aspect switch { >= 1 and < 1.2f => 1.67f, > 1.2f and <= 1.4f => 1.2f, _ => 1 };
 
-    public override IEnumerator OnSceneLoaded(SceneNode sceneNode)
-    {
-        yield return null;
-    }
-
     public Paintable? GetPaintable(string name) => m_Paintables.Find(part => part.part_name == name);
 
     public void SetColorDone(bool isDone) => alreadyColored = isDone;
