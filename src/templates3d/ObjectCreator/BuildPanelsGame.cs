@@ -1,0 +1,82 @@
+using ObjectCreator;
+
+namespace SketchQuest.Games;
+
+/// <summary>Fit out a car from a drawer of wheels, bodies, cabins and hats.</summary>
+public sealed class BuildPanelsGame : Game3DScene
+{
+    private const float ButtonSize = 170;
+    private const float ButtonPitch = 180;
+    private const float Margin = 50;
+
+    public override Collage Tile => Collage.On("backdrops/vehicles").With("vehicles_car", 0, -0.05f, size: 0.85f);
+
+    protected override void Compose(SceneObject root, MiniGame game)
+    {
+        var shop = new Workshop(root, ToyStage.Meadow(Bounds.Around(new(0.3f, 1.9f, 0), new(9.4f, 3.8f, 4)), pitch: 16));
+        var studio = root.Add(PortraitStudio.Template);
+        var parts = Car.Parts;
+        var canvas = root.Add(Hud.Canvas());
+        var panels = canvas.AddUI("Panels", Anchor.Right, new(-130, 0), Vector2.Zero);
+        var drawer = panels.Add(Panel("Drawer", ModelPart.Styles));
+        var menu = panels.Add(Panel("Menu", parts.Length));
+        var finish = canvas.Add(Buttons.Round("yes", Anchor.Bottom, new(0, Buttons.CornerInset), name: "Finish button"));
+        var creator = root.Add(new ObjectCreatorTypeC
+        {
+            _subPanelRectTransform = drawer.UIRect,
+            _subPanelInPos = new(-ButtonSize - Margin, 0, 0),
+            _finishButton = finish.Object.Hidden(),
+            _subPanels = [.. parts.Select(part => drawer.AddUI($"{part.Name} styles").Hidden())],
+            _partInfos = [.. parts.Select(shop.AddSlot).Select(slot => new ObjectCreatorTypeC.PartInfo(slot.Ghost, slot.Styles))],
+        });
+        var tabs = parts.Select(AddTab).ToArray();
+        root.Add(Hand.Taps(NextButton));
+
+        game.onGameInit += () => creator.OnMainPanelButtonClick(0);
+        finish.Clicked += () =>
+        {
+            canvas.SetActive(false);
+            shop.Finish(game);
+        };
+
+        Button AddTab(ModelPart part, int slot)
+        {
+            var pictures = Enumerable.Range(0, ModelPart.Styles).Select(style => Portrait(studio, part, style, shop.ColorOf(slot, style))).ToArray();
+            var (tab, icon) = AddButton(menu, $"{part.Name} tab", slot, parts.Length, pictures[0]);
+            var tick = tab.Object.AddUI("Tick", Anchor.BottomRight, new(-24, 24), new(56)).Add(new Image(Art.Sprite("ui/star_full")));
+            tick.Object.Hidden();
+            tab.Clicked += () => creator.OnMainPanelButtonClick(slot);
+            foreach (var (style, picture) in pictures.Index())
+            {
+                AddButton(creator._subPanels[slot], $"Style {style}", style, pictures.Length, picture).Button.Clicked += () =>
+                {
+                    creator.OnSubPanelButtonClick(style);
+                    icon.Sprite = picture;
+                    tick.Object.SetActive(true);
+                };
+            }
+
+            return tab;
+        }
+
+        Transform? NextButton()
+        {
+            if (finish.Object.IsActiveSelf) return finish.Object.IsActive ? finish.Transform : null;
+            if (!creator.HasChoice(creator.SelectedSlot)) return creator._subPanels[creator.SelectedSlot].Transform;
+            return tabs.Where((_, slot) => !creator.HasChoice(slot)).First().Transform;
+        }
+    }
+
+    private static ObjectTemplate Panel(string name, int buttons) =>
+        Panels.Card(new(ButtonSize + Margin, buttons * ButtonPitch + Margin), name: name);
+
+    private static Sprite Portrait(PortraitStudio studio, ModelPart part, int style, Color color) => studio.Take(
+        part.MeshOf(style, color).Bounds.Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Euler(0, 230, 0))),
+        seat => part.AddTo(seat, style, color).Turned(0, 230, 0));
+
+    private static (Button Button, Image Icon) AddButton(SceneObject panel, string name, int row, int rows, Sprite picture)
+    {
+        var tile = panel.Add(Panels.Tile(name, new(ButtonSize), position: new(0, ((rows - 1) / 2f - row) * ButtonPitch)));
+        return (tile.AddButton(), tile.AddUI("Icon").Inset(6).Add(new Image(picture)));
+    }
+}
