@@ -52,6 +52,9 @@ public static class Catalogue
         Game<DrawRoadGame>("draw_road", GameList.Wheels),
 
         // 3D
+        Game3D<BuildDragGame>("build_drag"),
+        Game3D<BuildChooseGame>("build_choose"),
+        Game3D<BuildPanelsGame>("build_panels"),
     ]);
 
     public static IReadOnlyList<Scene> Scenes =>

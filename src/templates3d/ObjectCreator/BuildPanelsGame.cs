@@ -5,9 +5,10 @@ namespace SketchQuest.Games;
 /// <summary>Fit out a car from a drawer of wheels, bodies, cabins and hats.</summary>
 public sealed class BuildPanelsGame : Game3DScene
 {
-    private const float ButtonSize = 170;
-    private const float ButtonPitch = 180;
-    private const float Margin = 50;
+    private const float ButtonSize = 160;
+    private const float ButtonPitch = 172;
+    private const float Margin = 70;
+    private const float PortraitYaw = 230;
 
     public override Collage Tile => Collage.On("backdrops/vehicles").With("vehicles_car", 0, -0.05f, size: 0.85f);
 
@@ -41,7 +42,8 @@ public sealed class BuildPanelsGame : Game3DScene
 
         Button AddTab(ModelPart part, int slot)
         {
-            var pictures = Enumerable.Range(0, ModelPart.Styles).Select(style => Portrait(studio, part, style, shop.ColorOf(slot, style))).ToArray();
+            var pictures = Enumerable.Range(0, ModelPart.Styles)
+                .Select(style => Portrait(studio, part, style, shop.ColorOf(slot, style))).ToArray();
             var (tab, icon) = AddButton(menu, $"{part.Name} tab", slot, parts.Length, pictures[0]);
             var tick = tab.Object.AddUI("Tick", Anchor.BottomRight, new(-24, 24), new(56)).Add(new Image(Art.Sprite("ui/star_full")));
             tick.Object.Hidden();
@@ -71,12 +73,12 @@ public sealed class BuildPanelsGame : Game3DScene
         Panels.Card(new(ButtonSize + Margin, buttons * ButtonPitch + Margin), name: name);
 
     private static Sprite Portrait(PortraitStudio studio, ModelPart part, int style, Color color) => studio.Take(
-        part.MeshOf(style, color).Bounds.Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Euler(0, 230, 0))),
-        seat => part.AddTo(seat, style, color).Turned(0, 230, 0));
+        part.MeshOf(style, color).Bounds.Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Euler(0, PortraitYaw, 0))),
+        seat => part.AddTo(seat, style, color).Turned(0, PortraitYaw, 0));
 
     private static (Button Button, Image Icon) AddButton(SceneObject panel, string name, int row, int rows, Sprite picture)
     {
         var tile = panel.Add(Panels.Tile(name, new(ButtonSize), position: new(0, ((rows - 1) / 2f - row) * ButtonPitch)));
-        return (tile.AddButton(), tile.AddUI("Icon").Inset(6).Add(new Image(picture)));
+        return (tile.AddButton(), tile.AddUI("Icon").Inset(12).Add(new Image(picture)));
     }
 }

@@ -33,7 +33,7 @@ internal sealed class Workshop
         Model = turntable.AddChild("Model").At(0, TurntableHeight);
         root.Add(new InputHandler { _rotator = turntable.Transform });
         friend = root.Add(ToyCharacter.Of(Rng.Pick(Enum.GetValues<ToyKind>())));
-        friend.Object.At(-3.6f, 0, -0.4f).FacingCamera(-25).Scaled(1.2f);
+        friend.Object.At(-3.1f, 0, -0.4f).FacingCamera(-20).Scaled(1.1f);
     }
 
     /// <summary>The view of a model with a row of plates before it.</summary>
@@ -83,7 +83,7 @@ internal sealed class Workshop
     /// <summary>Adds a part to the model as a ghost, and hidden in each of its styles.</summary>
     public (SceneObject Ghost, SceneObject[] Styles) AddSlot(ModelPart part, int slot) =>
     (
-        AddGhost(Model, part.MeshOf(0, Color.White)).At(part.Place),
+        AddGhost(Model, part.MeshOf(0, Palette.Purple)).At(part.Place),
         [.. Enumerable.Range(0, ModelPart.Styles).Select(style => AddFitting(Model, part, style, ColorOf(slot, style)).At(part.Place))]
     );
 

@@ -17,7 +17,7 @@ public sealed class Daylight : Component
     /// <summary>The light that the ground throws back.</summary>
     public Color FromBelow { get; set; } = new(0.84f, 0.74f, 0.76f);
 
-    /// <summary>Whether a graded sky takes the place of the camera's background.</summary>
+    /// <summary>Whether a graded sky takes the place of a camera's background, unless that is transparent.</summary>
     public bool ShowsSky { get; set; } = true;
 
     public Color Zenith { get; set; } = Color.Hex("#6CC4FA");

@@ -41,7 +41,7 @@ internal sealed class DeepView(Camera camera) : IDisposable
         // Grounds and the sky come last, so that none of their many pixels is shaded only to be covered.
         RecordSolids(list, queue.Solids, casters: true);
         RecordSolids(list, queue.Solids, casters: false);
-        if (daylight.ShowsSky) RecordSky(list);
+        if (daylight.ShowsSky && camera.Background is not { A: 0 }) RecordSky(list);
         queue.Record(list);
         list.Resolve();
         list.SetLighting(null, null);
