@@ -8,7 +8,8 @@ public sealed class OlderLayerTests
     [Theory]
     [InlineData(null), InlineData(""), InlineData("{ \"gameDataArray\": [{"), InlineData("null")]
     [InlineData("{ \"gameDataArray\": null }"), InlineData("{ \"gameDataArray\": [null] }")]
-    public void A_missing_or_malformed_list_builds_no_buttons(string? json)
+    [InlineData("{ \"gameDataArray\": [{ \"gameName\": \"Maze\", \"extra\": 1 }] }", 1)]
+    public void Only_a_sound_list_builds_buttons(string? json, int buttons = 0)
     {
         var lists = new OlderLists { GamesJson = json };
         using var app = Entries.Launch(lists, new RunOptions());
@@ -16,7 +17,7 @@ public sealed class OlderLayerTests
 
         OlderLists.OpenGames(app);
 
-        Assert.Empty(app.FindAll<SubSelectionButtonHandler>());
+        Assert.Equal(buttons, app.FindAll<SubSelectionButtonHandler>().Count);
     }
 
     [Fact]

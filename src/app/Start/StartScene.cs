@@ -1,4 +1,5 @@
 using QuorvinPlugin;
+using SketchQuest.Utils;
 
 namespace SketchQuest.App;
 
@@ -10,6 +11,7 @@ public static class StartScene
         root.AddCamera(Palette.Sky);
         ComposeHub(root.AddChild("Plugin manager"));
         root.Add(Advertising.Template());
+        root.Add<AssetCatalogInitHandler>();
         root.Add(StartupServices.Template());
         root.Add(SplashScreen.Template());
         Promotion.AddHandlers(root);

@@ -13,7 +13,7 @@ public sealed class SceneKitScene() : ToolScene("scene_kit")
         app.Expect(app.FindAll<Character>().All(character => character.IsPlayingFinal));
         Try(app, "Rate button", "effects");
         app.Wait(seconds: 3);
-        app.Expect(app.FindAll<ParticleEmitter>().Count == 1, "only the shower's emitter is left");
+        app.Expect(Stage.Root.FindAllBelow<ParticleEmitter>().Count == 1, "only the shower's emitter is left");
 
         app.Tap("Shower button");
         app.Wait(seconds: 2);

@@ -20,6 +20,7 @@ public sealed unsafe class AppWindow : IDisposable
     public AppWindow(GlSurface surface)
     {
         this.surface = surface;
+        NativeHeap.KeepLean();
         hasVsync = SDL_GL_SetSwapInterval(1);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
     }

@@ -3,7 +3,7 @@ namespace SketchQuest.Engine;
 /// <summary>Keeps track of the textures on the graphics device and frees those that are no longer needed.</summary>
 public static class Gpu
 {
-    private const long Budget = 80L << 20;
+    private const long Budget = 32L << 20;
     private const int FramesBetweenSweeps = 120;
 
     private static readonly Dictionary<int, (WeakReference<Texture> Owner, long Bytes)> resident = [];
