@@ -55,6 +55,8 @@ public static class Catalogue
         Game3D<BuildDragGame>("build_drag"),
         Game3D<BuildChooseGame>("build_choose"),
         Game3D<BuildPanelsGame>("build_panels"),
+        Game3D<WashUpGame>("wash_up"),
+        Toy3D<DanceFloorGame>("dance_floor"),
     ]);
 
     public static IReadOnlyList<Scene> Scenes =>

@@ -9,16 +9,15 @@ public sealed class PortraitStudio : Component
     private const float FieldOfView = 20;
 
     private readonly Queue<(SceneObject Seat, Bounds Box, RenderTexture Film)> sittings = [];
+    private readonly Camera lens;
 
-    private PortraitStudio(Camera lens) => Lens = lens;
+    private PortraitStudio(Camera lens) => this.lens = lens;
 
     public static ObjectTemplate<PortraitStudio> Template => ObjectTemplate.Of("Portrait studio", self =>
     {
-        var lens = new Camera { IsMain = false, Enabled = false, FieldOfView = FieldOfView, Background = Color.White.WithAlpha(0) };
+        var lens = new Camera { IsMain = false, Enabled = false, FieldOfView = FieldOfView, Background = default(Color) };
         return self.Add(new PortraitStudio(self.AddChild("Lens").Add(lens)));
     });
-
-    public Camera Lens { get; }
 
     /// <summary>A picture of a box around what is put on a seat. It is blank until the end of the frame.</summary>
     public Sprite Take(Bounds box, Action<SceneObject> sit)
@@ -36,11 +35,11 @@ public sealed class PortraitStudio : Component
         while (sittings.TryDequeue(out var sitting))
         {
             var (seat, box, film) = sitting;
-            var distance = Math.Max(box.Extents.X, box.Extents.Y) / Lens.HalfViewAt(1).Y + box.Extents.Z;
-            Lens.Target = film;
-            Lens.Transform.Rotation = Rotations.Euler(Pitch, 0, 0);
-            Lens.Transform.Position = seat.Transform.ToWorld(box.Center) - Lens.Transform.Forward * distance;
-            Lens.Render();
+            var distance = Math.Max(box.Extents.X, box.Extents.Y) / lens.HalfViewAt(1).Y + box.Extents.Z;
+            lens.Target = film;
+            lens.Transform.Rotation = Rotations.Euler(Pitch, 0, 0);
+            lens.Transform.Position = seat.Transform.ToWorld(box.Center) - lens.Transform.Forward * distance;
+            lens.Render();
             seat.Destroy();
         }
     }

@@ -60,7 +60,8 @@ public sealed class BuildDragGame : Game3DScene
 
     private static DragDropHandler AddHandler(SceneObject part)
     {
-        var reach = part.AddChild(DragDropHandler.InteractionColliderName).OnLayer(Layer.Named(DragDropHandler.InteractionLayerName));
+        var reach = part.AddChild(DragDropHandler.InteractionColliderName)
+            .OnLayer(Layer.Named(DragDropHandler.InteractionLayerName));
         reach.Add(new SphereCollider3D { Radius = Reach, IsTrigger = true });
         reach.Add<CollisionDetection>();
         return part.Add(new DragDropHandler { TouchInputLayer = CarryLayer });

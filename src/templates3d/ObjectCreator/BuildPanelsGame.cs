@@ -45,8 +45,8 @@ public sealed class BuildPanelsGame : Game3DScene
             var pictures = Enumerable.Range(0, ModelPart.Styles)
                 .Select(style => Portrait(studio, part, style, shop.ColorOf(slot, style))).ToArray();
             var (tab, icon) = AddButton(menu, $"{part.Name} tab", slot, parts.Length, pictures[0]);
-            var tick = tab.Object.AddUI("Tick", Anchor.BottomRight, new(-24, 24), new(56)).Add(new Image(Art.Sprite("ui/star_full")));
-            tick.Object.Hidden();
+            var tick = tab.Object.AddUI("Tick", Anchor.BottomRight, new(-24, 24), new(56)).Hidden();
+            tick.Add(new Image(Art.Sprite("ui/star_full")));
             tab.Clicked += () => creator.OnMainPanelButtonClick(slot);
             foreach (var (style, picture) in pictures.Index())
             {
@@ -54,7 +54,7 @@ public sealed class BuildPanelsGame : Game3DScene
                 {
                     creator.OnSubPanelButtonClick(style);
                     icon.Sprite = picture;
-                    tick.Object.SetActive(true);
+                    tick.SetActive(true);
                 };
             }
 

@@ -4,7 +4,7 @@ using static SketchQuest.SceneKit.ToyShapes;
 
 namespace SketchQuest.Games;
 
-/// <summary>What the building games share: a turntable with the model on it, a friend who watches, and the colours of the round.</summary>
+/// <summary>What the building games share: the model on its turntable, a friend who watches, and the colours.</summary>
 internal sealed class Workshop
 {
     /// <summary>How far the model is turned at first, so that its face and one side show.</summary>
@@ -84,7 +84,8 @@ internal sealed class Workshop
     public (SceneObject Ghost, SceneObject[] Styles) AddSlot(ModelPart part, int slot) =>
     (
         AddGhost(Model, part.MeshOf(0, Palette.Purple)).At(part.Place),
-        [.. Enumerable.Range(0, ModelPart.Styles).Select(style => AddFitting(Model, part, style, ColorOf(slot, style)).At(part.Place))]
+        [.. Enumerable.Range(0, ModelPart.Styles)
+            .Select(style => AddFitting(Model, part, style, ColorOf(slot, style)).At(part.Place))]
     );
 
     /// <summary>The model hops round once, and the game ends.</summary>

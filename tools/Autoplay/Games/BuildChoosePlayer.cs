@@ -14,7 +14,8 @@ public sealed class BuildChoosePlayer() : GamePlayer("build_choose")
             app.Wait(1.6f);
             app.Tap(creator.Choices[(wanted + 1) % creator.Choices.Count]);
             app.Tap(creator.Choices[wanted]);
-            app.Expect(!group.PlaceholderPart.IsActive && group.PartInfos.Single(info => info.Part.IsActive) == group.PartInfos[wanted]);
+            app.Expect(!group.PlaceholderPart.IsActive);
+            app.Expect(group.PartInfos.Single(info => info.Part.IsActive) == group.PartInfos[wanted]);
             if (slot == 2) app.Shot("choosing");
             app.Tap("Next button");
         }

@@ -25,7 +25,7 @@ internal static class Car
         ToyPart[] wheel = style switch
         {
             0 => [Wheel(color)],
-            1 => [Cylinder(0.6f, 0.4f).Painted(color).Turned(0, 0, 90), Star(0.42f).Painted(Color.White).Turned(0, 90, 0).At(0.2f, 0)],
+            1 => [Cylinder(0.6f, 0.4f).Painted(color).Turned(0, 0, 90), Star(0.42f).AsPart().Turned(0, 90, 0).At(0.2f, 0)],
             _ => [Torus(0.38f, 0.22f).Painted(color).Turned(0, 0, 90), Ball(0.28f).Painted(Color.White)],
         };
         return

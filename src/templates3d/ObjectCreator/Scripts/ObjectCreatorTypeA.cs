@@ -87,7 +87,7 @@ public sealed class ObjectCreatorTypeA : Component
         else if (_partsPlaced == _partInfos.Length) OnGameComplete?.Invoke();
     }
 
-    /// <param name="Part">On the model, with a <see cref="DragDropHandler"/>. Child 0 is its ghost, child 1 its finished look.</param>
+    /// <param name="Part">On the model, with a <see cref="DragDropHandler"/>. Its children: ghost, then finished look.</param>
     /// <param name="Copy">Makes another like it.</param>
     public readonly record struct PartInfo(SceneObject Part, ObjectTemplate Copy, Vector3 ScaleInPanel, Vector3 ScaleInScene);
 }

@@ -61,7 +61,8 @@ public sealed class ObjectCreatorTypeB : Component
     }
 
     /// <summary>A variant on the model, what makes a copy of it, and where that copy is offered.</summary>
-    public readonly record struct PartInfo(SceneObject Part, ObjectTemplate Copy, Vector3 Position, Vector3 Rotation, Vector3 Scale);
+    public readonly record struct PartInfo(
+        SceneObject Part, ObjectTemplate Copy, Vector3 Position, Vector3 Rotation, Vector3 Scale);
 
     /// <summary>The variants of one part, and what the model shows until one is chosen.</summary>
     public readonly record struct PartInfoGroup(SceneObject PlaceholderPart, PartInfo[] PartInfos);

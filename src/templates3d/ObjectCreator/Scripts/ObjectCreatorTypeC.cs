@@ -49,7 +49,8 @@ public sealed class ObjectCreatorTypeC : Component
         if (_partInfos.All(slot => slot.PlaceholderPart is null)) _finishButton.SetActive(true);
     }
 
-    private void Slide(Vector3 to, float delay) => _subPanelRectTransform.TweenAnchoredPosition(to.XY, SlideSeconds).Delayed(delay);
+    private void Slide(Vector3 to, float delay) =>
+        _subPanelRectTransform.TweenAnchoredPosition(to.XY, SlideSeconds).Delayed(delay);
 
     private void Select(int slot)
     {

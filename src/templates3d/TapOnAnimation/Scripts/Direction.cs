@@ -1,0 +1,4 @@
+namespace TapOnAnimation;
+
+/// <summary>Where pictures drift to.</summary>
+public enum Direction { Upward, Downward, Left, Right }

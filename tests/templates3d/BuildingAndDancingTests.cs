@@ -1,0 +1,60 @@
+using ObjectCreator;
+using TapOnAnimation;
+
+namespace SketchQuest.Tests;
+
+public sealed class BuildingAndDancingTests
+{
+    [Fact]
+    public void A_model_can_be_turned_after_an_earlier_scene_was_left_in_the_middle_of_a_drag()
+    {
+        using var app = new AppDriver(new RunOptions());
+        app.OpenGame(Catalogue.Games["build_drag"]);
+        app.WaitUntil(() => Stage.Find<ObjectCreatorTypeA>() is { ActivePartsList.Count: > 0 });
+        app.Wait(1);
+        app.Press(app.PlaceOf(app.Find<ObjectCreatorTypeA>().ActivePartsList[0]));
+        Assert.False(ObjectCreator.InputHandler.RotateObject);
+
+        app.PressBack();
+        app.WaitUntil(() => Stage.Find<ObjectCreatorTypeA>() is null);
+        app.Release();
+        app.WaitForTouch();
+        app.OpenGame(Catalogue.Games["build_choose"]);
+        app.WaitUntil(() => Stage.Find<ObjectCreatorTypeB>() is not null);
+
+        Assert.True(ObjectCreator.InputHandler.RotateObject);
+    }
+
+    [Theory]
+    [InlineData(Direction.Upward, 6), InlineData(Direction.Left, -6)]
+    public void Pictures_start_across_their_way_and_are_used_again_until_spawning_stops(Direction direction, float limit)
+    {
+        using var app = TestApp.Bare();
+        var spawner = new Spawner
+        {
+            danceMove = [new(new AnimationClip("Dance", 1), new Sprite(new PixelTexture(1, 1)))],
+            _spawnerObject = ObjectTemplate.Of("Picture", self =>
+            {
+                self.Add(new SpriteRenderer());
+                self.Add<TapOnAnimation.InputHandler>();
+                return self.Add(new DanceMoveImage { _directionToMove = direction, _disableAfterDistance = limit });
+            }),
+            TypeOfSpawner = Spawner.SpawnerType.Random,
+            _spawnPositions = [Vector3.Zero],
+            _radiusToSpawnRandom = 1,
+            _minSpawnDelay = 0.45f,
+            _maxSpawnDelay = 0.45f,
+        };
+        app.Show("Dancing", root => root.AddChild("Spawner").Add(spawner));
+
+        spawner.OnGameStart();
+        app.Wait(10);
+        var start = spawner.RandomSpawning();
+        Assert.Equal(0, direction == Direction.Upward ? start.Y : start.X);
+        Assert.Equal(7, spawner.Transform.Children.Count);
+
+        spawner.StopSpawning();
+        app.Wait(3.1f);
+        Assert.Empty(app.FindAll<DanceMoveImage>());
+    }
+}
