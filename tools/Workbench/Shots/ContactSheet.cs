@@ -20,6 +20,7 @@ internal static class ContactSheet
     {
         foreach (var family in entries.GroupBy(entry => entry.Sheet))
         {
+            WriteArt(Path.Combine(folder, $"art-{family.Key}.png"), [.. family.OfType<PicturePlayer>()]);
             var prefixes = family
                 .SelectMany(entry => Directory.GetFiles(folder, $"{entry.Id}-*-end.png").Order())
                 .Select(path => path[..^"end.png".Length]);
@@ -28,6 +29,15 @@ internal static class ContactSheet
                 Write(Path.Combine(folder, $"sheet-{family.Key}-{index + 1}.png"), rows);
             }
         }
+    }
+
+    /// <summary>Pictures also get a sheet of how they are drawn: coloured, as line art and in motion.</summary>
+    private static void WriteArt(string path, PicturePlayer[] pictures)
+    {
+        if (pictures.Length == 0) return;
+        var sheet = new ArtSheet();
+        foreach (var picture in pictures) sheet.Add(Pictures.Get(picture.Id));
+        sheet.Write(path);
     }
 
     private static void Write(string path, string[] prefixes)

@@ -30,6 +30,12 @@ public sealed unsafe class GlSurface : IDisposable
     /// <summary>A resizable window on the user's display.</summary>
     public static GlSurface Show(string title, int width, int height, bool fullscreen)
     {
+        // Looking for a compositor that is not there only puts its complaints on the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         // With no display the library falls back to drivers that show nothing, which only someone who asks for them wants.
         var isOnDisplay = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             && (SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy") || Environment.GetEnvironmentVariable(DriverVariable) is not null);

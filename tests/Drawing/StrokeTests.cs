@@ -1,0 +1,64 @@
+using SketchQuest.App;
+using SpriteColoring;
+
+namespace SketchQuest.Tests;
+
+public sealed class StrokeTests : IDisposable
+{
+    private readonly AppDriver app;
+    private readonly InputController input;
+    private readonly Paintable part;
+
+    public StrokeTests()
+    {
+        app = TestApp.Bare(root =>
+        {
+            root.Add(Easel.Template());
+            root.AddSprite("Part", new Sprite(new PixelTexture(800, 800))).Add<Paintable>();
+        });
+        (input, part) = (app.Find<InputController>(), app.Find<Paintable>());
+    }
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(0.49f, false, true), InlineData(0.5f, false, false), InlineData(0, true, false)]
+    public void A_click_marks_what_is_within_reach_but_a_resting_finger_marks_nothing(float distance, bool isFinger, bool marks)
+    {
+        part.borderPoints = [new(new(distance, 0, 0))];
+        app.UsesFinger = isFinger;
+
+        app.Tap(Screen.Size / 2);
+
+        Assert.Equal(marks, part.IsCovered);
+        Assert.Equal(255, part.Buffer.GetPixels()[400 + 400 * 800].A);
+    }
+
+    [Theory]
+    [InlineData(50, false), InlineData(51, true)]
+    public void A_gradient_flows_only_away_from_where_its_step_began(float pixels, bool flows)
+    {
+        app.Press(Screen.Size / 2);
+        app.MoveTo(Screen.Size / 2 + new Vector2(pixels, 0));
+        app.Wait(seconds: 1);
+
+        Assert.Equal(input.m_MixedColor[flows ? 1 : 0], input.BrushController.BrushColor);
+    }
+
+    [Fact]
+    public void A_part_is_not_judged_while_a_new_stroke_is_on_it()
+    {
+        var completions = 0;
+        part.borderPoints = [new(default)];
+        Paintable.PaintingCompleted += () => completions++;
+
+        app.Tap(Screen.Size / 2);
+        app.Press(Screen.Size / 2);
+        app.Wait(seconds: 3);
+        Assert.Equal(0, completions);
+
+        app.Release();
+        app.Wait(seconds: 3);
+        Assert.Equal(1, completions);
+    }
+}
