@@ -47,8 +47,17 @@ public static class Catalogue
         // Action
         Game<TreasureDigGame>("digging", GameList.Action),
         Game<EvadeCollectGame>("evade_collect", GameList.Action),
+        Toy<DragBounceGame>("drag_bounce", GameList.Action),
+        Game<JumpRaceGame>("jump_race", GameList.Action),
+        Game<PlatformClimbGame>("platform_climb", GameList.Action),
+        Game<FishingTripGame>("fishing", GameList.Action),
+        Game<SwipeThrowGame>("swipe_throw", GameList.Action),
+        Game<BasketCatchGame>("basket_catch", GameList.Action),
 
         // Wheels
+        Game<LanesSwitchGame>("lanes_switch", GameList.Wheels),
+        Game<HillDriveGame>("hill_drive", GameList.Wheels),
+        Game<LanesClimbGame>("lanes_climb", GameList.Wheels),
         Game<DrawRoadGame>("draw_road", GameList.Wheels),
 
         // 3D
