@@ -20,7 +20,7 @@ public sealed class JumpRaceGame : GameScene
     [
         ["animal_rabbit", "animal_puppy", "animal_pig", "animal_cat", "animal_lion"],
         ["dino_rex", "dino_triceratops", "dino_parasaur", "dino_stegosaurus"],
-        ["birds_chick", "birds_penguin", "birds_rooster", "birds_flamingo"],
+        ["birds_chick", "birds_penguin", "birds_rooster", "birds_peacock"],
     ];
 
     // From the back to the child's lane. Those behind are smaller and set off to the right, so that none hides another.
@@ -86,7 +86,8 @@ public sealed class JumpRaceGame : GameScene
             var hurdle = root.Add(Cast.Standing(obstacle, size: 1.5f, order + 1));
             hurdle.Bobs = false;
             hurdle.Object.At(start + new Vector2(FirstHurdleX - StartX + i * HurdleSpacing, 0.55f));
-            hurdle.Object.Add(new RacingObstacle { CharacterList = [runner], JumpRange = -5.2f, HitRange = -1.5f, EndRange = 2.6f });
+            hurdle.Object.Add(new RacingObstacle { JumpRange = -5.2f, HitRange = -1.5f, EndRange = 2.6f })
+                .CharacterList.Add(runner);
         }
 
         return runner;
@@ -96,7 +97,8 @@ public sealed class JumpRaceGame : GameScene
             new AnimationClip(IDLE_ANIMATION, 1, loops: true),
             Hop(RUN_ANIMATION, 0.32f, height: 0.25f, loops: true).Keys(Figure, Animated.Angle, (0, -7), (0.5f, 1), (1, -7)),
             Hop(JUMP_TRIGGER_NAME, JumpSeconds, JumpHeight).Keys(Figure, Animated.Angle, (0, 0), (0.2f, 16), (0.8f, -14), (1, 0)),
-            new AnimationClip(HIT_ANIMATION, StumbleSeconds).Keys(Figure, Animated.Angle, (0, 0), (0.2f, -24), (0.6f, 12), (1, 0)),
+            new AnimationClip(HIT_ANIMATION, StumbleSeconds)
+                .Keys(Figure, Animated.Angle, (0, 0), (0.2f, -24), (0.6f, 12), (1, 0)),
             Hop(VICTORY_ANIMATION, 0.55f, height: 0.9f, loops: true))
         .OnTrigger(JUMP_TRIGGER_NAME, JUMP_TRIGGER_NAME)
         .After(JUMP_TRIGGER_NAME, RUN_ANIMATION)

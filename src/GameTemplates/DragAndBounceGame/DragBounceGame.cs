@@ -28,12 +28,13 @@ public sealed class DragBounceGame : GameScene
         AnimationClip[] hits = [Swell("Squeeze", 0.8f), Swell("Gasp", 1.15f)];
         AnimationClip[] moves = [Rock("Wriggle", 25, seconds: 0.5f), Swell("Giggle", 1.2f)];
         AnimationClip[] expressions = [Rock("Sway", 12, seconds: 1.6f), Rock("Peek", -18, seconds: 2)];
+        AnimationClip[] reactions = [.. hits, .. moves, .. expressions];
 
         root.Add(Backdrops.Of("DragAndBounceGame/castle"));
         var walls = root.Add(new ScreenColliderHandler { tagOnColliders = Bouncy });
         var castle = root.Add(new DragAndBounceGameHandler
         {
-            spawnableObjects = [.. Cast.PickCreatures(Friends).Select((id, i) => Ball(id, i, [.. hits, .. moves, .. expressions]))],
+            spawnableObjects = [.. Cast.PickCreatures(Friends).Select((id, i) => Ball(id, i, reactions))],
             spawnPositions = [.. Enumerable.Range(0, Friends).Select(i => root.AddChild("Marker").At(MarkerPlace(i)).Transform)],
             hitAnimations = hits,
             moveAnimations = moves,

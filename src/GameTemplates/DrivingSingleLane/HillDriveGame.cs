@@ -23,7 +23,7 @@ public sealed class HillDriveGame : GameScene
         var hills = new Hills(Length);
         root.Add(Backdrops.Sky());
         hills.AddTo(root);
-        root.Add(Course.Flag(order: -3)).At(Length + 2, hills.HeightAt(Length));
+        root.Add(Course.Flag(order: -3)).At(Length + 5, hills.HeightAt(Length));
 
         var car = Motorcar.Pick(CarSize);
         var body = AddBody(root, car, new(-2, hills.HeightAt(0) + car.RideHeight));
@@ -58,6 +58,8 @@ public sealed class HillDriveGame : GameScene
         AddPedal(forwards, drive.MoveRight);
         root.Add(Hand.Taps(forwards.Transform));
 
+        drive.OnGameComplete += () => hum.IsOn = false;
+        drive.OnGameComplete += () => canvas.SetActive(false);
         drive.OnGameComplete += body.Cheer;
         drive.OnGameComplete += () => Sounds.Horn.Play();
         drive.OnGameComplete += () => game.EndGame(delay: 1);

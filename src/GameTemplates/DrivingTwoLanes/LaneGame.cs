@@ -15,6 +15,9 @@ public abstract class LaneGame : GameScene
     private const int StarsOnTheWay = 12;
     private const int StarsToFill = 8;
     private const float FinishX = FirstStarX + Spacing * StarsOnTheWay;
+
+    // Far enough ahead that the parked vehicle is not behind the buttons of the ending.
+    private const float ParkingLead = 3.9f;
     private const float ThingSize = 2.1f;
 
     protected abstract string Scenery { get; }
@@ -46,7 +49,7 @@ public abstract class LaneGame : GameScene
         var body = AddVehicle(motor, trip, screen);
         Paintwork.AddTo(body);
         motor.Add(new BoxCollider2D { Size = new(2.6f, 1), IsTrigger = true });
-        vehicle.Add(Course.View(FinishX));
+        vehicle.Add(Course.View(FinishX + ParkingLead, ParkingLead));
         var hum = vehicle.Add(new SoundLoop(Sounds.Motor));
 
         LayOut(root.AddChild("Pickups"), trip, motor, ["props/lucky_star"], isPickable: true);

@@ -10,6 +10,7 @@ public sealed class FishingTripGame : GameScene
     private const float RodSize = 3.6f;
     private const float SizeInBucket = 0.45f;
 
+    private static readonly string[] anglers = ["animal_cat", "birds_penguin", "animal_panda", "toy_teddy"];
     private static readonly Vector2 bucketPlace = new(-4.4f, 2.85f);
     private static readonly Vector2 rodGrip = new(1 / 30f, 0.05f);
     private static readonly Vector2 rodTip = new Vector2(560, 360) / 600 * RodSize;
@@ -27,7 +28,7 @@ public sealed class FishingTripGame : GameScene
         root.Add(Backdrops.Of("FishingGame/lake"));
         root.AddSprite("Boat", Art.Sprite("FishingGame/boat", 5.4f), order: 5).At(-2.9f, 1.85f);
         var bucket = root.AddSprite("Bucket", Art.Sprite("FishingGame/bucket", 1.5f), order: 4).At(bucketPlace);
-        var angler = root.Add(Cast.Character(Rng.Pick("animal_cat", "birds_penguin", "animal_panda", "toy_teddy"), 2.9f, order: 1));
+        var angler = root.Add(Cast.Character(Rng.Pick(anglers), size: 2.9f, order: 1));
         angler.Object.At(-2.3f, 3.35f);
         angler.FacesRight = true;
 
@@ -49,9 +50,11 @@ public sealed class FishingTripGame : GameScene
 
     private static FishingGameManager AddRod(SceneObject root)
     {
-        var rod = root.AddSprite("Rod", Art.Sprite("FishingGame/rod", RodSize) with { Pivot = rodGrip }, order: 2).At(-1.6f, 2.6f);
+        var rod = root.AddSprite("Rod", Art.Sprite("FishingGame/rod", RodSize) with { Pivot = rodGrip }, order: 2);
+        rod.At(-1.6f, 2.6f);
         rod.AddSprite("Reel", Art.Sprite("FishingGame/reel", 0.65f), order: 3).At(0.6f, 0.5f);
         var line = rod.AddChild("Line and hook").At(rodTip);
+        var hook = line.AddSprite("Hook", Art.Sprite("FishingGame/hook", 1.3f), order: 7);
         return root.Add(new FishingGameManager
         {
             _firstPoint = Point(),
@@ -59,7 +62,7 @@ public sealed class FishingTripGame : GameScene
             _lastPoint = Point(),
             _sway = 0.5f,
             _lineRenderer = line.Add(new LineRenderer { Width = 0.05f, Colors = Palette.Ink, Order = 6 }),
-            _hookController = line.AddSprite("Hook", Art.Sprite("FishingGame/hook", 1.3f), 7).Add(new SplineFollower { Speed = 9 }),
+            _hookController = hook.Add(new SplineFollower { Speed = 9 }),
             _fishingRodAnimator = rod.Add(new Animator(
                 Winding(FishingGameManager.ActiveState, 0),
                 Winding(FishingGameManager.ReelOutState, 360),

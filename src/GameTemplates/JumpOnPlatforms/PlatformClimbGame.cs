@@ -89,7 +89,8 @@ public sealed class PlatformClimbGame : GameScene
         var jump = new AnimationClip("Jump", 1).Keys(Figure, Animated.Scale,
             (0, Vector3.One), (0.22f, new(1.2f, 0.75f, 1)), (0.5f, new(0.88f, 1.15f, 1)),
             (0.8f, new(1.12f, 0.85f, 1)), (1, Vector3.One));
-        var victory = new AnimationClip("Victory", 0.5f, loops: true).Track(Figure, Animated.Y, share => 0.8f * float.SinPi(share));
+        var victory = new AnimationClip("Victory", 0.5f, loops: true)
+            .Track(Figure, Animated.Y, share => 0.8f * float.SinPi(share));
         return self.Add(new JumpCharacter
         {
             _characterTransform = self.Transform,

@@ -14,7 +14,7 @@ public sealed class SwipeThrowGame : GameScene
     private static readonly Vector2[][] skies =
     [
         [new(-4.2f, -0.6f), new(-3.6f, 2.6f), new(-0.8f, 0.6f), new(0.8f, 3), new(2.6f, 0.3f), new(4.6f, 3), new(5.8f, -0.5f)],
-        [new(-4.2f, 2.8f), new(-3.4f, -0.2f), new(-0.9f, 2.7f), new(0.8f, 0.2f), new(2.7f, 2.9f), new(4.4f, -0.4f), new(5.9f, 2.6f)],
+        [new(-4.2f, 2.8f), new(-3.4f, 0), new(-1, 2.7f), new(0.8f, 0.2f), new(2.7f, 2.9f), new(4.4f, -0.4f), new(5.9f, 2.6f)],
         [new(-4.3f, -1.4f), new(-4, 1.6f), new(-1.3f, 3), new(1, 0.8f), new(3.2f, 3), new(5.8f, 1.6f), new(5.2f, -1.4f)],
     ];
 
@@ -84,7 +84,8 @@ public sealed class SwipeThrowGame : GameScene
     });
 
     private static AnimationClip Eyes(string name, Vector3 scale) =>
-        new AnimationClip(name, 0.8f, loops: true).Keys("", Animated.Scale, (0.5f, Vector3.One), (0.75f, scale), (1, Vector3.One));
+        new AnimationClip(name, 0.8f, loops: true)
+            .Keys("", Animated.Scale, (0.5f, Vector3.One), (0.75f, scale), (1, Vector3.One));
 
     private static ObjectTemplate Stardust() => new("Stardust", self => self.Add(new ParticleEmitter
     {

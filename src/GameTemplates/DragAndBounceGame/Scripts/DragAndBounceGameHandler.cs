@@ -40,7 +40,8 @@ public sealed class DragAndBounceGameHandler : SingletonComponent<DragAndBounceG
     public void PlayRandomExpressionAnimation(SceneObject? targetObject)
     {
         if (expressionAnimations.Length == 0 || targetObject?.FindBelow<Animator>() is not { } animator) return;
-        if (IsPlayingTheAnimationInGroup(hitAnimations, animator) || IsPlayingTheAnimationInGroup(moveAnimations, animator)) return;
+        if (IsPlayingTheAnimationInGroup(hitAnimations, animator)) return;
+        if (IsPlayingTheAnimationInGroup(moveAnimations, animator)) return;
         animator.Play(Rng.Pick(expressionAnimations).Name);
     }
 

@@ -46,7 +46,8 @@ public sealed class DragTarget : Component, IPressHandler, IDragHandler
 
     private void Show(TargetJoint2D spring)
     {
-        debugLine ??= Object.Add(new LineRenderer { Width = DebugLineWidth, Colors = _color, SortingLayer = SortingLayer.Overlay });
+        debugLine ??= Object.Add(
+            new LineRenderer { Width = DebugLineWidth, Colors = _color, SortingLayer = SortingLayer.Overlay });
         debugLine.Points.Clear();
         debugLine.Points.AddRange(spring.WorldAnchor.WithZ(0), spring.Target.WithZ(0));
     }
