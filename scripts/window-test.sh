@@ -7,7 +7,7 @@ log=$data/output.log
 cd /
 "$1" --size 1280x720 --data-dir "$data" >"$log" 2>&1 &
 app=$!
-trap 'kill "$app" 2>/dev/null || true; rm -rf "$data"' EXIT
+trap 'kill -9 "$app" 2>/dev/null || true; rm -rf "$data"' EXIT
 
 fail() { cat "$log"; echo "The window test failed: $1" >&2; exit 1; }
 point() { xdotool mousemove --window "$window" "$1" "$2"; }

@@ -3,7 +3,8 @@ namespace SpriteColoring;
 /// <summary>Draws the queued stamps into the active part's buffer, after the render camera that it sits on.</summary>
 public sealed class RenderingController : Component, IAfterRender
 {
-    private const float ReferenceSide = 1024;
+    private const float REF_WIDTH = 1024;
+    private const float REF_HEIGHT = 1024;
     private const float ScaleFactor = 0.1f;
     private const float MarkerWidth = 0.5f;
     private const int Droplets = 10;
@@ -24,7 +25,7 @@ public sealed class RenderingController : Component, IAfterRender
     {
         if (inputController.ActivePaintable is null) return;
         finalAspect = Screen.Aspect * Buffer.Height / Buffer.Width;
-        var ratio = ReferenceSide / Math.Min(Buffer.Width, Buffer.Height);
+        var ratio = Buffer.Width <= Buffer.Height ? REF_WIDTH / Buffer.Width : REF_HEIGHT / Buffer.Height;
         var size = ratio * brushController.BrushScale;
         var scale = new Vector3(size * finalAspect, size, 1) * ScaleFactor;
         foreach (var point in inputController.Points) DrawBrush(point, scale, ratio);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -49,6 +50,8 @@ public sealed unsafe class AppWindow : IDisposable
     /// <summary>Runs frames until the window is closed.</summary>
     public void Run(GameLoop loop)
     {
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         while (IsOpen) RunFrame(loop);
     }
 
@@ -74,6 +77,14 @@ public sealed unsafe class AppWindow : IDisposable
     {
         Audio.Dispose();
         surface.Dispose();
+    }
+
+    /// <summary>Turns a request to end the process, as at log-out, into an orderly quit that keeps the child's work.</summary>
+    private static void CloseInstead(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
     }
 
     private void WaitForTurn()
