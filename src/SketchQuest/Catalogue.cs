@@ -61,6 +61,8 @@ public static class Catalogue
         Game<DrawRoadGame>("draw_road", GameList.Wheels),
 
         // 3D
+        Game3D<FarmStackGame>("farm_stack"),
+        Game3D<FarmTrainGame>("farm_train"),
         Game3D<BuildDragGame>("build_drag"),
         Game3D<BuildChooseGame>("build_choose"),
         Game3D<BuildPanelsGame>("build_panels"),

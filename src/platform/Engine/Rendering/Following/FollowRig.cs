@@ -13,7 +13,7 @@ public sealed class FollowRig : Component
 
     protected override void OnFirstFrame() => Approach(1);
 
-    protected override void OnLateFrame() => Approach(Lag > 0 ? 1 - MathF.Exp(-Time.Delta / Lag) : 1);
+    protected override void OnLateFrame() => Approach(Lag > 0 ? Maths.Approach(1 / Lag, Time.Delta) : 1);
 
     private void Approach(float share)
     {

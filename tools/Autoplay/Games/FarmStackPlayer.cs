@@ -1,0 +1,3 @@
+namespace SketchQuest.Autoplay;
+
+public sealed class FarmStackPlayer() : FarmPlayer("farm_stack");

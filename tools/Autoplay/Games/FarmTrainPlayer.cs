@@ -1,0 +1,3 @@
+namespace SketchQuest.Autoplay;
+
+public sealed class FarmTrainPlayer() : FarmPlayer("farm_train");
