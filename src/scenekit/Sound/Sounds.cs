@@ -53,5 +53,5 @@ public static class Sounds
         return clip;
     }
 
-    private static AudioClip Synthesise(Score score) => new(score.Name, () => Synthesiser.Render(score), isLong: score.Loops);
+    private static AudioClip Synthesise(Score score) => new(score.Name, () => Synthesiser.Render(score));
 }

@@ -1,10 +1,12 @@
 namespace SketchQuest.Engine;
 
-/// <summary>A mono sound. Its samples are made when they are first needed; making a clip touches nothing else.</summary>
+/// <summary>
+/// A mono sound. Its samples are made when they are first needed, and it starts playing once they are ready; making a clip
+/// touches nothing else.
+/// </summary>
 /// <param name="name">What the clip is called in logs and tests.</param>
 /// <param name="render">Makes the samples, from -1 to 1 at <see cref="SampleRate"/>, on any thread.</param>
-/// <param name="isLong">Whether making them would hold up a frame. Such a clip starts playing once it is ready.</param>
-public sealed class AudioClip(string name, Func<float[]> render, bool isLong = false)
+public sealed class AudioClip(string name, Func<float[]> render)
 {
     public const int SampleRate = 44100;
 
@@ -25,5 +27,5 @@ public sealed class AudioClip(string name, Func<float[]> render, bool isLong = f
     public override string ToString() => name;
 
     // A simulated run waits for the samples instead, so that it does not depend on the speed of the machine.
-    internal bool CanStart() => !isLong || Host.Current.IsSimulated || Preload();
+    internal bool CanStart() => Host.Current.IsSimulated || Preload();
 }
