@@ -22,6 +22,7 @@ public sealed unsafe class AppWindow : IDisposable
     {
         this.surface = surface;
         NativeHeap.KeepLean();
+        CodeWarmer.Start();
         hasVsync = SDL_GL_SetSwapInterval(1);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
     }

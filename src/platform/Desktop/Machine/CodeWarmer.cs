@@ -1,0 +1,42 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace SketchQuest.Desktop;
+
+/// <summary>Compiles the app's code on a spare core, so that no frame stops to compile what it is the first to call.</summary>
+internal static class CodeWarmer
+{
+    private const string OwnPrefix = nameof(SketchQuest);
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    public static void Start() => new Thread(CompileAll) { Name = "Code warmer", IsBackground = true }.Start();
+
+    private static void CompileAll()
+    {
+        var assemblies = new List<Assembly>();
+        Gather(Assembly.GetEntryAssembly()!, assemblies);
+        foreach (var method in assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(MethodsOf))
+        {
+            if (method.ContainsGenericParameters || method.GetMethodBody() is null) continue;
+
+            // The runtime passes over a virtual method until something has asked for its address.
+            method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+
+    // Each comes after those it stands on, so the engine is ready first.
+    private static void Gather(Assembly assembly, List<Assembly> gathered)
+    {
+        if (gathered.Contains(assembly)) return;
+        foreach (var name in assembly.GetReferencedAssemblies())
+        {
+            if (name.FullName.StartsWith(OwnPrefix, StringComparison.Ordinal)) Gather(Assembly.Load(name), gathered);
+        }
+
+        gathered.Add(assembly);
+    }
+
+    private static IEnumerable<MethodBase> MethodsOf(Type type) => [.. type.GetConstructors(), .. type.GetMethods(Declared)];
+}
