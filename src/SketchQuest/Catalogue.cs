@@ -63,6 +63,7 @@ public static class Catalogue
         // 3D
         Game3D<FarmStackGame>("farm_stack"),
         Game3D<FarmTrainGame>("farm_train"),
+        Game3D<RunnerGame>("runner"),
         Game3D<BuildDragGame>("build_drag"),
         Game3D<BuildChooseGame>("build_choose"),
         Game3D<BuildPanelsGame>("build_panels"),
