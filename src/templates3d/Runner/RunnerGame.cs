@@ -51,7 +51,8 @@ public sealed class RunnerGame : Game3DScene
         {
             var stretch = root.AddChild("Stretch").At(0, 0, (i - 2) * Stretch.Length);
             RunnerLand.Dress(stretch, Stretch.Length, leaves);
-            Obstacle[] obstacles = [AddObstacle(stretch, runner, isOverhead: false), AddObstacle(stretch, runner, isOverhead: true)];
+            Obstacle[] obstacles =
+                [AddObstacle(stretch, runner, isOverhead: false), AddObstacle(stretch, runner, isOverhead: true)];
             foreach (var obstacle in obstacles) obstacle.Cleared += stars.IncreaseProgress;
             stretch.Add(new Stretch(runner.Transform, obstacles));
         }
