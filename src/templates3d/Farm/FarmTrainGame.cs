@@ -27,7 +27,8 @@ public sealed class FarmTrainGame : FarmScene
         {
             _CollectorSpwanLocation = AddRoadStart(root),
             _CollectorLoadPoint = AddLoadPoint(root),
-            _items = [.. Produce.All.Select(produce => new ItemGroup { ClassificationCode = produce.Name, Items = [produce.Crop] })],
+            _items = [.. Produce.All.Select(produce =>
+                new ItemGroup { ClassificationCode = produce.Name, Items = [produce.Crop] })],
             _fields = [.. Enumerable.Range(-1, Colours).Select(place => AddField(root, place * BedSpacing))],
         });
         AddSupplies(root, Train(onWagonFull: stars.IncreaseProgress), vehicles: 1, MostItems);

@@ -51,5 +51,6 @@ internal static class FarmYard
         }
     }
 
-    private static SceneObject Plant(SceneObject parent, Mesh plant) => parent.AddToy("Plant", plant, material: ToyMaterials.Matte);
+    private static SceneObject Plant(SceneObject parent, Mesh plant) =>
+        parent.AddToy("Plant", plant, material: ToyMaterials.Matte);
 }

@@ -30,7 +30,8 @@ internal sealed record Produce(string Name, Color Color, Vector2 Shape, int Ribs
         ],
         this);
 
-    private static ToyPart Leaf => Lentil(0.4f, 0.2f).Painted(ToyColors.Leaf).Scaled(1, 1, 1.7f).At(0, 0, 0.55f).Turned(-16, 0, 0);
+    private static ToyPart Leaf =>
+        Lentil(0.4f, 0.2f).Painted(ToyColors.Leaf).Scaled(1, 1, 1.7f).At(0, 0, 0.55f).Turned(-16, 0, 0);
 
     private static ToyPart Spot(Color color, float radius, float yaw, float pitch, float lift = 0.97f) =>
         Lentil(radius, 0.1f).Painted(color).Turned(90, 0, 0).At(0, 0, lift).Turned(-pitch, yaw, 0);

@@ -14,7 +14,8 @@ public abstract class FarmPlayer(string id) : GamePlayer(id)
     {
         var (hands, zone, stars) = (app.Find<HandStack>(), app.Find<DropPoint>(), app.Find<StarProgressPanel>());
         var crops = app.FindAll<ItemStateManager>();
-        app.WaitUntil(() => crops.TrueForAll(crop => crop.IsRipe) && zone.manager.GetCurrentCollector()?.Driver.IsLoading() == true);
+        app.WaitUntil(() => crops.TrueForAll(crop => crop.IsRipe));
+        app.WaitUntil(() => zone.manager.GetCurrentCollector()?.Driver.IsLoading() == true);
         app.Shot("ripe");
 
         var grip = Screen.Size * new Vector2(0.75f, 0.25f);
