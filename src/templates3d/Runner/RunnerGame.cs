@@ -8,6 +8,7 @@ public sealed class RunnerGame : Game3DScene
 {
     private const int StarsToWin = 8;
     private const float RunningSpeed = 4;
+    private const float RunOutSeconds = 1;
     private const float JumpHeight = 1.5f;
     private const float TopRiseSpeed = 7;
     private const float HeadRadius = 0.6f;
@@ -16,7 +17,7 @@ public sealed class RunnerGame : Game3DScene
     private const float HintFrom = 10;
     private const float HintUntil = 4;
 
-    private static readonly Vector3 cameraOffset = new(14, 4.6f, 3.6f);
+    private static readonly Vector3 cameraOffset = new(14, 4.6f, 2.5f);
 
     public override Collage Tile =>
         Collage.On("backdrops/meadow").With("nature_mushroom", 0.22f, -0.24f, size: 0.38f)
@@ -62,8 +63,8 @@ public sealed class RunnerGame : Game3DScene
         game.onGameInit += () => runner._moveSpeed = RunningSpeed;
         runner.OnJump += () => Sounds.Rise.PlayVaried();
         runner.OnSlide += () => Sounds.Whoosh.PlayVaried();
-        stars.onTargetReached += () => runner._moveSpeed = 0;
-        stars.onTargetReached += () => game.EndGame(delay: 1.5f);
+        stars.onTargetReached += () => runner.Invoke(() => runner._moveSpeed = 0, RunOutSeconds);
+        stars.onTargetReached += () => game.EndGame(delay: 2);
     }
 
     private static PlayerInput AddRunner(SceneObject root)
