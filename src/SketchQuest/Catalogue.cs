@@ -53,6 +53,15 @@ public static class Catalogue
         Game<FishingTripGame>("fishing", GameList.Action),
         Game<SwipeThrowGame>("swipe_throw", GameList.Action),
         Game<BasketCatchGame>("basket_catch", GameList.Action),
+        Game<PopMovingGame>("pop_moving", GameList.Action),
+        Game<MoleHolesGame>("mole_holes", GameList.Action),
+        Game<FruitSliceGame>("fruit_slice", GameList.Action),
+        Game<TapPopGame>("tap_pop", GameList.Action),
+        Game<TapPathsGame>("tap_paths", GameList.Action),
+        Game<PopPhysicsGame>("pop_physics", GameList.Action),
+        Game<ShooterPatternsGame>("shooter_patterns", GameList.Action),
+        Game<ShooterPooledGame>("shooter_pooled", GameList.Action),
+        Game<TapInTimeGame>("tap_in_time", GameList.Action),
 
         // Wheels
         Game<LanesSwitchGame>("lanes_switch", GameList.Wheels),

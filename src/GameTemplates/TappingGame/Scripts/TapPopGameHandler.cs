@@ -1,0 +1,17 @@
+using QuorvinBase.GameTemplates.TappingGame.Scripts;
+
+/// <summary>Spawns travellers that bring their own picture and path, at uneven intervals.</summary>
+public sealed class TapPopGameHandler : TappingGameHandler
+{
+    public float _minSpawnWaitTime = 2;
+    public float _maxSpawnWaitTime = 5;
+
+    protected override IEnumerator SpawnObjectAtRandomEdge()
+    {
+        while (true)
+        {
+            SpawningLogicAtRandomEdge();
+            yield return Wait.Seconds(Rng.Range(_minSpawnWaitTime, _maxSpawnWaitTime));
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using QuorvinBase.GameTemplates.TappingGame.Scripts;
+
+namespace SketchQuest.Games;
+
+/// <summary>Tap whoever flies by: each tap turns them into someone else, until they burst into stars.</summary>
+public sealed class TapPathsGame : TravellersGame
+{
+    private const float Size = 3;
+    private const float Pace = 0.3f;
+    private const int Ways = 12;
+
+    private static readonly (string Backdrop, string[] Cast)[] parades =
+    [
+        ("backdrops/insects", ["insects_butterfly", "insects_bee", "insects_dragonfly", "insects_firefly"]),
+        ("backdrops/sky", ["vehicles_aeroplane", "vehicles_helicopter", "dino_pterodactyl", "toy_kite"]),
+        ("backdrops/underwater", ["underwater_fish", "underwater_turtle", "underwater_dolphin", "underwater_seahorse"]),
+    ];
+
+    public override Collage Tile => Collage.On("backdrops/sky")
+        .With("insects_dragonfly", 0.22f, 0.22f, size: 0.46f)
+        .With("insects_butterfly", -0.12f, -0.08f, size: 0.64f, angle: 12)
+        .With("ui/hand", 0.22f, -0.26f, size: 0.38f);
+
+    protected override void Compose(SceneObject root, MiniGame game)
+    {
+        var (backdrop, cast) = Rng.Pick(parades);
+        root.Add(Backdrops.Of(backdrop));
+        var goal = root.Add(new Goal(stars: 5, pointsPerStar: 3));
+        var handler = new TappingGameHandler
+        {
+            spawnableObject = Flier(goal),
+            curves = [.. Enumerable.Range(0, Ways).Select(_ => Crossing())],
+            spriteSets = [.. cast.Select(id => new PathFollowGameHandler.SpriteSet(Cast.Sprite(id, Size)))],
+            trailGradients = [.. Palette.Bright.Select(color => Gradient.FadingOut(color))],
+        };
+        Host(game, handler, Sounds.Boing);
+    }
+
+    private static ObjectTemplate Flier(Goal goal) => new("Flier", self =>
+    {
+        var look = self.AddSprite("Look", sprite: null, order: 1).Get<SpriteRenderer>();
+        var flier = self.Add(new TappingGamePathFollower
+        {
+            spriteRenderer = look,
+            trail = self.Add(new TrailRenderer { Seconds = 2.2f, Width = 0.6f }),
+            sortingGroup = self.Add<SortingGroup>(),
+            onPop = goal.Score,
+        });
+        flier.onPop += () => Sounds.Pop.PlayVaried();
+        MakeTraveller(flier, look, Pace);
+    });
+}

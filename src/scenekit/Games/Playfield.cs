@@ -1,0 +1,27 @@
+namespace SketchQuest.SceneKit;
+
+/// <summary>The part of the view that is clear of the back button, the stars and a banner.</summary>
+public static class Playfield
+{
+    private const float LeftMargin = 2.1f;
+    private const float TopMargin = 1.7f;
+    private const float WallThickness = 10;
+
+    public static Rect Area => Rect.FromCorners(
+        Camera.Main.View.Min + new Vector2(LeftMargin, 0), Camera.Main.View.Max - new Vector2(0, TopMargin));
+
+    /// <summary>Of the things of a kind that are on the field, the one nearest to the middle: what the hand should point at.</summary>
+    public static Transform? Middlemost<T>(Func<T, bool>? where = null) where T : Component => Stage.FindAll<T>()
+        .Where(thing => Area.Contains(thing.Transform.Position2D) && (where is null || where(thing)))
+        .MinBy(thing => thing.Transform.Position2D.Length())?.Transform;
+
+    /// <summary>Unseen walls round an area, too thick for any body to be pushed through.</summary>
+    public static ObjectTemplate Walls(Rect inside) => new("Walls", self =>
+    {
+        foreach (var side in (Vector2[])[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
+        {
+            var size = inside.Size + new Vector2(WallThickness);
+            self.AddChild("Wall").At(inside.Center + side * (inside.Size + size) / 2).Add(new BoxCollider2D { Size = size });
+        }
+    });
+}
