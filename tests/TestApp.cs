@@ -28,6 +28,14 @@ internal static class TestApp
         return app;
     }
 
+    /// <summary>The whole app, in a game that was reached through the menus.</summary>
+    public static AppDriver InGame(string id)
+    {
+        var app = new AppDriver(new RunOptions());
+        Player.FindAll(typeof(Player).Assembly).Single(player => player.Id == id).Open(app);
+        return app;
+    }
+
     private static AppDriver AfterFirstFrame(AppDriver app)
     {
         try

@@ -40,7 +40,7 @@ public sealed class TappingAndShootingTests
     [Fact]
     public void Hits_after_the_last_star_do_not_end_the_game_again()
     {
-        using var app = Playing("tap_in_time");
+        using var app = TestApp.InGame("tap_in_time");
         var game = app.Find<TapInTimeMiniGame>();
         var endings = 0;
         game.onGameComplete += () => endings++;
@@ -62,7 +62,7 @@ public sealed class TappingAndShootingTests
     public void Ten_minutes_left_alone_pile_nothing_up_and_lose_no_bubble(string id)
     {
         const int Leeway = 25;
-        using var app = Playing(id);
+        using var app = TestApp.InGame(id);
         app.Wait(seconds: 20);
         var settled = Stage.Objects(includeInactive: true).Count();
 
@@ -71,12 +71,5 @@ public sealed class TappingAndShootingTests
         Assert.InRange(Stage.Objects(includeInactive: true).Count(), settled - Leeway, settled + Leeway);
         var solids = app.FindAll<Body2D>().Where(body => !body.Object.Get<Collider2D>().IsTrigger);
         Assert.All(solids, body => Assert.True(Playfield.Area.Contains(body.Transform.Position2D)));
-    }
-
-    private static AppDriver Playing(string id)
-    {
-        var app = new AppDriver(new RunOptions());
-        Player.FindAll(typeof(Player).Assembly).Single(player => player.Id == id).Open(app);
-        return app;
     }
 }

@@ -42,7 +42,7 @@ public sealed class FruitSliceGame : GameScene
         root.Add(Blade());
         root.Add(new SliceFruitSpawner
         {
-            fruitTemplates = [.. fruits.Select(fruit => Fruit(Folder + fruit.Name, fruit.Juice, (Action)goal.Score + friend.Cheer))],
+            fruitTemplates = [.. fruits.Select(it => Fruit(Folder + it.Name, it.Juice, (Action)goal.Score + friend.Cheer))],
             spawnPoints = [.. tossPlaces.Select(x => root.AddChild("Toss").At(x, TossHeight).Transform)],
             direction = root.AddChild("Aim").At(0, 26).Transform,
             minDelay = 0.6f,
@@ -87,7 +87,8 @@ public sealed class FruitSliceGame : GameScene
             var half = self.AddSprite("Half", Art.Sprite(art, FruitSize), order: 3).At(0, side * HalfOffset);
             half.Get<SpriteRenderer>().FlipY = side < 0;
             var body = half.Add(new Body2D { GravityScale = 0.8f });
-            half.Add(new AngularVelocity2DSetter { rb = body, velocity = new(side * 1.6f, 2 + side), angularVelocity = side * -90 });
+            var parting = new Vector2(side * 1.6f, 2 + side);
+            half.Add(new AngularVelocity2DSetter { rb = body, velocity = parting, angularVelocity = side * -90 });
         }
     });
 }

@@ -37,9 +37,10 @@ public sealed class PopMovingGame : GameScene<PopMovingObjectsHandler>
     private static ObjectTemplate Bubble(string id, int index, Rect air) => new("Bubble", self =>
     {
         self.At(air.PointAt(new((index + 1f) / (Bubbles + 1), index % 2 == 0 ? 0.27f : 0.73f)));
-        self.Add(new SpriteRenderer(Art.Sprite(BubbleArt, BubbleSize)) { Order = 4 });
+        self.Add(new SpriteRenderer(Art.Sprite(BubbleArt, BubbleSize)) { Order = 2 });
         self.Add(new CircleCollider2D { Radius = BubbleSize / 2 });
-        self.Add(new Body2D { GravityScale = 0, Constraints = Constraints2D.FixedAngle, Surface = new(Friction: 0, Bounciness: 1) });
+        var soap = new Surface(Friction: 0, Bounciness: 1);
+        self.Add(new Body2D { GravityScale = 0, Constraints = Constraints2D.FixedAngle, Surface = soap });
         var friend = self.Add(Cast.Character(id, FriendSize, order: 3));
         var seat = new Vector2(air.Center.X + (index - Bubbles / 2) * SeatSpacing, BathHeight);
 
@@ -55,7 +56,7 @@ public sealed class PopMovingGame : GameScene<PopMovingObjectsHandler>
 
     private static void Dive(Character friend, Vector2 seat)
     {
-        friend.Order = 2;
+        friend.Order = 1;
         friend.Transform.TweenJump(seat, height: 2, DiveSeconds).Eased(Ease.Linear).Then(() =>
         {
             Sounds.Splash.PlayVaried();

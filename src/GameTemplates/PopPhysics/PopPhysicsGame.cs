@@ -17,7 +17,11 @@ public sealed class PopPhysicsGame : GameScene
         [new(-1.35f, -1.3f), new(0, -1.45f), new(1.35f, -1.3f), new(-0.7f, -2.6f), new(0.7f, -2.6f), new(0, -3.8f)];
 
     private static readonly (string Backdrop, string Flier)[] outings =
-        [("backdrops/meadow", "insects_bee"), ("backdrops/farm", "vehicles_helicopter"), ("backdrops/beach", "vehicles_aeroplane")];
+    [
+        ("backdrops/meadow", "insects_bee"),
+        ("backdrops/farm", "vehicles_helicopter"),
+        ("backdrops/beach", "vehicles_aeroplane"),
+    ];
 
     public override Collage Tile => Collage.On("backdrops/meadow")
         .With("PopPhysics/cloud", 0.06f, 0.24f, size: 0.72f)

@@ -78,13 +78,14 @@ public sealed class TapInTimeGame : GameScene<TapInTimeMiniGame>
             Leap("Somersault", hops: 1).Track(Artist, Animated.Angle, share => 360 * share),
             Leap("Pirouette", hops: 1).Track(Artist, Animated.Scale, share => new Vector3(float.CosPi(4 * share), 1, 1)),
             Leap("Bounce", hops: 2),
-            new AnimationClip("Teeter", TrickSeconds).Track(Artist, Animated.Angle, share => 14 * float.SinPi(5 * share) * (1 - share)),
+            new AnimationClip("Teeter", TrickSeconds)
+                .Track(Artist, Animated.Angle, share => 14 * float.SinPi(5 * share) * (1 - share)),
         ];
         var animator = new Animator([new AnimationClip("Idle", 1, loops: true), .. moves]);
         foreach (var move in moves) animator.After(move.Name, "Idle");
         return self.Add(animator);
     });
 
-    private static AnimationClip Leap(string name, int hops) =>
-        new AnimationClip(name, TrickSeconds).Track(Artist, Animated.Y, share => TrickHeight * Math.Abs(float.SinPi(hops * share)));
+    private static AnimationClip Leap(string name, int hops) => new AnimationClip(name, TrickSeconds)
+        .Track(Artist, Animated.Y, share => TrickHeight * Math.Abs(float.SinPi(hops * share)));
 }

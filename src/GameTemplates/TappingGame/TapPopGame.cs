@@ -46,7 +46,8 @@ public sealed class TapPopGame : TravellersGame
         }));
         MakeTraveller(pinata, look, pace: 1);
         pinata.SetUpThePathFollower(Art.Sprite(Rng.Pick(pinatas), Size), Crossing());
-        pinata.onPop += () => Tumble(Cast.Character(Rng.Pick(toys), ToySize, order: 3).Instantiate(root, self.Transform.Position));
+        pinata.onPop += () =>
+            Tumble(Cast.Character(Rng.Pick(toys), ToySize, order: 3).Instantiate(root, self.Transform.Position));
     });
 
     private static void Tumble(Character toy)

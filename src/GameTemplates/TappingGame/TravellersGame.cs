@@ -2,22 +2,24 @@ using QuorvinBase.GameTemplates.TappingGame.Scripts;
 
 namespace SketchQuest.Games;
 
-/// <summary>What the games of tapping travellers share: their ways across the view, their answer to a tap, and the bursts.</summary>
+/// <summary>What the games of tapping travellers share: their ways, their answer to a tap, and the bursts.</summary>
 public abstract class TravellersGame : GameScene
 {
     private const float Reach = 1.5f;
     private const float Offstage = 2;
+    private const float GroundClearance = 1.8f;
     private const int Bends = 4;
 
     /// <summary>A wave from beyond one side of the view to beyond the other.</summary>
     protected static Spline Crossing()
     {
         var field = Playfield.Area.Grow(-Reach);
+        var lowest = field.Y + GroundClearance;
         var side = (Camera.Main.View.Right + Offstage) * Rng.Pick(-1, 1);
         var phase = Rng.Range(0, 2);
         return Spline.Through(Enumerable.Range(0, Bends + 1).Select(bend => new Vector2(
             Maths.Lerp(side, -side, (float)bend / Bends),
-            Rng.Range(field.Center.Y, (bend + phase) % 2 == 0 ? field.Top : field.Y))));
+            Rng.Range(field.Center.Y, (bend + phase) % 2 == 0 ? field.Top : lowest))));
     }
 
     protected static void MakeTraveller(PathFollower traveller, SpriteRenderer look, float pace)
@@ -46,7 +48,7 @@ public abstract class TravellersGame : GameScene
         game.onGameInit += handler.StopTutorialAndStartGame;
     }
 
-    private static ObjectTemplate<ParticleEmitter> Burst(string art, int count) => new("Burst", self => self.Add(new ParticleEmitter
+    private static ObjectTemplate<ParticleEmitter> Burst(string art, int count) => new(art, self => self.Add(new ParticleEmitter
     {
         Sprites = [Art.Sprite(art)],
         Colors = [.. Palette.Bright],

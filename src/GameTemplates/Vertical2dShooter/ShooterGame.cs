@@ -26,7 +26,8 @@ public abstract class ShooterGame : GameScene
         var ship = root.AddChild(ShipName).At(0, ShipHeight);
         ship.Add(new CircleCollider2D { Radius = ShipReach, IsTrigger = true });
         var look = ship.Add(Cast.Character(art, ShipSize, order: 5)).KeepMoving();
-        var grip = ship.Add(new Draggable { restrictYAxis = true, dragDelay = ShipLag, onIncorrectHandle = ObjectResetType.None });
+        var grip = ship.Add(new Draggable { restrictYAxis = true, dragDelay = ShipLag });
+        grip.onIncorrectHandle = ObjectResetType.None;
         grip.onPointerDownEvent += () => look.Transform.Squash();
         root.Add(Hand.Drags(ship.Transform, root.AddChild("Hint's end").At(HintDistance, ShipHeight).Transform));
         return look;

@@ -75,7 +75,7 @@ public sealed class ShooterPooledGame : ShooterGame
     private static void RideUp(SceneObject rider)
     {
         Sounds.Giggle.PlayVaried();
-        rider.AddSprite("Bubble", Art.Sprite(Bubble, RideSize), order: 4);
+        rider.AddSprite("Bubble", Art.Sprite(Bubble, RideSize), order: 2);
         rider.Transform.Squash();
         rider.Transform.TweenY(Camera.Main.View.Top + RideSize, RideSeconds).Eased(Ease.InBack).Then(rider.Destroy);
     }

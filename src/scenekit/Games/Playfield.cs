@@ -10,7 +10,7 @@ public static class Playfield
     public static Rect Area => Rect.FromCorners(
         Camera.Main.View.Min + new Vector2(LeftMargin, 0), Camera.Main.View.Max - new Vector2(0, TopMargin));
 
-    /// <summary>Of the things of a kind that are on the field, the one nearest to the middle: what the hand should point at.</summary>
+    /// <summary>Of the things of a kind that are on the field, the one nearest to the middle.</summary>
     public static Transform? Middlemost<T>(Func<T, bool>? where = null) where T : Component => Stage.FindAll<T>()
         .Where(thing => Area.Contains(thing.Transform.Position2D) && (where is null || where(thing)))
         .MinBy(thing => thing.Transform.Position2D.Length())?.Transform;

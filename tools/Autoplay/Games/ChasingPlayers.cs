@@ -1,5 +1,4 @@
 using QuorvinBase.GameTemplates.Pop_Moving_Objects.Scripts;
-using QuorvinBase.GameTemplates.TappingGame.Scripts;
 using QuorvinBase.GameTemplates.Vertical2dShooter.Scripts;
 using Mole = QuorvinBase.GameTemplates.WhackAMole.Character;
 
@@ -9,9 +8,9 @@ public sealed class ShooterPatternsPlayer() : ShooterPlayer<EnemyLogic>("shooter
 
 public sealed class ShooterPooledPlayer() : ShooterPlayer<Vertical2dShooter_Enemy>("shooter_pooled");
 
-public sealed class TapPathsPlayer() : ChasingPlayer<PathFollower>("tap_paths");
+public sealed class TapPathsPlayer() : TravellersPlayer("tap_paths");
 
-public sealed class TapPopPlayer() : ChasingPlayer<PathFollower>("tap_pop");
+public sealed class TapPopPlayer() : TravellersPlayer("tap_pop");
 
 public sealed class PopMovingPlayer() : ChasingPlayer<PopMovingObject>("pop_moving");
 

@@ -2,7 +2,7 @@ using SketchQuest.Utils;
 
 namespace QuorvinBase.GameTemplates.FruitSlice2D.Scripts;
 
-/// <summary>Follows the held pointer with a trail. It first cuts in the frame after the press, so the jump there cuts nothing.</summary>
+/// <summary>Follows the held pointer with a trail. Its jump to the place of a press cuts nothing.</summary>
 public sealed class SliceBlade : SingletonComponent<SliceBlade>
 {
     private const float TrailSeconds = 2;

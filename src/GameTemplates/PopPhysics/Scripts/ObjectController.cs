@@ -33,7 +33,10 @@ public sealed class ObjectController : Component, IPressHandler, IContactHandler
         _spriteRenderer.Color = _color;
         var tint = new Curve<Color>((0, Color.White), (1, _color));
         _particle.ColorOverLife = new(tint, alpha: new((0, 1), (1, 0)));
-        foreach (var child in _particle.Transform.Children.Take(1..3)) child.Object.Get<ParticleEmitter>().ColorOverLife = new(tint);
+        foreach (var child in _particle.Transform.Children.Take(1..3))
+        {
+            child.Object.Get<ParticleEmitter>().ColorOverLife = new(tint);
+        }
     }
 
     private IEnumerator DestroyObject(float delay)

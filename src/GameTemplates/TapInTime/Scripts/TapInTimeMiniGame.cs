@@ -36,7 +36,7 @@ public sealed class TapInTimeMiniGame : MiniGame
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (selectedDifficulty < 0 || selectedDifficulty >= difficulties.Length) AppLog.Error("Selected difficulty is out of range");
+        if (difficulties.ElementAtOrDefault(selectedDifficulty) is null) AppLog.Error("Selected difficulty is out of range");
         onGameInit += () => StartLevel(isFirst: true);
     }
 

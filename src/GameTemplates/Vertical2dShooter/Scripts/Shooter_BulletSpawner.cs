@@ -34,7 +34,8 @@ public sealed class Shooter_BulletSpawner : Component
 
     private BulletLogic CreateBullet()
     {
-        var bullet = _bulletSpawnLogic.BulletObject.Instantiate(_bulletPoolParent.Object).Hidden().GetOrAddComponent<BulletLogic>();
+        var copy = _bulletSpawnLogic.BulletObject.Instantiate(_bulletPoolParent.Object).Hidden();
+        var bullet = copy.GetOrAddComponent<BulletLogic>();
         bullet.BulletPool = _bulletPool;
         return bullet;
     }

@@ -1,6 +1,6 @@
 namespace QuorvinBase.GameTemplates.WhackAMole;
 
-/// <summary>Has each mole rise from a free hole and sink again until it is hit. It needs at least as many holes as moles.</summary>
+/// <summary>Has each mole rise from a free hole and sink again until it is hit. There must be a hole for each.</summary>
 public sealed class WhackAMoleManager : Component
 {
     private static readonly Vector3 outOfSight = new(0, -100, 0);
