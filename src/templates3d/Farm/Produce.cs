@@ -22,7 +22,7 @@ internal sealed record Produce(string Name, Color Color, Vector2 Shape, int Ribs
 
     private Mesh Picked => ToyMesh.Shared(() => [Body(sides: 12).Scaled(ItemSize)], this);
 
-    private Mesh Plant => ToyMesh.Shared(
+    public Mesh Plant => ToyMesh.Shared(
         () =>
         [
             Body(sides: 18).Scaled(PlantSize).Turned(-22, 0, 0).At(0, 0.18f, 0.15f),

@@ -1,0 +1,5 @@
+using Vexa.Gulpfield3D;
+
+namespace HoleGame;
+
+public readonly record struct PropSpawnData(ObjectTemplate<PropBehavior> Prop, Transform[] Locations);
