@@ -49,14 +49,13 @@ public sealed class SolidTests
     }
 
     [Fact]
-    public void Each_submesh_has_its_material_which_may_be_see_through_or_holed()
+    public void Each_submesh_has_its_material_which_may_be_see_through()
     {
         var mesh = ToyMesh.Merge(new[] { -2, 2 }.Select(x => ToyShapes.Box(3, 2, 0.1f).AsPart().At(x, 0)));
         mesh.Submeshes = [.. mesh.Triangles.Chunk(mesh.Triangles.Length / 2)];
-        using var app = InPerspective(root => root.Add(new MeshRenderer(
-            mesh, Unshaded(red, Lit.Holed).Set(Lit.Hole, new Vector3(-3, 0, 0.3f)), Unshaded(new Color(0, 1, 0, 0.5f)))));
+        using var app = InPerspective(root => root.Add(new MeshRenderer(mesh, Unshaded(red), Unshaded(new Color(0, 1, 0, 0.5f)))));
 
-        Assert.Equal([black, red, new(0, 128, 0)], new[] { -3, -1, 2 }.Select(x => ColorOf(app, x)));
+        Assert.Equal([red, new(0, 128, 0)], new[] { -1, 2 }.Select(x => ColorOf(app, x)));
     }
 
     [Fact]

@@ -11,11 +11,11 @@ public sealed class HungryHoleGame : Game3DScene
     private const string Edible = "Edible";
     private const int PropsOfAKind = 6;
     private const float SecondsBetweenCourses = 1.2f;
-    private const float PropSizePerRadius = 0.85f;
+    private const float PropSizePerRadius = 1.05f;
 
     private static readonly Vector2 garden = new(22, 15);
 
-    public override Collage Tile => Collage.On("backdrops/farm").With("games/hole", 0, -0.12f, size: 0.85f)
+    public override Collage Tile => Collage.On("backdrops/farm").With("props/hole", 0, -0.12f, size: 0.85f)
         .With("nature_apple", 0, 0.2f, size: 0.4f);
 
     private static (float Radius, Mesh[] Toys)[] Courses =>
@@ -33,7 +33,7 @@ public sealed class HungryHoleGame : Game3DScene
         var stars = root.Add(Hud.StarRow(Courses.Length));
         var hole = root.AddChild("Hole");
         var mouth = AddMouth(hole);
-        var rig = root.AddRoamingCamera(hole.Transform, distance: 23);
+        var rig = root.AddRoamingCamera(hole.Transform, distance: 19);
         hole.Add(new PlayerBehavior { _gameCamera = rig, radius = Courses[0].Radius, maxSpeed = 7, cameraOffsetMultiplier = 1 });
         root.Add(Hand.Drags(() => hole.Transform, () => root.FindAllBelow<PropBehavior>()
             .Where(prop => !prop.IsEaten).MinBy(prop => PlayerBehavior.DistanceSqr(prop.Transform))?.Transform));
@@ -110,7 +110,12 @@ public sealed class HungryHoleGame : Game3DScene
         self.Add(new BoxCollider3D { Size = toy.Bounds.Size * scale, Offset = new(0, toy.Bounds.Extents.Y * scale, 0) });
         self.Add<Body3D>();
 
-        var prop = self.Add(new PropBehavior { meshRenderer = model.Get<MeshRenderer>(), _propTag = Edible, _fallAudio = Sounds.Munch });
+        var prop = self.Add(new PropBehavior
+        {
+            meshRenderer = model.Get<MeshRenderer>(),
+            _propTag = Edible,
+            _fallAudio = Sounds.Munch,
+        });
         prop.OnFallCallback += () => Effects.Sparkle(PlayerBehavior.Position + Vector3.UnitY);
         return prop;
     });

@@ -1,6 +1,6 @@
 using System.Collections;
 using HoleGame;
-using SketchQuest.Core;
+using SketchQuest.Shell;
 
 namespace Vexa.Gulpfield3D;
 
@@ -82,7 +82,7 @@ public sealed class PropBehavior : Component
         SetSolid(false);
         IsEaten = true;
         OnFallCallback?.Invoke();
-        AudioHandler.Instance.PlaySound(_fallAudio);
+        AudioHandler.Instance?.PlaySound(_fallAudio);
         _fallEfx?.Play();
         yield return Wait.Seconds(SecondsUntilHidden);
         Object.SetActive(false);

@@ -12,19 +12,7 @@ public static class Lit
     /// <summary>The share of its own colour that the surface keeps in any light, from 0 to 1.</summary>
     public const string Glow = "_Glow";
 
-    /// <summary>The opening of <see cref="Holed"/>: the world x and z of its centre, and its radius.</summary>
-    public const string Hole = "_Hole";
-
     private static readonly Shader untextured = new("Untextured", "vec4 shade() { return tint; }");
-
-    /// <summary>A surface that is left out wherever it lies above or below its <see cref="Hole"/>.</summary>
-    public static Shader Holed { get; } = new("Holed", """
-        uniform vec3 _Hole;
-        vec4 shade() {
-            if (distance(world.xz, _Hole.xy) < _Hole.z) discard;
-            return tint;
-        }
-        """);
 
     internal static Material Default { get; } = Of(Color.White);
 
