@@ -1,5 +1,6 @@
 using QuorvinBase.GameTemplates.MemoryMatch.Scripts;
 using SketchQuest.Core;
+using SketchQuest.GameUtils;
 using SketchQuest.Shell;
 using SketchQuest.Utils;
 using SketchQuest.Workbench;
@@ -8,13 +9,17 @@ namespace SketchQuest.Tests;
 
 public sealed class GameHostTests : ShellTest
 {
+    private const int Megabyte = 1 << 20;
+
     [Fact]
-    public void Every_row_has_a_player_and_an_address_that_finds_its_own_asset()
+    public void Every_row_has_a_player_a_tile_and_an_address_that_finds_its_own_asset()
     {
         Launch();
         App.WaitUntil(() => AssetCatalogHelper.WaitForInit.IsOver);
 
         Assert.All(Catalogue.Games.Entries, entry => Assert.Single(Entries.All, player => player.Id == entry.Id));
+        var tiles = Catalogue.Games.Entries.Select(entry => entry.Tile.Texture.GetPixels());
+        Assert.Distinct(tiles.Select(pixels => pixels.Aggregate(0, HashCode.Combine)));
         foreach (var entry in Catalogue.Games.Entries.Except(Catalogue.Games.Games3D))
         {
             string? found = null;
@@ -56,10 +61,13 @@ public sealed class GameHostTests : ShellTest
         App.Wait(seconds: 3);
         var objectsAtFirst = Stage.Objects(includeInactive: true).Count();
 
-        SequencePlayer.PlayGames(App, 30);
+        SequencePlayer.PlayGames(App, 10);
+        var bytesOnceWarm = GC.GetTotalMemory(forceFullCollection: true);
+        SequencePlayer.PlayGames(App, 20);
         App.Wait(seconds: 3);
 
         Assert.InRange(Stage.Objects(includeInactive: true).Count(), 0, objectsAtFirst * 1.1);
+        Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - bytesOnceWarm, long.MinValue, Megabyte);
         Assert.Equal(1, GameSequenceHandler.rateUsCounter);
     }
 
@@ -93,6 +101,19 @@ public sealed class GameHostTests : ShellTest
         var texts = App.FindAll<Label>().Select(label => label.Text).ToList();
         Assert.Contains(title, texts);
         Assert.Equal(diskWorks, App.Albums.Saved.Any(path => texts.Exists(text => text.EndsWith(Path.GetDirectoryName(path)!))));
+    }
+
+    [Fact]
+    public void The_previous_photo_stays_until_the_next_is_written()
+    {
+        OpenStage(GameEntry.AddressOf("dress_tap"));
+        App.Tap("Camera button");
+        App.Wait(seconds: 1);
+        var film = ScreenShotManager.Instance!;
+
+        film.TakeScreenshotAndSave();
+
+        Assert.NotNull(film.GetScreenShot());
     }
 
     private static string[] Addresses(params string[] ids) => [.. ids.Select(GameEntry.AddressOf)];

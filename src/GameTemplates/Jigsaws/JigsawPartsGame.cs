@@ -23,7 +23,7 @@ public sealed class JigsawPartsGame : GameScene
         var id = drawn.FirstOrDefault(candidate => Pictures.Get(candidate).Parts.Length <= MostParts, drawn[0]);
         var picture = Pictures.Get(id);
 
-        PuzzleTable.Lay(root, Backdrops.Of(Pictures.CategoryOf(id)));
+        PuzzleTable.Lay(game, Backdrops.Of(Pictures.CategoryOf(id)));
         var ghost = Cast.Sprite(id, Side, PictureLook.LineArt);
         var outline = root.AddSprite("Outline", ghost, PuzzleTable.UnderPieces, color: Color.White.WithAlpha(GhostAlpha));
         var figure = outline.At(PuzzleTable.PictureCenter).Add(Cast.Character(id, Side));

@@ -16,7 +16,7 @@ public sealed class JigsawSimpleGame : GameScene
         var picture = PuzzlePictures.Portrait(PuzzleTable.PictureSide);
         var shapes = PuzzleCut.Jigsaw(picture, columns: 2, rows: 2);
 
-        PuzzleTable.Lay(root, Backdrops.Toys());
+        PuzzleTable.Lay(game, Backdrops.Toys());
         var board = root.AddSprite("Board", picture, PuzzleTable.UnderPieces, color: Color.White.WithAlpha(GhostAlpha));
         board.At(PuzzleTable.PictureCenter);
         var stars = root.Add(Hud.StarRow(shapes.Length));

@@ -16,21 +16,37 @@ internal static class PuzzleTable
     private const float TrayRim = 0.3f;
     private const float CellFill = 0.9f;
     private const float SnapSeconds = 0.2f;
+    private const float ShowSeconds = 0.5f;
+    private const float ShowHalfHeight = 6.3f;
+    private const float ShowLift = 1.4f;
 
-    public static Vector2 PictureCenter => new(-1.7f, -0.7f);
+    public static Vector2 PictureCenter => new(-1.7f, -0.4f);
 
-    private static Rect Tray => Rect.Around(new(5.05f, -0.9f), new(4.9f, 8.8f));
+    private static Rect Tray => Rect.Around(new(5.05f, PictureCenter.Y), new(4.9f, PictureSide + 2 * FrameWidth));
 
     /// <summary>The frame around a picture of a size, centred on its parent.</summary>
     public static ObjectTemplate Frame(Vector2 picture) => Furniture("Frame", "Jigsaws/frame", picture + new Vector2(2 * FrameWidth));
 
-    /// <summary>Lays a jigsaw's table: a backdrop, the frame and the tray.</summary>
-    public static void Lay(SceneObject root, ObjectTemplate<Backdrop> backdrop)
+    /// <summary>Lays a jigsaw's table: a backdrop, the frame, and the tray, which is cleared away at the end.</summary>
+    public static void Lay(MiniGame game, ObjectTemplate<Backdrop> backdrop)
     {
+        var root = game.Object;
         root.Add(backdrop);
         root.Add(Frame(new(PictureSide))).At(PictureCenter);
-        root.Add(Furniture("Tray", "Jigsaws/tray", Tray.Size)).At(Tray.Center);
+        var tray = root.Add(Furniture("Tray", "Jigsaws/tray", Tray.Size)).At(Tray.Center);
+        game.onGameComplete += () => tray.Transform.TweenScale(Vector3.Zero, ShowSeconds).Eased(Ease.InBack);
+        ShowOffAtEnd(game, PictureCenter);
     }
+
+    /// <summary>Has the view bring the finished picture to the middle, clear of the ending's card.</summary>
+    public static void ShowOffAtEnd(MiniGame game, Vector2 picture) => game.onGameComplete += () =>
+    {
+        var view = Camera.Main;
+        var place = new Vector3(picture.X, picture.Y - ShowLift, view.Transform.Position.Z);
+        Tween.Sequence(game)
+            .Append(view.Transform.TweenPosition(place, ShowSeconds).Eased(Ease.InOutSine))
+            .Join(view.TweenSize(ShowHalfHeight, ShowSeconds).Eased(Ease.InOutSine));
+    };
 
     /// <summary>A place on the tray for each of some sizes, by chance, with the scale at which it fits there.</summary>
     public static (Vector2 Place, float Scale)[] Scatter(IReadOnlyList<Vector2> sizes)
@@ -69,9 +85,12 @@ internal static class PuzzleTable
 
     /// <summary>The hand, carrying a piece that is still loose to its slot.</summary>
     public static ObjectTemplate<Hint> Hint(SceneObject root) => Hand.Shows(() =>
-        root.FindAllBelow<Draggable>().Find(piece => piece.isDraggable && piece.Transform.LocalScale.X > 0) is { } loose
-            ? HandAnimation.Drag(loose.Transform, root.FindAllBelow<Container>().First(slot => slot.tagToCompare == loose.tagToCompare).Transform)
-            : null);
+    {
+        var loose = root.FindAllBelow<Draggable>().Find(piece => piece.isDraggable && piece.Transform.LocalScale.X > 0);
+        if (loose is null) return null;
+        var home = root.FindAllBelow<Container>().First(slot => slot.tagToCompare == loose.tagToCompare);
+        return HandAnimation.Drag(loose.Transform, home.Transform);
+    });
 
     private static ObjectTemplate Furniture(string name, string art, Vector2 size) => new(name, self =>
         self.Add(new SpriteRenderer(Art.Sprite(art) with { Border = FurnitureCorner }) { Size = size, Order = FurnitureOrder }));

@@ -38,6 +38,7 @@ public sealed class SlidePuzzleGame : GameScene
             _sparkleEffect = root.AddChild("Sparkles").Hidden().Add<Fanfare>().Object,
         });
         puzzle.SetupSprites();
+        PuzzleTable.ShowOffAtEnd(game, picture: default);
         root.Add(Hand.Shows(() => NextMove(puzzle)));
 
         foreach (var i in Enumerable.Range(0, Strips))
