@@ -74,6 +74,7 @@ public static class Catalogue
         Game3D<FarmTrainGame>("farm_train"),
         Game3D<RunnerGame>("runner"),
         Game3D<HungryHoleGame>("hungry_hole"),
+        Game3D<SketchRoadGame>("sketch_road"),
         Game3D<RoamCarGame>("roam_car"),
         Game3D<BuildDragGame>("build_drag"),
         Game3D<BuildChooseGame>("build_choose"),

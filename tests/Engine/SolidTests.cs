@@ -10,7 +10,7 @@ public sealed class SolidTests
 
     private static Mesh Square(float size = 2, float x = 0) => Mesh.Quad(Rect.Around(new(x, 0), new(size)), Rect.Unit);
 
-    private static Material Unshaded(Color color, Shader? shader = null) => Lit.Of(color, shader: shader).Set(Lit.Glow, 1);
+    private static Material Unshaded(Color color) => Lit.Of(color).Set(Lit.Glow, 1);
 
     private static AppDriver InPerspective(Action<SceneObject> compose)
     {

@@ -41,13 +41,15 @@ public sealed class GroundBehavior : Component
         var last = FirstOnRim + holeResolution;
         quadrants = [.. quadrantNames.Select(AddPiece)];
         outline = new Vector3[last + 1];
-        fan = [0, 1, FirstOnRim, 1, 2, last, .. Enumerable.Range(FirstOnRim, holeResolution).SelectMany(i => new[] { i, 1, i + 1 })];
+        fan =
+            [0, 1, FirstOnRim, 1, 2, last, .. Enumerable.Range(FirstOnRim, holeResolution).SelectMany(i => new[] { i, 1, i + 1 })];
         Open();
 
         GroundMesh AddPiece(string name) => Object.AddChild($"{name} Ground").Add(new GroundMesh(groundMaterial));
 
         void AddStrip(string name, float left, float near, float right, float far) =>
-            AddPiece(name).Set([new(left, 0, near), new(left, 0, far), new(right, 0, far), new(right, 0, near)], [0, 1, 2, 0, 2, 3]);
+            AddPiece(name).Set(
+                [new(left, 0, near), new(left, 0, far), new(right, 0, far), new(right, 0, near)], [0, 1, 2, 0, 2, 3]);
     }
 
     private void Open()

@@ -31,7 +31,8 @@ public sealed class GroundMesh(Material material) : Component
     {
         (mesh.Vertices, mesh.Triangles) = (new Vector3[count], triangles);
         colliderMesh.Vertices = new Vector3[2 * count];
-        colliderMesh.Triangles = [.. triangles, .. triangles.Select(i => i + count), .. Enumerable.Range(0, count).SelectMany(WallTo)];
+        colliderMesh.Triangles =
+            [.. triangles, .. triangles.Select(i => i + count), .. Enumerable.Range(0, count).SelectMany(WallTo)];
 
         int[] WallTo(int to)
         {

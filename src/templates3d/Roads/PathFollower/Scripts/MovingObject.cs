@@ -1,0 +1,52 @@
+using System.Collections;
+using SketchQuest.Shell;
+
+namespace PathFollower3D;
+
+/// <summary>Wipes out its road in order as it drives along it, and then drives straight on until it is out of sight.</summary>
+public sealed class MovingObject : Component, IOverlapHandler3D
+{
+    // Past the edge of the view by this share of it, the vehicle's shadow is gone too.
+    private const float ViewMargin = 0.15f;
+
+    public required LineGenerator _lineGenerator;
+    public required SplineFollower _splineController;
+    public required Renderer _objectRenderer;
+    public float _moveSpeed = 10;
+    public AudioClip? _startSound;
+
+    private Collider3D? _segmentCollider;
+
+    public void OnOverlapStart(Collider3D other) => OnOverlapStay(other);
+
+    public void OnOverlapStay(Collider3D other)
+    {
+        _segmentCollider ??= _lineGenerator.GetSegmentCollider();
+        if (other != _segmentCollider) return;
+
+        other.Object.Get<Segment>()._meshRenderer.Enabled = false;
+        _segmentCollider = null;
+    }
+
+    protected override void OnCreate() => _splineController.EndReached += () => StartRoutine(Exit());
+
+    protected override void OnEnable() => AudioHandler.Instance?.PlaySound(_startSound);
+
+    private IEnumerator Exit()
+    {
+        _splineController.Enabled = false;
+        while (IsInView())
+        {
+            Transform.Position += Transform.Forward * _moveSpeed * Time.Delta;
+            yield return null;
+        }
+
+        _segmentCollider = null;
+        _splineController.Enabled = true;
+        _splineController.Restart();
+        _lineGenerator.ReportCarExit();
+    }
+
+    private bool IsInView() => Rect.Around(Screen.Size / 2, Screen.Size * (1 + 2 * ViewMargin))
+        .Contains(Camera.Main.WorldToScreen(_objectRenderer.Bounds.Center));
+}

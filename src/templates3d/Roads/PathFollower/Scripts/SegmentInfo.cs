@@ -1,0 +1,3 @@
+namespace PathFollower3D;
+
+public readonly record struct SegmentInfo(Vector3 WorldPosition, Vector3 Normal);
