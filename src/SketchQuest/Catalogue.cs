@@ -79,6 +79,8 @@ public static class Catalogue
         Game3D<BuildDragGame>("build_drag"),
         Game3D<BuildChooseGame>("build_choose"),
         Game3D<BuildPanelsGame>("build_panels"),
+        Game3D<PopToyGame>("pop_toy"),
+        Game3D<SurpriseEggGame>("surprise_egg"),
         Game3D<WashUpGame>("wash_up"),
         Toy3D<DanceFloorGame>("dance_floor"),
     ]);

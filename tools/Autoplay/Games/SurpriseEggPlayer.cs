@@ -1,0 +1,23 @@
+using SurpriseEgg;
+
+namespace SketchQuest.Autoplay;
+
+/// <summary>Taps the sky to no effect, then opens each egg with two taps.</summary>
+public sealed class SurpriseEggPlayer() : GamePlayer("surprise_egg")
+{
+    public override void PlayRound(AppDriver app)
+    {
+        var eggs = app.Find<SurpriseEggManager>()._eggPieceGroups;
+        app.Tap(Screen.Size * new Vector2(0.95f, 0.6f));
+        app.Expect(eggs.All(egg => egg.Count == 0));
+
+        foreach (var egg in eggs)
+        {
+            app.Tap(egg.Trigger);
+            app.Wait(1.5f);
+            if (egg == eggs[1]) app.Shot("hatching");
+            app.Tap(egg.Trigger);
+            app.Expect(egg.Count == 2);
+        }
+    }
+}
