@@ -79,8 +79,8 @@ public sealed class SurpriseEggGame : Game3DScene
     private static EggPieceGroup AddEgg(SceneObject egg, Color color)
     {
         var top = AddPiece(egg, EggToys.Top(color), middle: 0.6f, radius: 0.6f);
-        var face = top.Object.AddChild("Face").At(0, 0.52f, -0.28f).FacingCamera();
-        face.Add(ToyFace.OnBall(0.62f));
+        var face = top.Object.AddChild("Face").At(0, 0.25f, -0.23f).Turned(-22, 180, 0);
+        face.Add(ToyFace.OnBall(0.75f));
         var bottom = AddPiece(egg, EggToys.Bottom(color), middle: -0.6f, radius: 0.55f);
         var star = AddPiece(egg, ToyShapes.Star(0.36f), middle: 0, radius: 0.25f).Object.At(0, EggToys.HalfHeight + 0.24f);
         star.Get<MeshRenderer>().Color = Palette.Yellow;
