@@ -80,6 +80,7 @@ public static class Catalogue
         Game3D<BuildChooseGame>("build_choose"),
         Game3D<BuildPanelsGame>("build_panels"),
         Game3D<PopToyGame>("pop_toy"),
+        Game3D<BubbleBasketsGame>("bubble_baskets"),
         Game3D<SurpriseEggGame>("surprise_egg"),
         Game3D<WashUpGame>("wash_up"),
         Toy3D<DanceFloorGame>("dance_floor"),
