@@ -5,6 +5,8 @@ namespace SketchQuest.Engine;
 /// </summary>
 public sealed class Canvas : Renderer, IHitTester
 {
+    private const float NearPlanesAway = 8;
+
     public Canvas() => SortingLayer = SortingLayer.UI;
 
     public CanvasMode Mode { get; init; }
@@ -102,7 +104,9 @@ public sealed class Canvas : Renderer, IHitTester
         var (center, rotation, pixelsPerWorldUnit) = ((Screen.Size / 2).WithZ(0), Quaternion.Identity, 1f);
         if (Camera is { } camera)
         {
-            (center, rotation) = (camera.Transform.Position + camera.Transform.Forward * Distance, camera.Transform.Rotation);
+            // In perspective it keeps close to the lens, where the ground and the toys cannot cut through it.
+            var distance = camera.FieldOfView is null ? Distance : MathF.Min(Distance, NearPlanesAway * camera.Near);
+            (center, rotation) = (camera.Transform.Position + camera.Transform.Forward * distance, camera.Transform.Rotation);
             pixelsPerWorldUnit = camera.WorldToScreen(center + camera.Transform.Up).Y - Screen.Height / 2f;
         }
 
