@@ -1,6 +1,6 @@
 namespace Vexa.Gulpfield3D;
 
-/// <summary>A ground with a real opening: four fixed strips around four quadrants, which meet at the hole and move with it.</summary>
+/// <summary>A ground with a real opening: four fixed strips around four quadrants that meet at the hole.</summary>
 public sealed class GroundBehavior : Component
 {
     private const int LeastResolution = 4;
@@ -41,8 +41,8 @@ public sealed class GroundBehavior : Component
         var last = FirstOnRim + holeResolution;
         quadrants = [.. quadrantNames.Select(AddPiece)];
         outline = new Vector3[last + 1];
-        fan =
-            [0, 1, FirstOnRim, 1, 2, last, .. Enumerable.Range(FirstOnRim, holeResolution).SelectMany(i => new[] { i, 1, i + 1 })];
+        var arc = Enumerable.Range(FirstOnRim, holeResolution).SelectMany(i => new[] { i, 1, i + 1 });
+        fan = [0, 1, FirstOnRim, 1, 2, last, .. arc];
         Open();
 
         GroundMesh AddPiece(string name) => Object.AddChild($"{name} Ground").Add(new GroundMesh(groundMaterial));

@@ -4,7 +4,7 @@ using SketchQuest.Shell;
 
 namespace Vexa.Gulpfield3D;
 
-/// <summary>Stands still until the hole comes near, then turns physical, and counts as eaten once it is below the ground.</summary>
+/// <summary>Stands still until the hole comes near, then turns physical, and is eaten once below the ground.</summary>
 public sealed class PropBehavior : Component
 {
     private const float EatenHeight = -0.75f;

@@ -10,7 +10,8 @@ internal static class Hedge
         foreach (var side in new[] { -0.5f, 0.5f })
         {
             AddRow(self.AddChild("Side").At(side * field.X, 0).Turned(0, side * 180, 0), field.Y, treesBehind);
-            AddRow(self.AddChild("End").At(0, 0, side * field.Y).Turned(0, 90 - side * 180, 0), field.X, side > 0 ? treesBehind : null);
+            var end = self.AddChild("End").At(0, 0, side * field.Y).Turned(0, 90 - side * 180, 0);
+            AddRow(end, field.X, side > 0 ? treesBehind : null);
         }
     });
 

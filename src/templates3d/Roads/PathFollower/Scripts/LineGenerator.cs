@@ -60,7 +60,11 @@ public sealed class LineGenerator : Component
             return;
         }
 
-        foreach (var segment in _lineSegmentParent.Transform.Children) _segmentColliders.Enqueue(segment.Object.Get<Collider3D>());
+        foreach (var segment in _lineSegmentParent.Transform.Children)
+        {
+            _segmentColliders.Enqueue(segment.Object.Get<Collider3D>());
+        }
+
         (_objectToMove.Transform.Position, _objectToMove.Transform.Rotation) = (_spline[0], _spline.RotationAt(0));
         _objectToMove.SetActive(true);
     }
