@@ -79,6 +79,7 @@ public static class Catalogue
         Game3D<BuildDragGame>("build_drag"),
         Game3D<BuildChooseGame>("build_choose"),
         Game3D<BuildPanelsGame>("build_panels"),
+        Game3D<ChopBeltGame>("chop_belt"),
         Game3D<PopToyGame>("pop_toy"),
         Game3D<BubbleBasketsGame>("bubble_baskets"),
         Game3D<SurpriseEggGame>("surprise_egg"),

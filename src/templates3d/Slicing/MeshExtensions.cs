@@ -9,9 +9,9 @@ public static class MeshExtensions
     public static MeshMaker ToMeshMaker(this Mesh mesh) => new()
     {
         Vertices = [.. mesh.Vertices],
-        Uvs = [.. mesh.Uv],
-        Normals = [.. mesh.Normals],
-        Tangents = [.. mesh.Tangents],
+        Uvs = ForEachVertex(mesh, mesh.Uv),
+        Normals = ForEachVertex(mesh, mesh.Normals),
+        Tangents = ForEachVertex(mesh, mesh.Tangents),
         Submeshes = [.. mesh.Submeshes.Select(indices => indices.ToList())],
     };
 
@@ -67,4 +67,7 @@ public static class MeshExtensions
         (left.Name, right.Name) = ("Split Mesh Left", "Split Mesh Right");
         return (left, right);
     }
+
+    /// <summary>Toys come without texture coordinates or tangents, which a cut blends for every vertex.</summary>
+    private static List<T> ForEachVertex<T>(Mesh mesh, T[] values) => [.. values.Length > 0 ? values : new T[mesh.Vertices.Length]];
 }
