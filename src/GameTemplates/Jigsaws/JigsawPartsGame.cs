@@ -13,9 +13,9 @@ public sealed class JigsawPartsGame : GameScene
     private const float SmallestGrip = 1.6f;
 
     public override Collage Tile => Collage.On("backdrops/dino")
-        .With("dino_rex", 0.04f, -0.05f, size: 0.86f, look: PictureLook.LineArt)
-        .With("dino_rex", 0.04f, -0.05f, size: 0.86f, look: new() { NoStickerEdge = true, Without = "head tail" })
-        .With("dino_rex", -0.08f, 0.02f, size: 0.86f, angle: 12, look: Only(Pictures.Get("dino_rex"), "head"));
+        .With("dino_rex", -0.07f, -0.04f, size: 0.84f, look: PictureLook.LineArt)
+        .With("dino_rex", -0.07f, -0.04f, size: 0.84f, look: new() { NoStickerEdge = true, Without = "tail" })
+        .With("dino_rex", 0.02f, 0.2f, size: 0.84f, angle: 10, look: Only(Pictures.Get("dino_rex"), "tail"));
 
     protected override void Compose(SceneObject root, MiniGame game)
     {

@@ -25,7 +25,7 @@ internal static class Curtains
         var strokes = Enumerable.Range(0, count).Select(index =>
         {
             var height = ((count - 1) / 2f - index) * StripeWidth;
-            var lane = sheet.AddUI("Lane", Anchor.Center, new(0, height)).Turned(index % 2 * 180);
+            var lane = sheet.AddUI("Lane", Anchor.Center, new(0, height)).Scaled(index % 2 == 0 ? 1 : -1, 1);
             return AddStroke(lane, length, Palette.Bright[index % Palette.Bright.Count]);
         }).ToArray();
 
