@@ -82,6 +82,7 @@ public static class Catalogue
         Game3D<ChopBeltGame>("chop_belt"),
         Game3D<PopToyGame>("pop_toy"),
         Game3D<BubbleBasketsGame>("bubble_baskets"),
+        Game3D<PairBasketGame>("pair_basket"),
         Game3D<SurpriseEggGame>("surprise_egg"),
         Game3D<WashUpGame>("wash_up"),
         Toy3D<DanceFloorGame>("dance_floor"),
