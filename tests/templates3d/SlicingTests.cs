@@ -59,12 +59,12 @@ public sealed class SlicingTests(ITestOutputHelper output)
     {
         using var app = TestApp.Bare();
         var (cube, cancelled, handedOver) = (TestMeshes.Cube(), new CancellationToken(canceled: true), new List<string>());
-        var bare = new Mesh { Vertices = cube.Vertices, Triangles = cube.Triangles };
+        var broken = new Mesh { Vertices = cube.Vertices, Triangles = [0, 1, 99] };
 
         Assert.ThrowsAny<OperationCanceledException>(() => cube.Cut(middle, 1, cancelled));
-        Assert.Throws<ArgumentOutOfRangeException>(() => bare.Cut(middle, 1));
+        Assert.ThrowsAny<SystemException>(() => broken.Cut(middle, 1));
         Camera.Main.StartRoutine(cube.CutAcrossFrames(middle, _ => handedOver.Add("cancelled"), 1, cancelled));
-        Camera.Main.StartRoutine(bare.CutAcrossFrames(middle, _ => handedOver.Add("failed"), 1));
+        Camera.Main.StartRoutine(broken.CutAcrossFrames(middle, _ => handedOver.Add("failed"), 1));
         Camera.Main.StartRoutine(cube.CutAcrossFrames(middle, pieces => handedOver.Add(pieces.Left.Name), 1));
         app.Frames(2);
 

@@ -3,7 +3,9 @@ namespace SketchQuest.Shell;
 public static class InitGamingServices
 {
     /// <summary>Starts the gaming services. Either action may run on a worker thread.</summary>
-    public static async void Initialize(Action? onSuccess, Action<string>? onError)
+    public static void Initialize(Action? onSuccess, Action<string>? onError) => _ = InitializeAsync(onSuccess, onError);
+
+    private static async Task InitializeAsync(Action? onSuccess, Action<string>? onError)
     {
         try
         {
