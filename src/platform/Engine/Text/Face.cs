@@ -32,11 +32,13 @@ internal sealed class Face
         return byFamily[(family, style.Weight)] = styles.Count == 0 ? null : new Face(styles.CreateTypeface(style));
     }
 
-    /// <summary>Any face that has a character; failing that, the system's default.</summary>
+    /// <summary>Any face that has a character; failing that, a real one that can show the gap, which the default may not be.</summary>
     public static Face Having(Rune character, SKFontStyle style)
     {
         if (byCharacter.TryGetValue((character, style.Weight), out var face)) return face;
-        var typeface = SKFontManager.Default.MatchCharacter(null, style, null, character.Value) ?? SKTypeface.Default;
+        var typeface = SKFontManager.Default.MatchCharacter(null, style, null, character.Value)
+            ?? SKFontManager.Default.MatchCharacter(null, style, null, '?')
+            ?? SKTypeface.Default;
         return byCharacter[(character, style.Weight)] = OfFamily(typeface.FamilyName, style) ?? new Face(typeface);
     }
 
