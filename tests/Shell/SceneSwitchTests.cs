@@ -29,6 +29,22 @@ public sealed class SceneSwitchTests : ShellTest
     }
 
     [Fact]
+    public void A_reveal_asked_for_with_the_close_waits_until_the_screen_is_covered()
+    {
+        Launch();
+        List<string> revealed = [];
+        for (var round = 0; round < 2; round++)
+        {
+            var start = Time.Game;
+            Hub.ShowLoadingTransition(LoadingTransitionType.DefaultTransition);
+            Hub.StopLoadingTransition(() => revealed.Add(FormattableString.Invariant($"{Time.Game - start:0.0}")));
+            App.WaitForTouch();
+        }
+
+        Assert.Equal(["1.0", "1.0"], revealed);
+    }
+
+    [Fact]
     public void Every_transition_hides_the_whole_of_the_widest_screen_and_leaves_nothing_behind()
     {
         Launch(options: new() { Size = new(840, 360) });

@@ -32,7 +32,9 @@ public sealed class LoadingSceneHandler : SingletonComponent<LoadingSceneHandler
         transitionObj = transition;
         transitionObj.SetActive(true);
         transitionAnimator = transitionObj.FindBelow<Animator>();
-        transitionAnimator?.Play(closeAnimLabel);
+        if (transitionAnimator is null) return;
+        transitionAnimator.Play(closeAnimLabel);
+        if (transitionObj.FindBelow<SceneTransitionEventHandler>() is not null) SceneTransitionEventHandler.ExpectLoadAnimation();
     }
 
     /// <summary>Opens the transition once it has closed; half a second later touch is free and the callback runs.</summary>

@@ -17,4 +17,10 @@ public sealed class SceneTransitionEventHandler : Component
         AppLog.Info("OnLoadingAnimationComplete");
         IsLoadAnimationComplete = true;
     }
+
+    /// <summary>
+    /// Lowers the flag as a closing clip is played. The clip reports its start only when its animator next runs, and a reveal
+    /// asked for before then would take the last close's end for this one's.
+    /// </summary>
+    internal static void ExpectLoadAnimation() => IsLoadAnimationComplete = false;
 }
