@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace SketchQuest.CrossPromo;
 
 /// <summary>A list of app icons that is overwritten in one folder, and so can be shown without the host.</summary>
@@ -11,6 +13,10 @@ public abstract class FlatListHandler<TSelf>(ListSource source, DownloadLog log)
     public bool CanShowMoreApps { get; private set; }
 
     protected override string FileFolder => Source.Folder;
+
+    /// <inheritdoc cref="CachedListHandler{TSelf, TList}.TryParse"/>
+    public bool TryParseMoreAppsJson(string json, [NotNullWhen(true)] out MoreAppData? moreAppData) =>
+        TryParse(json, out moreAppData);
 
     /// <summary>The entries; null until they are first built.</summary>
     public List<MoreApp>? GetMoreApps() => _moreApps;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static SketchQuest.Shell.SystemBackHandler;
 
 namespace KidsAppPlugin.Modules.ZunkoStore.NEW;
@@ -18,6 +19,10 @@ public sealed partial class ZunkoStoreHandler() : VersionedListHandler<ZunkoStor
 
     /// <summary>The picture at a path in the cache, at the size at which it was stored; null when it is missing.</summary>
     public static Sprite? LoadSprite(string spriteLocalPath) => CacheFiles.LoadSprite(spriteLocalPath);
+
+    /// <inheritdoc cref="CachedListHandler{TSelf, TList}.TryParse"/>
+    public bool TryParseZunkoStoreJson(string json, [NotNullWhen(true)] out ZunkoStoreData? zunkoStoreData) =>
+        TryParse(json, out zunkoStoreData);
 
     /// <summary>Builds the page as soon as the files are there, but not in this frame.</summary>
     public void LoadStore()

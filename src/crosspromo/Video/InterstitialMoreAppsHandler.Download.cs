@@ -6,6 +6,9 @@ public sealed partial class InterstitialMoreAppsHandler
     public const string VideoMoreAppDir = "VideoMoreApp";
     public const string VideoMoreAppVersionPref = "VideoMoreAppVersion";
 
+    /// <summary>The side, in pixels, at which the panel's icons are stored.</summary>
+    public const int IconDimension = Dimension;
+
     private const string LogPrefix = "InterstitialVideoMoreApp: ";
 
     private static ListSource List => new(

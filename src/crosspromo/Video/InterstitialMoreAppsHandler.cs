@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvin.NativeAppsStore;
 
 namespace KidsAppPlugin.Modules.InterstitialVideoMoreApp.Scripts;
@@ -25,6 +26,10 @@ public sealed partial class InterstitialMoreAppsHandler()
 
     /// <summary>The picture at a path in the cache; null when it is missing.</summary>
     public static Sprite? LoadSprite(string spriteLocalPath) => CacheFiles.LoadSprite(spriteLocalPath);
+
+    /// <inheritdoc cref="CachedListHandler{TSelf, TList}.TryParse"/>
+    public bool TryParseMoreAppsJson(string json, [NotNullWhen(true)] out VideoMoreAppData? videoMoreAppData) =>
+        TryParse(json, out videoMoreAppData);
 
     /// <summary>Hides the panel and prepares it with an entry picked at random.</summary>
     public void LoadMoreApps()
