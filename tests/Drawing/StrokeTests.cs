@@ -67,7 +67,8 @@ public sealed class StrokeTests : IDisposable
     {
         var estimate = part.Progress;
         estimate.GenerateGrid();
-        Assert.Equal((new Vector3(-4, -4, 0), new Vector3(4, -4, 0), new Vector3(-4, 4, 0)), (estimate.bl, estimate.br, estimate.tl));
+        Assert.Equal((new Vector3(-4, -4, 0), new Vector3(4, -4, 0)), (estimate.bl, estimate.br));
+        Assert.Equal((new Vector3(-4, 4, 0), new Vector3(4, 4, 0)), (estimate.tl, estimate.tr));
 
         for (var x = 0; x < 8; x++) estimate.grid[new(x, 0, 0)] = false;
         estimate.CheckProgress(new(0.2f, 0, 5), brushScale: 1);
