@@ -84,6 +84,8 @@ public sealed class KitHelperTests : IDisposable
             waver.Add(new AnimationEvent { _clipData = [new(clip, new AnimationEventData("peak", 30, Note(name)))] });
         }
 
+        host.AddChild("Still").Add(new Animator(clip)).Object.Add(new AnimationEvent());
+
         app.Wait(0.45f);
         Assert.Empty(heard);
         app.Wait(0.1f);
