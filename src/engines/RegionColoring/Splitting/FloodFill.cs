@@ -37,8 +37,10 @@ public abstract class FloodFill
     /// <summary>Takes a pixel out of every later group.</summary>
     public void SetVisited(int index) => _visitedBitmask[GetBitmaskIndex(index)] |= GetBitmaskMask(index);
 
+    /// <summary>The word of the visited set that holds the pixel at a column and row.</summary>
     public int GetBitmaskIndex(int x, int y) => GetBitmaskIndex(GetIndex(x, y));
 
+    /// <summary>The bit of its word that stands for the pixel at a column and row.</summary>
     public uint GetBitmaskMask(int x, int y) => GetBitmaskMask(GetIndex(x, y));
 
     /// <summary>The pixels beside one, left, right, below and above, that lie on the picture.</summary>

@@ -95,17 +95,22 @@ public sealed partial class TraceInput : FigureFollower
         return Maths.Clamp01((reached + Vector2.Distance(CurrentPoint.XY, Brush.Position2D)) / (geometryRanges[^1].End - Eps));
     }
 
+    /// <summary>Raises <see cref="OnBrake"/>.</summary>
     public void HandleOnBreak() => OnBrake?.Invoke();
 
-    /// <summary>Raises <see cref="OnGeometryStart"/> with the current piece; so do the other three with a piece.</summary>
+    /// <summary>Raises <see cref="OnGeometryStart"/> with the piece that is current now.</summary>
     public void HandleOnGeometryStart() => OnGeometryStart?.Invoke(Geometry);
 
+    /// <summary>Raises <see cref="OnGeometryFinish"/> with the piece that is current now.</summary>
     public void HandleOnGeometryFinish() => OnGeometryFinish?.Invoke(Geometry);
 
+    /// <summary>Raises <see cref="OnGeometryCancel"/> with the piece that is current now.</summary>
     public void HandleOnGeometryCancel() => OnGeometryCancel?.Invoke(Geometry);
 
+    /// <summary>Raises <see cref="OnAllGeometryFinish"/> with the piece that is current now.</summary>
     public void HandleOnAllGeometryFinish() => OnAllGeometryFinish?.Invoke(Geometry);
 
+    /// <summary>Raises <see cref="OnProgress"/> with the share of the figure behind the brush.</summary>
     public void HandleOnProgress() => OnProgress?.Invoke(GetProgress());
 
     /// <summary>Measures the figure for <see cref="GetProgress"/>, which otherwise does so once, on its first call.</summary>
