@@ -61,4 +61,18 @@ public sealed class StrokeTests : IDisposable
         app.Wait(seconds: 3);
         Assert.Equal(1, completions);
     }
+
+    [Fact]
+    public void The_estimate_of_the_painted_area_marks_the_cells_within_half_a_brush_and_rounds_halves_to_even()
+    {
+        var estimate = part.Progress;
+        estimate.GenerateGrid();
+        Assert.Equal((new Vector3(-4, -4, 0), new Vector3(4, -4, 0)), (estimate.bl, estimate.br));
+        Assert.Equal((new Vector3(-4, 4, 0), new Vector3(4, 4, 0)), (estimate.tl, estimate.tr));
+
+        for (var x = 0; x < 8; x++) estimate.grid[new(x, 0, 0)] = false;
+        estimate.CheckProgress(new(0.2f, 0, 5), brushScale: 1);
+
+        Assert.Equal(0.12f, estimate.GetProgress());
+    }
 }

@@ -135,6 +135,28 @@ public sealed class TracingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_canvas_scaled_anew_has_its_figure_sampled_once_more_and_the_brush_put_back_on_its_place()
+    {
+        Show(Line("a", -3, 0), Line("b", 0, 3, isJoined: true));
+        var canvas = new SceneObject("Canvas").Add(new Canvas { Mode = CanvasMode.Camera });
+        var figure = input.GeometryContainer;
+        figure.Object.Add(new TraceCanvasScaler { Canvas = canvas, Container = figure, Input = input, PixelsPerUnit = 2 });
+        input.SetProgress(1, 1);
+        app.Frames();
+        var brush = input.TracePainter.BrushObject;
+        Assert.Equal(6 * canvas.Transform.LocalScale.X, brush.Position.X, 0.001f);
+
+        Camera.Main.Size *= 2;
+        app.Frames(2);
+        var sampled = figure.SegmentsData;
+        app.Frames(2);
+
+        Assert.Same(sampled, figure.SegmentsData);
+        Assert.Equal(6 * canvas.Transform.LocalScale.X, brush.Position.X, 0.001f);
+        Assert.NotEqual(6, brush.Position.X, 0.1f);
+    }
+
     private static Line Line(string name, float from, float to, bool isJoined = false) =>
         new() { Name = name, Start = new(from, 0, 0), End = new(to, 0, 0), ShouldContinue = isJoined };
 

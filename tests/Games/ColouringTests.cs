@@ -64,4 +64,25 @@ public sealed class ColouringTests
         Assert.Equal(1, endings);
         Assert.Empty(palette.FindAllBelow<Button>());
     }
+
+    [Fact]
+    public void The_undo_button_takes_back_the_last_nine_presses_and_no_more()
+    {
+        using var app = TestApp.InGame("colouring_book");
+        var page = app.Find<ColoringMultipleSprites>();
+        app.WaitUntil(() => page.Loaded, within: 2);
+        var ground = app.PlaceOf(page.Transform.ToWorld(new(0, -4.7f, 0)));
+
+        for (var fill = 0; fill < 10; fill++)
+        {
+            app.Tap(ground);
+            app.WaitUntil(() => page.ActiveFills == 0);
+        }
+
+        var painted = app.ColorAt(ground);
+        for (var undo = 0; undo < 10; undo++) app.Tap("Undo button");
+
+        Assert.NotEqual((Color32)Color.White, painted);
+        Assert.Equal(painted, app.ColorAt(ground));
+    }
 }

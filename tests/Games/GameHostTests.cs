@@ -1,4 +1,5 @@
 using QuorvinBase.GameTemplates.MemoryMatch.Scripts;
+using SketchQuest.App;
 using SketchQuest.Core;
 using SketchQuest.GameUtils;
 using SketchQuest.Shell;
@@ -116,16 +117,63 @@ public sealed class GameHostTests : ShellTest
         Assert.NotNull(film.GetScreenShot());
     }
 
+    [Theory]
+    [InlineData(-1, 5, GameScenes.SelectionScene, true), InlineData(0, 4, GameScenes.SubSelectionScene, false)]
+    public void Back_leads_to_the_menu_of_the_choice_and_offers_a_rating_after_five_entries(
+        int gameIndex, int entries, GameScenes menu, bool offers)
+    {
+        OpenStage(GameEntry.AddressOf("memory_cards"), gameIndex: gameIndex);
+        SelectionScenePreference.CategoryData = new() { categoryName = GameList.Puzzles.Address };
+        GameSequenceHandler.rateUsCounter = entries;
+
+        App.PressBack();
+        App.WaitFor(menu);
+
+        Assert.Equal(offers, App.HasLogged("RateUs call on back press"));
+        Assert.Equal(offers ? 0 : entries, GameSequenceHandler.rateUsCounter);
+        Assert.Collection(
+            Events().Where(line => line.StartsWith("back_button") || line.StartsWith("time_spent")),
+            line => Assert.Contains("from_screen=game_screen", line),
+            line => Assert.Matches("^time_spent user_type=.* min_0_1=.*memory_cards$", line));
+    }
+
+    [Fact]
+    public void A_game_that_mutes_its_sounds_still_stops_the_sound_and_changes_the_music()
+    {
+        var ring = new AudioClip("ring", () => new float[AudioClip.SampleRate]);
+        Launch(compose: root => root.AddChild("Game").Add(new MiniGameAudioHandler { CanPlaySound = false }));
+        var (game, sources) = (App.Find<MiniGameAudioHandler>(), AudioHandler.Instance!.Object.FindAll<AudioSource>());
+        var (music, effects) = (sources[0], sources[1]);
+
+        game.PlaySound(ring);
+        game.PlaySoundWithVariation(ring);
+        game.PlaySoundWithFading(ring);
+        Assert.False(effects.IsPlaying);
+
+        Hub.PlaySound(ring);
+        game.StopSound();
+        game.PlayBgSound(ring);
+        Assert.Equal((false, ring), (effects.IsPlaying, music.Clip));
+    }
+
+    [Theory]
+    [InlineData(4.9f, "0-5 seconds"), InlineData(5, "6-10 seconds")]
+    [InlineData(59.9f, "46-60 seconds"), InlineData(60, "1+ minute")]
+    public void A_game_reports_its_length_in_buckets_of_seconds(float seconds, string bucket) =>
+        Assert.Equal(bucket, MiniGame.GetTimeGroups(seconds));
+
     private static string[] Addresses(params string[] ids) => [.. ids.Select(GameEntry.AddressOf)];
 
-    private void OpenStage(string address, Action<SceneObject>? odd = null)
+    private void OpenStage(
+        string address, Action<SceneObject>? odd = null, int gameIndex = SubSelectionScenePreference.NotFromAList)
     {
         Launch();
         if (odd is not null) AssetCatalog.Register("odd", AssetLabels.GamePrefabs, () => new ObjectTemplate("odd", odd));
         AssetCatalogHelper.Init(AssetLabels.DefaultTable);
         App.WaitUntil(() => AssetCatalogHelper.WaitForInit.IsOver);
-        SubSelectionScenePreference.GameIndex = SubSelectionScenePreference.NotFromAList;
+        SubSelectionScenePreference.GameIndex = gameIndex;
         SelectionScenePreference.CategoryData = new() { categoryName = address };
+        SubSelectionScenePreference.GameData = new() { gamePrefabName = address };
         PluginManager.Instance.SwitchSceneAndWait(GameScenes.GameScene);
         App.Wait(seconds: 1.2f);
         App.WaitForTouch();

@@ -1,3 +1,4 @@
+using SketchQuest.GameUtils;
 using SketchQuest.Utils;
 
 namespace SketchQuest.Tests;
@@ -46,5 +47,23 @@ public sealed class LayoutTests
 
         Assert.Equal([new(30, -75), new(thirdX, -30)], children.Skip(1).Select(child => child.AnchoredPosition));
         Assert.Equal(width, panel.UIRect.Width);
+    }
+
+    [Theory]
+    [InlineData(960, 720, false), InlineData(1440, 960, false), InlineData(1920, 1080, true)]
+    public void A_backdrop_fills_every_shape_of_screen_and_what_needs_a_wide_one_is_left_out_of_the_rest(
+        int width, int height, bool isWide)
+    {
+        using var app = TestApp.Bare(options: new() { Size = new(width, height) });
+        var wideOnly = new SceneObject("Wide only");
+        wideOnly.Add<DisableByScreenAspectRatio>();
+        var backdrop = Stage.Root.AddSprite("Backdrop", new Sprite(new PixelTexture(300, 100)));
+        backdrop.Add(new ScaleSpriteToScreen { spriteRenderer = backdrop.Get<SpriteRenderer>() });
+
+        app.Frames();
+
+        Assert.Equal(isWide, wideOnly.IsActiveSelf);
+        var (view, shown) = (Camera.Main.View.Size, backdrop.Get<SpriteRenderer>().Bounds.Size.XY);
+        Assert.True(Vector2.Distance(view, shown) < 0.01f, $"{shown} is shown on {view}.");
     }
 }

@@ -11,9 +11,13 @@ public sealed class AnimationEvent : Component, IClipEventListener
 
     public ClipEventData[] _clipData = [];
 
-    /// <summary>Raises the entry with the number that was given to its mark.</summary>
-    public void InvokeEventAtIndex(int index) =>
-        _clipData[index / EventsPerClip].EventData[index % EventsPerClip].Event?.Invoke();
+    /// <summary>Raises the entry with the number that was given to its mark, if this table has one of that number.</summary>
+    public void InvokeEventAtIndex(int index)
+    {
+        // The marks are on shared clips, so a table shorter than the one that marked a clip hears numbers beyond its end.
+        var (clip, entry) = Math.DivRem(index, EventsPerClip);
+        if (_clipData.ElementAtOrDefault(clip)?.EventData.ElementAtOrDefault(entry) is { } found) found.Event?.Invoke();
+    }
 
     public AnimationClip[] GetAnimationClips() => [.. _clipData.Select(data => data.Clip)];
 

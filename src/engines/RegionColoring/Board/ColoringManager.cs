@@ -33,6 +33,13 @@ public sealed class ColoringManager : RegionEngine, IPressHandler
     /// <summary>The index of the region last pressed; -1 before the first.</summary>
     public int GetMaskIndex() => _currentMaskData == default ? -1 : _currentMaskData.MaskIndex;
 
+    /// <summary>Copies the whole of one texture onto another of its size.</summary>
+    public static void CopyTexture(Texture inTexture, RenderTexture outTexture) => Graphics.Copy(inTexture, outTexture);
+
+    /// <summary>Has the object show a texture, all of it, by its middle.</summary>
+    public Sprite CreateSprite(Texture texture2D) =>
+        _spriteRenderer.Sprite = new Sprite(texture2D) { Name = _spriteRenderer.Sprite?.Name ?? Object.Name };
+
     public Int2 WorldPositionToTexturePosition(Vector2 worldPosition) =>
         ColoringMultipleSprites.WorldToTexture(worldPosition, _spriteRenderer);
 
@@ -71,11 +78,45 @@ public sealed class ColoringManager : RegionEngine, IPressHandler
         SaveColorToTexture(_paintManager, _maskTexture);
     }
 
+    /// <summary>Fills the region at a pixel, unless it is being filled or enough fills are running.</summary>
+    public IEnumerator BucketColor(Int2 position)
+    {
+        CreateNewMask(position.X, position.Y, out var outOfBounds);
+        var region = _currentMaskData;
+        var isBusy = _activeBucketFillIndices.Contains(region.MaskIndex) || ActiveFills >= MaxConcurrentFillLimit;
+        if (outOfBounds || isBusy) yield break;
+        _activeBucketFillIndices.Add(region.MaskIndex);
+
+        var board = Object.AddSprite("PaintBoard Copy", _spriteRenderer.Sprite, _paintBoardSpriteRenderer.Order + 1);
+        var surface = board.Add(new PaintSurface { TakesInput = false });
+        var mask = surface.Own(CopyOf(_maskTexture));
+        board.Get<SpriteRenderer>().Material = AlphaMask.Of(mask);
+        while (!surface.IsReady) yield return null;
+
+        InitBrush(CurrentBrushData, surface);
+        var target = FillSizeFor(region, position);
+        yield return Grow(surface, position, target, target + FillPadding);
+
+        SaveColorToTexture(surface, mask);
+        OnBucketFillComplete?.Invoke();
+        board.Destroy();
+        _activeBucketFillIndices.Remove(region.MaskIndex);
+    }
+
+    /// <summary>Presses a surface's paint into the picture, where the mask is.</summary>
+    public void SaveColorToTexture(PaintSurface paintManager, Texture maskTexture)
+    {
+        Graphics.Copy(paintManager.Result, _currentTexture, AlphaMask.Of(maskTexture));
+
+        // A fill that ends during a stroke must not take that stroke off the board.
+        if (!_paintManager.TakesInput) _paintBoardSpriteRenderer.Sprite = _spriteRenderer.Sprite;
+    }
+
     protected override void OnCreate()
     {
         _spriteRenderer = Object.Get<SpriteRenderer>();
         _originalTexture = _spriteRenderer.Sprite!.Texture;
-        _currentTexture = Own(CopyTexture(_originalTexture));
+        _currentTexture = Own(CopyOf(_originalTexture));
         _maskTexture = Own(new RenderTexture(Width, _originalTexture.Height));
     }
 
@@ -86,7 +127,7 @@ public sealed class ColoringManager : RegionEngine, IPressHandler
         (_paintManager, _paintBoardSpriteRenderer) = (board.Get<PaintSurface>(), board.Get<SpriteRenderer>());
         _paintManager.TakesInput = false;
         _paintBoardSpriteRenderer.Material = AlphaMask.Of(_maskTexture);
-        _spriteRenderer.Sprite = new Sprite(_currentTexture) { Name = _spriteRenderer.Sprite!.Name };
+        CreateSprite(_currentTexture);
 
         foreach (var group in FindRegions())
         {
@@ -95,10 +136,10 @@ public sealed class ColoringManager : RegionEngine, IPressHandler
         }
     }
 
-    private static RenderTexture CopyTexture(Texture original)
+    private static RenderTexture CopyOf(Texture original)
     {
         var copy = new RenderTexture(original.Width, original.Height);
-        Graphics.Copy(original, copy);
+        CopyTexture(original, copy);
         return copy;
     }
 
@@ -129,43 +170,11 @@ public sealed class ColoringManager : RegionEngine, IPressHandler
         InitBrush(CurrentBrushData, _paintManager);
     }
 
-    private IEnumerator BucketColor(Int2 position)
-    {
-        CreateNewMask(position.X, position.Y, out var outOfBounds);
-        var region = _currentMaskData;
-        var isBusy = _activeBucketFillIndices.Contains(region.MaskIndex) || ActiveFills >= MaxConcurrentFillLimit;
-        if (outOfBounds || isBusy) yield break;
-        _activeBucketFillIndices.Add(region.MaskIndex);
-
-        var board = Object.AddSprite("PaintBoard Copy", _spriteRenderer.Sprite, _paintBoardSpriteRenderer.Order + 1);
-        var surface = board.Add(new PaintSurface { TakesInput = false });
-        var mask = surface.Own(CopyTexture(_maskTexture));
-        board.Get<SpriteRenderer>().Material = AlphaMask.Of(mask);
-        while (!surface.IsReady) yield return null;
-
-        InitBrush(CurrentBrushData, surface);
-        var target = FillSizeFor(region, position);
-        yield return Grow(surface, position, target, target + FillPadding);
-
-        SaveColorToTexture(surface, mask);
-        OnBucketFillComplete?.Invoke();
-        board.Destroy();
-        _activeBucketFillIndices.Remove(region.MaskIndex);
-    }
-
     private float FillSizeFor(MaskData region, Int2 tap)
     {
         var size = region.TopRight - region.BottomLeft;
         var offCenter = tap - region.BottomLeft - new Int2(size.X / 2, size.Y / 2);
         var reach = Math.Max(size.X + Math.Abs(offCenter.X), size.Y + Math.Abs(offCenter.Y));
         return reach / _spriteRenderer.Sprite!.PixelsPerUnit * Diagonal;
-    }
-
-    private void SaveColorToTexture(PaintSurface paintManager, Texture maskTexture)
-    {
-        Graphics.Copy(paintManager.Result, _currentTexture, AlphaMask.Of(maskTexture));
-
-        // A fill that ends during a stroke must not take that stroke off the board.
-        if (!_paintManager.TakesInput) _paintBoardSpriteRenderer.Sprite = _spriteRenderer.Sprite;
     }
 }

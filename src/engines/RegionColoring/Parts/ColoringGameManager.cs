@@ -48,26 +48,30 @@ public sealed class ColoringGameManager : Component
     {
         ShowTab(_colorButton);
         Brush.UsePattern = false;
-        ChangeColor(_colorScrollSnap.CenteredPanel);
+        ChangeColor(_colorScrollSnap.CenteredPanel, _colorScrollSnap.CenteredPanel);
     }
 
     public void InitGlitter()
     {
         ShowPatternTab(_glitterButton);
-        ChangeGlitter(_glitterScrollSnap.CenteredPanel);
+        ChangeGlitter(_glitterScrollSnap.CenteredPanel, _glitterScrollSnap.CenteredPanel);
     }
 
     public void InitPattern()
     {
         ShowPatternTab(_patterButton);
-        ChangePattern(_patternScrollSnap.CenteredPanel);
+        ChangePattern(_patternScrollSnap.CenteredPanel, _patternScrollSnap.CenteredPanel);
     }
 
-    public void ChangeColor(int centeredPanel) => Brush.BrushColor = Swatch(_colorScrollSnap, centeredPanel).Color;
+    /// <summary>Paints with the colour of the centred swatch. The list's selected swatch does not count.</summary>
+    public void ChangeColor(int centeredPanel, int selectedPanel) =>
+        Brush.BrushColor = Swatch(_colorScrollSnap, centeredPanel).Color;
 
-    public void ChangeGlitter(int centeredPanel) => Brush.PatternTexture = Swatch(_glitterScrollSnap, centeredPanel).Texture;
+    public void ChangeGlitter(int centeredPanel, int selectedPanel) =>
+        Brush.PatternTexture = Swatch(_glitterScrollSnap, centeredPanel).Texture;
 
-    public void ChangePattern(int centeredPanel) => Brush.PatternTexture = Swatch(_patternScrollSnap, centeredPanel).Texture;
+    public void ChangePattern(int centeredPanel, int selectedPanel) =>
+        Brush.PatternTexture = Swatch(_patternScrollSnap, centeredPanel).Texture;
 
     public void OnUndoButtonClick()
     {
@@ -95,9 +99,9 @@ public sealed class ColoringGameManager : Component
         _undoButton.Clicked += OnUndoButtonClick;
         _redoButton.Clicked += OnRedoButtonClick;
 
-        _colorScrollSnap = WirePalette(_colorPalette, (centered, _) => ChangeColor(centered));
-        _glitterScrollSnap = WirePalette(_glitterPalette, (centered, _) => ChangeGlitter(centered));
-        _patternScrollSnap = WirePalette(_patternPalette, (centered, _) => ChangePattern(centered));
+        _colorScrollSnap = WirePalette(_colorPalette, ChangeColor);
+        _glitterScrollSnap = WirePalette(_glitterPalette, ChangeGlitter);
+        _patternScrollSnap = WirePalette(_patternPalette, ChangePattern);
         InitColor();
     }
 

@@ -22,11 +22,29 @@ public abstract class FloodFill
         _visitedBitmask = new uint[(_textureArray.Length + BitsPerWord - 1) / BitsPerWord];
     }
 
+    /// <summary>The word of the visited set that holds a pixel.</summary>
+    public static int GetBitmaskIndex(int index) => index / BitsPerWord;
+
+    /// <summary>The bit of its word that stands for a pixel; the lowest index of a word is its highest bit.</summary>
+    public static uint GetBitmaskMask(int index) => MaskOne >> (index % BitsPerWord);
+
     public int GetIndex(int x, int y) => x + y * _textureWidth;
 
     public bool IsValid(int index) => _textureArray[index] == 1;
 
     public bool IsVisited(int index) => (_visitedBitmask[GetBitmaskIndex(index)] & GetBitmaskMask(index)) != 0;
+
+    /// <summary>Takes a pixel out of every later group.</summary>
+    public void SetVisited(int index) => _visitedBitmask[GetBitmaskIndex(index)] |= GetBitmaskMask(index);
+
+    /// <summary>The word of the visited set that holds the pixel at a column and row.</summary>
+    public int GetBitmaskIndex(int x, int y) => GetBitmaskIndex(GetIndex(x, y));
+
+    /// <summary>The bit of its word that stands for the pixel at a column and row.</summary>
+    public uint GetBitmaskMask(int x, int y) => GetBitmaskMask(GetIndex(x, y));
+
+    /// <summary>The pixels beside one, left, right, below and above, that lie on the picture.</summary>
+    public int[] GetNeighbors(int index) => [.. GetNeighbors(index, stackalloc int[MostNeighbors])];
 
     /// <summary>Breadth first from a seed, which joins the group whatever it is. One off the picture moves to its edge.</summary>
     protected List<int> Fill(int startX, int startY) =>
@@ -49,12 +67,6 @@ public abstract class FloodFill
         Routine.RunAtOnce(Scan(groups));
         return groups;
     }
-
-    private static int GetBitmaskIndex(int index) => index / BitsPerWord;
-
-    private static uint GetBitmaskMask(int index) => MaskOne >> (index % BitsPerWord);
-
-    private void SetVisited(int index) => _visitedBitmask[GetBitmaskIndex(index)] |= GetBitmaskMask(index);
 
     private List<int> Fill(int seed)
     {

@@ -7,6 +7,9 @@ public sealed class ImageProcessor(Texture texture2D) : FloodFill(texture2D, pix
 
     public ImageProcessor(Texture texture2D, out List<List<int>> result) : this(texture2D) => result = AutoFindAllPixel();
 
+    /// <summary>Whether a pixel is light enough to be painted.</summary>
+    public bool IsWhitePixel(int index) => IsValid(index);
+
     /// <inheritdoc cref="SplitTexture.Split"/>
     public List<int> FindContinuousPixels(int startX, int startY) => Fill(startX, startY);
 

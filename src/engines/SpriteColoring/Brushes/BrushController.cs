@@ -18,6 +18,9 @@ public sealed class BrushController : Component
     public Material patternhMat = new(PaintShaders.Pattern);
     public Color[] lineColors = [];
 
+    /// <summary>Made when the brush is created.</summary>
+    public SpriteToMesh spriteToMesh = null!;
+
     /// <summary>The brush created last.</summary>
     public static BrushController Instance { get; private set; } = null!;
 
@@ -62,15 +65,16 @@ public sealed class BrushController : Component
     protected override void OnCreate()
     {
         Instance = this;
+        spriteToMesh = new SpriteToMesh();
         SetBrushTexture(brushTexture);
         SetPatternTexture(patternTexture);
         SetPatternScale(patternScale);
         (useMultipleColors, gradientType, isGradientON) = (false, GradientType.RainbowGradient, true);
     }
 
-    private static Mesh Dress(Material material, Sprite sprite)
+    private Mesh Dress(Material material, Sprite sprite)
     {
         material.Set(PaintShaders.BrushTex, sprite.Texture);
-        return SpriteToMesh.ConvertToMesh(sprite);
+        return spriteToMesh.ConvertToMesh(sprite);
     }
 }

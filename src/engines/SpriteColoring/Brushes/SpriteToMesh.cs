@@ -1,11 +1,11 @@
 namespace SpriteColoring;
 
 /// <summary>Makes meshes of sprites, in the sprites' own units.</summary>
-public static class SpriteToMesh
+public sealed class SpriteToMesh
 {
-    public static Mesh ConvertToMesh(Sprite sprite) => Mesh.Quad(sprite.Rect, sprite.Uv);
+    public Mesh ConvertToMesh(Sprite sprite) => Mesh.Quad(sprite.Rect, sprite.Uv);
 
-    public static SceneObject ConvertToGameobject(Sprite sprite) => new SceneObject(sprite.Name).Add(new FlatMeshRenderer
+    public SceneObject ConvertToGameobject(Sprite sprite) => new SceneObject(sprite.Name).Add(new FlatMeshRenderer
     {
         Mesh = ConvertToMesh(sprite),
         Material = new Material(Shader.Plain).Set(Material.MainTexture, sprite.Texture),

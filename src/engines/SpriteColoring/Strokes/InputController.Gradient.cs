@@ -50,9 +50,11 @@ public sealed partial class InputController
         return colors[m_CurrentMixedColorIndex];
     }
 
-    private bool MouseDragComplete() => Vector2.Distance(Pointer.Position, m_InitialMousePosition) > RestingPixels;
+    /// <summary>Whether the pointer has gone far enough from where the step began for the colour to flow.</summary>
+    public bool MouseDragComplete() => Vector2.Distance(Pointer.Position, m_InitialMousePosition) > RestingPixels;
 
-    private bool ColorLerpComplete()
+    /// <summary>Lets the colour flow for one frame. True when the step has reached its colour.</summary>
+    public bool ColorLerpComplete()
     {
         m_ColorLerpDelta += Time.Delta / m_MixedColorChangeTime;
         var isComplete = m_ColorLerpDelta >= 1;

@@ -25,12 +25,12 @@ public sealed partial class TraceInput
         {
             PaintOnTo(NextPoint, out position);
             (finished, dragStarted) = (true, false);
-            OnGeometryFinish?.Invoke(Geometry);
-            OnAllGeometryFinish?.Invoke(Geometry);
+            HandleOnGeometryFinish();
+            HandleOnAllGeometryFinish();
             return false;
         }
 
-        OnGeometryFinish?.Invoke(Geometry);
+        HandleOnGeometryFinish();
         var left = Pieces[geometryIndex];
         (geometryIndex, pointIndex) = (geometryIndex + 1, 0);
         dragStarted = Geometry.ShouldContinue;
@@ -57,12 +57,12 @@ public sealed partial class TraceInput
         }
 
         if (!isJoined) CancelDrag();
-        OnGeometryFinish?.Invoke(Geometry);
+        HandleOnGeometryFinish();
         if (geometryIndex == 0)
         {
             (pointIndex, finished) = (0, true);
             position = CurrentPoint;
-            OnAllGeometryFinish?.Invoke(Geometry);
+            HandleOnAllGeometryFinish();
             return false;
         }
 
@@ -93,7 +93,7 @@ public sealed partial class TraceInput
     public void UpdateOnce(Vector2 newPosition)
     {
         Brush.Position2D = newPosition;
-        OnProgress?.Invoke(GetProgress());
+        HandleOnProgress();
 
         // The brush may have jumped on to the next piece, and the gap that it crossed must stay unpainted.
         drawPositions.Add(drawPositions.Count > 0 ? drawPositions[^1] : newPosition);
@@ -141,7 +141,7 @@ public sealed partial class TraceInput
 
     private void CancelDrag()
     {
-        OnGeometryCancel?.Invoke(Geometry);
+        HandleOnGeometryCancel();
         dragStarted = false;
     }
 }

@@ -95,6 +95,24 @@ public sealed partial class TraceInput : FigureFollower
         return Maths.Clamp01((reached + Vector2.Distance(CurrentPoint.XY, Brush.Position2D)) / (geometryRanges[^1].End - Eps));
     }
 
+    /// <summary>Raises <see cref="OnBrake"/>.</summary>
+    public void HandleOnBreak() => OnBrake?.Invoke();
+
+    /// <summary>Raises <see cref="OnGeometryStart"/> with the piece that is current now.</summary>
+    public void HandleOnGeometryStart() => OnGeometryStart?.Invoke(Geometry);
+
+    /// <summary>Raises <see cref="OnGeometryFinish"/> with the piece that is current now.</summary>
+    public void HandleOnGeometryFinish() => OnGeometryFinish?.Invoke(Geometry);
+
+    /// <summary>Raises <see cref="OnGeometryCancel"/> with the piece that is current now.</summary>
+    public void HandleOnGeometryCancel() => OnGeometryCancel?.Invoke(Geometry);
+
+    /// <summary>Raises <see cref="OnAllGeometryFinish"/> with the piece that is current now.</summary>
+    public void HandleOnAllGeometryFinish() => OnAllGeometryFinish?.Invoke(Geometry);
+
+    /// <summary>Raises <see cref="OnProgress"/> with the share of the figure behind the brush.</summary>
+    public void HandleOnProgress() => OnProgress?.Invoke(GetProgress());
+
     /// <summary>Measures the figure for <see cref="GetProgress"/>, which otherwise does so once, on its first call.</summary>
     public void InitRanges() => geometryRanges = GeometryRange.Of(Pieces);
 
@@ -128,7 +146,7 @@ public sealed partial class TraceInput : FigureFollower
     public void OnDownProcess(Vector2 clickWorldPosition)
     {
         if (Pieces.Count == 0) return;
-        if (!finished) OnGeometryStart?.Invoke(Geometry);
+        if (!finished) HandleOnGeometryStart();
         dragStarted = true;
         dragOffset = clickWorldPosition - Brush.Position2D;
         if (UpdateOnDown)
@@ -152,7 +170,7 @@ public sealed partial class TraceInput : FigureFollower
 
         if (BreakRange != NeverBreaks && Vector2.Distance(clickPosition, Brush.Position2D) > BreakRange)
         {
-            OnBrake?.Invoke();
+            HandleOnBreak();
             dragStarted = false;
             return;
         }
@@ -169,7 +187,7 @@ public sealed partial class TraceInput : FigureFollower
             if (dragStarted && MathHelper.Differ(newPosition, Brush.Position)) drawPositions.Add(newPosition.XY);
             Brush.Position2D = newPosition.XY;
             UpdateAngle();
-            OnProgress?.Invoke(GetProgress());
+            HandleOnProgress();
         }
 
         PaintDrawPositions();
@@ -179,7 +197,7 @@ public sealed partial class TraceInput : FigureFollower
     /// <summary>Ends the drag, if there is one.</summary>
     public void OnUp()
     {
-        if (!finished && Pieces.Count > 0) OnGeometryCancel?.Invoke(Geometry);
+        if (!finished && Pieces.Count > 0) HandleOnGeometryCancel();
         (previousMousePosition, dragOffset, dragStarted) = (nowhere, default, false);
     }
 

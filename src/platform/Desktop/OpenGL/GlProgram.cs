@@ -86,6 +86,7 @@ internal sealed unsafe class GlProgram
             var value = ValueFor(name, command);
             switch (type)
             {
+                case UniformType.Int: gl.Uniform1(location, (int)MathF.Round(value.X)); break;
                 case UniformType.Float: gl.Uniform1(location, value.X); break;
                 case UniformType.FloatVec2: gl.Uniform2(location, value.X, value.Y); break;
                 case UniformType.FloatVec3: gl.Uniform3(location, value.X, value.Y, value.Z); break;

@@ -57,6 +57,7 @@ public sealed class Material(Shader shader)
 
     internal Dictionary<string, Texture>.ValueCollection TexturesInUse => textures.Values;
 
+    /// <summary>Sets a number, which a shader may take as a whole one.</summary>
     public Material Set(string name, float value) => Set(name, new Vector4(value, 0, 0, 0));
 
     public Material Set(string name, Vector2 value) => Set(name, new Vector4(value, 0, 0));
