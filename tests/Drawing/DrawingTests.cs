@@ -184,6 +184,25 @@ public sealed class DrawingTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(1.0f, 1.67f), InlineData(1.19f, 1.67f), InlineData(1.2f, 1f), InlineData(1.25f, 1.2f)]
+    [InlineData(1.4f, 1.2f), InlineData(1.41f, 1f), InlineData(0.75f, 1f)]
+    public void A_squarish_screen_keeps_the_camera_farther_out(float aspect, float factor) =>
+        Assert.Equal(factor, Step_by_Step_Coloring.ZoomFactor(aspect));
+
+    [Fact]
+    public void A_random_colour_of_the_brush_panel_ends_the_mirror_colours()
+    {
+        using var app = Launch();
+        var (panel, brush) = (app.Find<DemoUI>(), app.Find<BrushController>());
+
+        panel.Mirror();
+        Assert.True(brush.useMultipleColors);
+        panel.Color();
+
+        Assert.False(brush.useMultipleColors);
+    }
+
     private AppDriver Launch(string id = Id, Action? prepare = null)
     {
         var app = new AppDriver(new RunOptions { DataFolder = folder });

@@ -22,7 +22,11 @@ public sealed class DemoUI : Component
 
     public void Mirror() => (brush.brushType, brush.useMultipleColors) = (BrushType.Mirror, true);
 
-    public void Color() => brush.SetBrushColor(Engine.Color.FromHsv(Rng.Value, Rng.Value, Rng.Value));
+    public void Color()
+    {
+        brush.useMultipleColors = false;
+        brush.SetBrushColor(Engine.Color.FromHsv(Rng.Value, Rng.Value, Rng.Value));
+    }
 
     /// <summary>Does nothing: a part saves itself when its step ends.</summary>
     public void Save() { }

@@ -64,6 +64,8 @@ public sealed class SplashSceneHandler : Component
 
     private void EndReached2(VideoPlayer videoPlayer)
     {
+        // A splash video that fails hands over before the intro would have come.
+        videoPlayer.EndReached -= EndReached1;
         videoPlayer.EndReached -= EndReached2;
         videoPlayer.Failed -= OnVideoFailed;
         skipButton.Clicked -= SkipButtonClicked;
