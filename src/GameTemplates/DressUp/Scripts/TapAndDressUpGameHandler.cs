@@ -45,6 +45,9 @@ public sealed class TapAndDressUpGameHandler : Component
         onPointerDown?.Invoke();
     }
 
+    /// <summary>Does nothing: the photo button of the shell keeps the outfit.</summary>
+    public void TakeScreenShot() { }
+
     /// <summary>Plays the panel's tweens and the sparkle.</summary>
     public void OnGameComplete()
     {

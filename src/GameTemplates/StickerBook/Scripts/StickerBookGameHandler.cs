@@ -77,4 +77,7 @@ public sealed class StickerBookGameHandler : SingletonComponent<StickerBookGameH
     public void OpenScrollView() => scrollView.Find<TweenSet>()?.Play(OpenTween);
 
     public void CloseScrollView() => scrollView.Find<TweenSet>()?.Play(CloseTween);
+
+    /// <summary>Does nothing: the photo button of the shell keeps the page.</summary>
+    public void TakeScreenShot() { }
 }
