@@ -15,6 +15,9 @@ public sealed class ObjectSpawner : Component, IOverlapHandler2D
 
     public bool HasDropped => _processed;
 
+    /// <summary>Does nothing: what it holds bounces by itself once it falls.</summary>
+    public void Bounce() { }
+
     public void OnOverlapStart(Collider2D other)
     {
         if (_processed || other.Object.Tag != ObjectController.PlayerTag) return;
