@@ -29,7 +29,7 @@ public sealed class TableTopTests
     {
         using var app = TestApp.Bare(root => root.Add(new PopableObjectManager
         {
-            _sidesSetup = [SideOfOneBubble(root), SideOfOneBubble(root)],
+            _sidesSetup = [SideOfBubbles(root, 1), SideOfBubbles(root, 1)],
             _mainObject = root.Transform,
         }));
         app.Frames(2);
@@ -46,25 +46,79 @@ public sealed class TableTopTests
     }
 
     [Fact]
-    public void Scores_past_their_targets_complete_the_game_once()
+    public void The_last_side_ends_the_round_once_however_quickly_its_bubbles_are_pressed()
     {
-        using var app = TestApp.Bare(root => root.Add(new PoppingSortingGameManager { Scores = { new(Label(root), 2) } }));
-        var (scores, endings) = (app.Find<PoppingSortingGameManager>(), 0);
-        scores.GameCompleteEvent += () => endings++;
+        using var app = TestApp.Bare(root => root.Add(new PopableObjectManager
+        {
+            _sidesSetup = [SideOfBubbles(root, 3)],
+            _mainObject = root.Transform,
+        }));
+        app.Frames(2);
+        var (toy, endings) = (app.Find<PopableObjectManager>(), 0);
+        toy.OnAllPoppablePopped += () => endings++;
 
-        for (var i = 0; i < 4; i++) scores.IncreaseScore(scores.Scores[0]);
+        foreach (var bubble in toy._sidesSetup[0].Poppables)
+        {
+            bubble.PopIt();
+            app.Wait(0.2f);
+        }
 
-        Assert.Equal((1, 2), (endings, scores.Scores[0].Value));
+        app.Wait(1.5f);
+        Assert.Equal(1, endings);
+    }
+
+    [Theory]
+    [InlineData(3, 3, 0, 9, 1), InlineData(2, 2, 2, 5, 0), InlineData(1, 1, 1, 9, 1)]
+    public void The_game_is_complete_once_when_every_score_is_at_its_target(int a, int b, int c, int catches, int endings)
+    {
+        using var app = TestApp.Bare(root => root.Add(new PoppingSortingGameManager
+        {
+            _scoreTextA = Label(root),
+            _targetScoreA = a,
+            _scoreTextB = Label(root),
+            _targetScoreB = b,
+            _scoreTextC = Label(root),
+            _targetScoreC = c,
+        }));
+        var scores = app.Find<PoppingSortingGameManager>();
+        Action[] catchers = [scores.IncreaseScoreA, scores.IncreaseScoreB, scores.IncreaseScoreC];
+        var heard = 0;
+        scores.GameCompleteEvent += () => heard++;
+        var label = scores._scoreTextA;
+        Assert.Equal($"0/{a}", label.Text);
+
+        for (var i = 0; i < catches; i++) catchers[i % 3]();
+
+        Assert.Equal(endings, heard);
+        Assert.Equal($"{Math.Min(a, (catches + 2) / 3)}/{a}", label.Text);
+    }
+
+    [Fact]
+    public void A_bubble_is_removed_once_it_has_floated_out_of_the_widest_view()
+    {
+        using var app = TestApp.Bare(root =>
+            root.AddChild("Bubble").At(0.3f - BubbleMovement.ViewEdge, 3).Add<BubbleMovement>());
+        var bubble = app.Find<BubbleMovement>();
+
+        app.Wait(0.2f);
+        Assert.True(bubble.Object.Exists());
+        app.Wait(0.2f);
+
+        Assert.False(bubble.Object.Exists());
     }
 
     private static WorldText Label(SceneObject root) => root.AddChild("Label").Add(new WorldText("", new TextStyle()));
 
-    private static Sides SideOfOneBubble(SceneObject root)
+    private static Sides SideOfBubbles(SceneObject root, int count)
     {
         var side = root.AddChild("Side");
-        var bubble = side.AddToy("Bubble", ToyShapes.Ball(1));
-        bubble.Add<SphereCollider3D>();
-        bubble.Add(new Poppable { _playVfx = false });
+        for (var i = 0; i < count; i++)
+        {
+            var bubble = side.AddToy("Bubble", ToyShapes.Ball(1)).At(2 * i, 0);
+            bubble.Add<SphereCollider3D>();
+            bubble.Add(new Poppable { _playVfx = false });
+        }
+
         return new(side, side.Add<TweenSet>());
     }
 }
