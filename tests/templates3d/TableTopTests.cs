@@ -1,4 +1,5 @@
 using CuttingGame;
+using MatchingPair;
 using Popit3D;
 using PoppingSortingGame;
 using SketchQuest.SceneKit;
@@ -105,6 +106,27 @@ public sealed class TableTopTests
         app.Wait(0.2f);
 
         Assert.False(bubble.Object.Exists());
+    }
+
+    [Fact]
+    public void A_piece_taken_out_of_the_basket_and_brought_back_is_no_pair_for_itself()
+    {
+        using var app = TestApp.InGame("pair_basket");
+        var (table, basket, pairs) = (app.Find<MatchingPairGameManager>(), app.Find<Basket>(), 0);
+        var mouth = app.PlaceOf(basket.Transform.Position + Vector3.UnitY * 1.4f);
+        basket.AfterPairMatched += () => pairs++;
+        app.Wait(2);
+
+        app.Drag(app.PlaceOf(table.OnTable.MinBy(piece => piece.Transform.Position.Z)!), mouth, rest: 0.1f);
+        app.Wait(1.2f);
+        var first = basket.FirstPiece!;
+        app.Press(app.PlaceOf(first));
+        app.MoveTo(Screen.Size * new Vector2(0.8f, 0.4f), seconds: 0.3f);
+        app.MoveTo(mouth, seconds: 0.3f);
+        app.Release();
+        app.Wait(0.5f);
+
+        Assert.Equal((0, first), (pairs, basket.FirstPiece));
     }
 
     private static WorldText Label(SceneObject root) => root.AddChild("Label").Add(new WorldText("", new TextStyle()));
