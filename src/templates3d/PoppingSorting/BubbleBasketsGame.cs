@@ -29,7 +29,7 @@ public sealed class BubbleBasketsGame : Game3DScene
         var stars = root.Add(Hud.StarRow(3));
         Mesh[] shapes = [Star(0.55f), Heart(0.5f), Ball(0.42f)];
         var first = Rng.Range(0, Palette.Bright.Count);
-        var colors = Enumerable.Range(0, shapes.Length).Select(i => Palette.Bright[(first + 2 * i) % Palette.Bright.Count]).ToArray();
+        var colors = shapes.Select((_, i) => Palette.Bright[(first + 2 * i) % Palette.Bright.Count]).ToArray();
         ObjectTemplate[] kinds = [.. shapes.Select((shape, i) => Bubble($"Bubble {i}", shape, colors[i]))];
         var places = kinds.Select((_, i) => root.AddChild("Basket").At((i - 1) * Spacing, 0)).ToArray();
         var labels = places.Select(AddLabel).ToArray();

@@ -14,7 +14,7 @@ public sealed class AdjustColliderToSafeArea : Component
 
     public static AdjustColliderToSafeArea? Instance { get; private set; }
 
-    /// <summary>Walls in what the camera sees of the table, just beyond its edges, and spreads the drag surface under it.</summary>
+    /// <summary>Walls in what the camera sees of the table, just beyond its edges, and spreads the drag surface below.</summary>
     public void AdjustSafeArea()
     {
         _mainCamera = Camera.Main;

@@ -43,7 +43,8 @@ public sealed class MatchingPairGameManager : Component
         _noOfPairsToSpawn = _halfPieces ? 1 : 2 * _noOfPairsToSpawn;
         foreach (var template in _objectsToSpawn.SelectMany(template => Enumerable.Repeat(template, _noOfPairsToSpawn)))
         {
-            _spawnedObject = template.Instantiate(Object, _shouldSpawnAtFixedPosition ? FreePoint() : Near(Transform.Position, 1));
+            var place = _shouldSpawnAtFixedPosition ? FreePoint() : Near(Transform.Position, 1);
+            _spawnedObject = template.Instantiate(Object, place);
             _spawnedObject.Handler.DropTarget = _collectingObject;
             _instantiatedObject.Add(_spawnedObject);
         }
