@@ -1,8 +1,12 @@
 using CuttingGame;
 using MatchingPair;
+using ObjectDropping;
 using Popit3D;
 using PoppingSortingGame;
+using SketchQuest.Games;
 using SketchQuest.SceneKit;
+using SurpriseEgg;
+using WashingGame;
 
 namespace SketchQuest.Tests;
 
@@ -127,6 +131,79 @@ public sealed class TableTopTests
         app.Wait(0.5f);
 
         Assert.Equal((0, first), (pairs, basket.FirstPiece));
+    }
+
+    [Fact]
+    public void The_washing_is_done_once_the_hose_is_let_go_has_gone_back_and_has_flown_off()
+    {
+        using var app = TestApp.InGame("wash_up");
+        var (hose, finder, endings) = (app.Find<Pipe>(), app.Find<MudFinder>(), 0);
+        hose.OnGameComplete += () => endings++;
+
+        app.Press(app.PlaceOf(hose));
+        for (var turn = 0; turn < 60 && !finder.patches.All(Pipe.IsClean); turn++)
+        {
+            app.WaitUntil(() => finder.PatchInSight is not null);
+            app.MoveTo(app.PlaceOf(finder.PatchInSight!.Position), seconds: 0.2f);
+            app.Wait(0.5f);
+        }
+
+        app.Wait(1);
+        Assert.Equal(0, endings);
+        app.Release();
+        app.Wait(0.9f);
+        Assert.Equal(0, endings);
+        app.Wait(0.2f);
+
+        Assert.Equal(1, endings);
+    }
+
+    [Fact]
+    public void An_egg_opens_at_the_top_then_at_the_bottom_and_takes_no_third_tap()
+    {
+        using var app = TestApp.InGame("surprise_egg");
+        var manager = app.Find<SurpriseEggManager>();
+        var (egg, blasts) = (manager._eggPieceGroups[1], new List<int>());
+        manager.PointerClickEvent += tapped => blasts.Add(Array.IndexOf(manager._eggPieceGroups, tapped));
+        bool IsLoose(Body3D[] pieces) => pieces.All(piece => piece.Kind == BodyKind.Dynamic);
+
+        app.Tap(Screen.Size * new Vector2(0.5f, 0.95f));
+        app.Tap(egg.Trigger);
+        Assert.Equal((true, false), (IsLoose(egg.UpperGroup), IsLoose(egg.LowerGroup)));
+        app.Wait(0.5f);
+        app.Tap(egg.Trigger);
+        Assert.True(IsLoose(egg.LowerGroup));
+        app.Wait(0.5f);
+        app.Tap(egg.Trigger);
+
+        Assert.Equal([1, 1], blasts);
+        Assert.Equal(2, egg.Count);
+    }
+
+    [Fact]
+    public void Objects_fall_half_a_fall_apart_and_the_drop_is_over_while_the_last_still_falls()
+    {
+        using var app = TestApp.Bare();
+        var (spot, toy) = (new SceneObject("Spot").At(3, 0).Transform, new ObjectTemplate("Toy", _ => { }));
+        var dropper = new SceneObject("Box").Add(new ObjectDroppingManager
+        {
+            _gameData = [new(spot, toy, null, Count: 4), new(spot, toy, null, Count: 0)],
+            _dropDuration = 1,
+        });
+        var (landed, isOver) = (new List<int>(), false);
+        dropper.OnComplete += () => isOver = true;
+
+        dropper.Drop();
+        app.Wait(0.55f);
+        for (var i = 0; i < 4; i++)
+        {
+            app.Wait(0.5f);
+            landed.Add(dropper.Transform.Children.Count(thing => thing.Position.Y < 0.01f));
+            if (i == 1) Assert.False(isOver);
+        }
+
+        Assert.Equal([1, 2, 3, 4], landed);
+        Assert.True(isOver);
     }
 
     private static WorldText Label(SceneObject root) => root.AddChild("Label").Add(new WorldText("", new TextStyle()));
