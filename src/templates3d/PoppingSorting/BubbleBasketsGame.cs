@@ -30,7 +30,8 @@ public sealed class BubbleBasketsGame : Game3DScene
         Mesh[] shapes = [Star(0.55f), Heart(0.5f), Ball(0.42f)];
         var first = Rng.Range(0, Palette.Bright.Count);
         var colors = shapes.Select((_, i) => Palette.Bright[(first + 2 * i) % Palette.Bright.Count]).ToArray();
-        ObjectTemplate[] kinds = [.. shapes.Select((shape, i) => Bubble($"Bubble {i}", shape, colors[i]))];
+        var glass = ToyMaterials.Glass(Palette.Sky);
+        ObjectTemplate[] kinds = [.. shapes.Select((shape, i) => Bubble($"Bubble {i}", shape, colors[i], glass))];
         var places = kinds.Select((_, i) => root.AddChild("Basket").At((i - 1) * Spacing, 0)).ToArray();
         var labels = places.Select(AddLabel).ToArray();
         var manager = root.Add(new PoppingSortingGameManager
@@ -119,9 +120,12 @@ public sealed class BubbleBasketsGame : Game3DScene
         SizeOverLife = new((0, 0.4f), (0.3f, 1), (1, 0)),
     };
 
-    private static ObjectTemplate Bubble(string name, Mesh shape, Color color) => new(name, self =>
+    private static Mesh Skin => ToyMesh.Shared(() => Ball(BubbleRadius));
+
+    /// <summary>A bubble with a toy in it. Bubbles share their skin, so that making one costs next to nothing.</summary>
+    private static ObjectTemplate Bubble(string name, Mesh shape, Color color, Material glass) => new(name, self =>
     {
-        self.Add(new MeshRenderer(Ball(BubbleRadius), ToyMaterials.Glass(Palette.Sky)) { CastsShadow = false });
+        self.Add(new MeshRenderer(Skin, glass) { CastsShadow = false });
         self.Add<BubbleMovement>();
         var toy = self.AddToy("Toy", shape, color);
         toy.Add(new SphereCollider3D { Radius = BubbleRadius });

@@ -28,19 +28,23 @@ public sealed class SurpriseEggGame : Game3DScene
         root.Add(Hand.Taps(() => Array.Find(manager._eggPieceGroups, egg => egg.Trigger.Enabled)?.Trigger.Transform));
 
         var kinds = Enum.GetValues<ToyKind>();
+
+        // Made now rather than at the first hatching, where it would hold up a frame.
+        var dances = ToyMoves.Dances;
         var first = Rng.Range(0, kinds.Length * Palette.Bright.Count);
         for (var i = 0; i < Eggs; i++)
         {
             var nest = root.AddChild("Nest").At((i - 1) * Spacing, 0);
             var color = Palette.Bright[(first + 2 * i) % Palette.Bright.Count];
-            Lay(nest, color, kinds[(first + i) % kinds.Length], manager).OnComplete += stars.IncreaseProgress;
+            Lay(nest, color, kinds[(first + i) % kinds.Length], manager, dances).OnComplete += stars.IncreaseProgress;
         }
 
         stars.onTargetReached += () => game.EndGame(delay: 3);
     }
 
     /// <summary>Puts an egg with a friend in it into a nest, and returns what drops the friend's present.</summary>
-    private static ObjectDroppingManager Lay(SceneObject nest, Color color, ToyKind kind, SurpriseEggManager manager)
+    private static ObjectDroppingManager Lay(
+        SceneObject nest, Color color, ToyKind kind, SurpriseEggManager manager, IReadOnlyList<AnimationClip> dances)
     {
         nest.AddToy("Cushion", ToyShapes.Torus(0.85f, 0.24f), Palette.Cream).At(0, 0.2f);
         var seat = nest.AddChild("Seat").At(0, 0.3f).FacingCamera().Scaled(0);
@@ -72,7 +76,7 @@ public sealed class SurpriseEggGame : Game3DScene
         presents.OnComplete += () =>
         {
             Sounds.Giggle.PlayVaried();
-            friend.Play(Rng.Pick(ToyMoves.Dances));
+            friend.Play(Rng.Pick(dances));
         };
         return presents;
     }
