@@ -1,4 +1,5 @@
 using ObjectCreator;
+using DragDropHandler = QuorvinCore3d.DragDropHandler;
 using TapOnAnimation;
 
 namespace SketchQuest.Tests;
@@ -23,6 +24,29 @@ public sealed class BuildingAndDancingTests
         app.WaitUntil(() => Stage.Find<ObjectCreatorTypeB>() is not null);
 
         Assert.True(ObjectCreator.InputHandler.RotateObject);
+    }
+
+    [Fact]
+    public void Loose_parts_come_a_plateful_at_a_time_and_the_last_one_placed_finishes_the_model()
+    {
+        using var app = TestApp.InGame("build_drag");
+        var creator = app.Find<ObjectCreatorTypeA>();
+        var (parts, endings, shown) = (creator.ActivePartsList, 0, new List<int>());
+        creator.OnGameComplete += () => endings++;
+        var total = parts.Count;
+        app.Wait(0.8f);
+
+        while (parts is [var part, ..])
+        {
+            shown.Add(parts.Count(loose => loose.IsActive));
+            Assert.Equal(0, endings);
+            app.Drag(app.PlaceOf(part), app.PlaceOf(part.Get<DragDropHandler>().DropTarget!), rest: 0.1f);
+            app.WaitUntil(() => !part.Exists(), what: "the part on the model");
+            app.Wait(0.6f);
+        }
+
+        Assert.Equal([3, 2, 1, .. Enumerable.Range(1, total - 3).Reverse()], shown);
+        Assert.Equal(1, endings);
     }
 
     [Theory]

@@ -25,7 +25,7 @@ public sealed class Spawner : Component
     /// <summary>The dance drawn last.</summary>
     public int num;
 
-    public Camera MainCamera = null!;
+    public Camera? MainCamera;
 
     private readonly List<DanceMoveImage> _pooledObjects = [];
     private bool _isSpawning;
@@ -89,8 +89,8 @@ public sealed class Spawner : Component
     protected override void OnFirstFrame()
     {
         Instance = this;
-        MainCamera = Camera.Main;
-        RenderingCamera?.Transform.SetParent(MainCamera.Transform);
+        MainCamera = Camera.MainOrNull;
+        if (RenderingCamera is { } extra && MainCamera is { } main) extra.Transform.SetParent(main.Transform);
     }
 
     private static bool IsHidden(DanceMoveImage picture) => !picture.Object.IsActiveSelf;
