@@ -69,16 +69,17 @@ public sealed class BubbleBasketsGame : Game3DScene
 
         // The sky is not empty while the first new bubble is on its way.
         for (var i = 0; i < kinds.Length; i++) kinds[i].Instantiate(spawner.Object, new Vector3(1 + i * Spacing, 3.3f, 0));
-        root.Add(Hand.Taps(() => root.FindAllBelow<InputHandler>().FirstOrDefault(toy => IsAboveItsBasket(toy, root))?.Transform));
+        root.Add(Hand.Taps(() => root.FindAllBelow<InputHandler>().FirstOrDefault(toy => IsOverItsBasket(toy, root))?.Transform));
 
         game.onGameInit += spawner.SpawnBubbles;
         manager.GameCompleteEvent += spawner.StopSpawning;
         manager.GameCompleteEvent += () => game.EndGame(delay: 1);
     }
 
-    private static bool IsAboveItsBasket(InputHandler toy, SceneObject root) =>
+    private static bool IsOverItsBasket(InputHandler toy, SceneObject root) =>
         toy.Bubble.IsMoving && root.FindAllBelow<BasketCollision>().Any(basket =>
-            toy.Bubble.Object.IsCopyOf(basket._validObject) && MathF.Abs(basket.Transform.Position.X - toy.Transform.Position.X) < 1);
+            toy.Bubble.Object.IsCopyOf(basket._validObject)
+            && MathF.Abs(basket.Transform.Position.X - toy.Transform.Position.X) < 1);
 
     private static WorldText AddLabel(SceneObject place) =>
         place.AddChild("Score").At(0.3f, 0.62f, -1.15f).Add(new WorldText("", new TextStyle { Size = 0.5f }));

@@ -15,7 +15,8 @@ internal static class EggToys
     private const float CapHeight = 1;
 
     /// <summary>The cap, then wedges of the rest of the top, the first facing the camera.</summary>
-    public static Mesh[] Top(Color color) => [TopWedge(color, Cap), .. Enumerable.Range(0, Wedges).Select(i => TopWedge(color, i))];
+    public static Mesh[] Top(Color color) =>
+        [TopWedge(color, Cap), .. Enumerable.Range(0, Wedges).Select(i => TopWedge(color, i))];
 
     /// <summary>Wedges of the bottom, the first facing the camera.</summary>
     public static Mesh[] Bottom(Color color) => [.. Enumerable.Range(0, Wedges).Select(i => BottomWedge(color, i))];
@@ -37,7 +38,7 @@ internal static class EggToys
             ],
         (color, isTop));
 
-    /// <summary>The triangles of a shell whose middles lie in one wedge round the upright, or in the cap above the wedges.</summary>
+    /// <summary>The triangles of a shell whose middles lie in one wedge round the upright, or in the cap above them.</summary>
     private static Mesh Piece(Mesh shell, int wedge)
     {
         var kept = new List<int>();

@@ -1,6 +1,6 @@
 namespace Popit3D;
 
-/// <summary>Turns the toy on when a side's bubbles are all pressed, and reports once a round that the last side is done.</summary>
+/// <summary>Turns the toy on when a side's bubbles are all pressed, and tells once a round that the last side is done.</summary>
 public sealed class PopableObjectManager : Component
 {
     public Sides[] _sidesSetup = [];

@@ -1,6 +1,6 @@
 namespace PoppingSortingGame;
 
-/// <summary>Keeps three scores, each shown as "2/5" and stopping at its target, and reports once that all have reached them.</summary>
+/// <summary>Keeps three scores, each shown as "2/5" and stopping at its target, and tells once that all are at them.</summary>
 public sealed class PoppingSortingGameManager : Component
 {
     public required WorldText _scoreTextA;
