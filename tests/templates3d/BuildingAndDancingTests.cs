@@ -49,6 +49,40 @@ public sealed class BuildingAndDancingTests
         Assert.Equal(1, endings);
     }
 
+    [Fact]
+    public void The_drawer_shows_a_slot_after_sliding_and_the_finish_waits_for_a_choice_in_every_slot()
+    {
+        using var app = TestApp.Bare();
+        var canvas = new SceneObject("Canvas").AddCanvas();
+        var drawer = canvas.AddUI("Drawer", Anchor.Right, size: new(200, 400));
+        SceneObject[] panels = [drawer.AddUI("Wheels"), drawer.AddUI("Hats").Hidden()];
+        var (placeholder, variants) = (new SceneObject("Ghost"), new[] { new SceneObject("Round"), new SceneObject("Square") });
+        var creator = new SceneObject("Creator").Add(new ObjectCreatorTypeC
+        {
+            _subPanelRectTransform = drawer.Get<UIRect>(),
+            _finishButton = new SceneObject("Finish").Hidden(),
+            _subPanels = panels,
+            _partInfos = [new(placeholder, variants), new(null, [new SceneObject("Cap")])],
+        });
+        app.Frames();
+
+        creator.OnSubPanelButtonClick(1);
+        creator.OnSubPanelButtonClick(0);
+        Assert.Equal((false, true, false), (placeholder.IsActiveSelf, variants[0].IsActiveSelf, variants[1].IsActiveSelf));
+        Assert.False(creator._finishButton.IsActiveSelf);
+
+        creator.OnMainPanelButtonClick(1);
+        app.Wait(0.45f);
+        Assert.Equal((true, 0), (panels[0].IsActiveSelf, creator.SelectedSlot));
+        app.Wait(0.1f);
+        Assert.Equal((false, true, 1), (panels[0].IsActiveSelf, panels[1].IsActiveSelf, creator.SelectedSlot));
+        app.Wait(0.7f);
+        Assert.Equal(new Vector2(-180, 0), drawer.Get<UIRect>().AnchoredPosition);
+
+        creator.OnSubPanelButtonClick(0);
+        Assert.True(creator._finishButton.IsActiveSelf);
+    }
+
     [Theory]
     [InlineData(Direction.Upward, 6), InlineData(Direction.Left, -6)]
     public void Pictures_start_across_their_way_and_are_used_again_until_spawning_stops(Direction direction, float limit)
