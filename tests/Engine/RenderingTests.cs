@@ -39,6 +39,22 @@ public sealed class RenderingTests
         Assert.Equal([green, red, black], new[] { 0f, 1.5f, 3f }.Select(x => app.ColorAt(app.PlaceOf(new Vector2(x, 0)))));
     }
 
+    [Theory]
+    [InlineData(Masking.ShowInside, 255), InlineData(Masking.ShowOutside, 0)]
+    public void A_mask_holds_under_a_perspective_camera_also_where_it_reaches_behind_it(Masking masking, byte red)
+    {
+        using var app = TestApp.Bare(root =>
+        {
+            var eye = root.FindBelow<Camera>()!;
+            eye.FieldOfView = 60;
+            var floor = root.AddChild("Floor").At(eye.Transform.Position - Vector3.UnitY).Turned(90, 0, 0);
+            floor.AddSprite("Masked", Square(200), color: RenderingTests.red).Get<SpriteRenderer>().Masking = masking;
+            floor.AddChild("Mask").Add(new SpriteMask(Square(200)));
+        });
+
+        Assert.All(new[] { 0.05f, 0.2f, 0.4f }, y => Assert.Equal(red, app.ColorAt(Screen.Size * new Vector2(0.5f, y)).R));
+    }
+
     [Fact]
     public void A_camera_draws_only_its_layers_into_its_target_upright()
     {

@@ -1,4 +1,5 @@
 using ObjectCreator;
+using DragDropHandler = QuorvinCore3d.DragDropHandler;
 using TapOnAnimation;
 
 namespace SketchQuest.Tests;
@@ -23,6 +24,63 @@ public sealed class BuildingAndDancingTests
         app.WaitUntil(() => Stage.Find<ObjectCreatorTypeB>() is not null);
 
         Assert.True(ObjectCreator.InputHandler.RotateObject);
+    }
+
+    [Fact]
+    public void Loose_parts_come_a_plateful_at_a_time_and_the_last_one_placed_finishes_the_model()
+    {
+        using var app = TestApp.InGame("build_drag");
+        var creator = app.Find<ObjectCreatorTypeA>();
+        var (parts, endings, shown) = (creator.ActivePartsList, 0, new List<int>());
+        creator.OnGameComplete += () => endings++;
+        var total = parts.Count;
+        app.Wait(0.8f);
+
+        while (parts is [var part, ..])
+        {
+            shown.Add(parts.Count(loose => loose.IsActive));
+            Assert.Equal(0, endings);
+            app.Drag(app.PlaceOf(part), app.PlaceOf(part.Get<DragDropHandler>().DropTarget!), rest: 0.1f);
+            app.WaitUntil(() => !part.Exists(), what: "the part on the model");
+            app.Wait(0.6f);
+        }
+
+        Assert.Equal([3, 2, 1, .. Enumerable.Range(1, total - 3).Reverse()], shown);
+        Assert.Equal(1, endings);
+    }
+
+    [Fact]
+    public void The_drawer_shows_a_slot_after_sliding_and_the_finish_waits_for_a_choice_in_every_slot()
+    {
+        using var app = TestApp.Bare();
+        var canvas = new SceneObject("Canvas").AddCanvas();
+        var drawer = canvas.AddUI("Drawer", Anchor.Right, size: new(200, 400));
+        SceneObject[] panels = [drawer.AddUI("Wheels"), drawer.AddUI("Hats").Hidden()];
+        var (placeholder, variants) = (new SceneObject("Ghost"), new[] { new SceneObject("Round"), new SceneObject("Square") });
+        var creator = new SceneObject("Creator").Add(new ObjectCreatorTypeC
+        {
+            _subPanelRectTransform = drawer.Get<UIRect>(),
+            _finishButton = new SceneObject("Finish").Hidden(),
+            _subPanels = panels,
+            _partInfos = [new(placeholder, variants), new(null, [new SceneObject("Cap")])],
+        });
+        app.Frames();
+
+        creator.OnSubPanelButtonClick(1);
+        creator.OnSubPanelButtonClick(0);
+        Assert.Equal((false, true, false), (placeholder.IsActiveSelf, variants[0].IsActiveSelf, variants[1].IsActiveSelf));
+        Assert.False(creator._finishButton.IsActiveSelf);
+
+        creator.OnMainPanelButtonClick(1);
+        app.Wait(0.45f);
+        Assert.Equal((true, 0), (panels[0].IsActiveSelf, creator.SelectedSlot));
+        app.Wait(0.1f);
+        Assert.Equal((false, true, 1), (panels[0].IsActiveSelf, panels[1].IsActiveSelf, creator.SelectedSlot));
+        app.Wait(0.7f);
+        Assert.Equal(new Vector2(-180, 0), drawer.Get<UIRect>().AnchoredPosition);
+
+        creator.OnSubPanelButtonClick(0);
+        Assert.True(creator._finishButton.IsActiveSelf);
     }
 
     [Theory]

@@ -5,6 +5,10 @@ public sealed class AudioSourceWrapper : Component
 {
     public required AssetReference _audioClip;
 
+    /// <summary>Whether the clip is a sound effect rather than music. Nothing here depends on it.</summary>
+    public bool _isSfx = true;
+
+    private AudioSource _audioSource = null!;
     private AssetHandle<AudioClip>? _handle;
 
     protected override void OnFirstFrame() => StartRoutine(LoadClip());
@@ -13,8 +17,8 @@ public sealed class AudioSourceWrapper : Component
 
     private IEnumerator LoadClip()
     {
-        var source = Object.Get<AudioSource>();
+        _audioSource = Object.Get<AudioSource>();
         yield return _handle = _audioClip.Load<AudioClip>();
-        source.Clip = _handle.Result;
+        _audioSource.Clip = _handle.Result;
     }
 }

@@ -99,19 +99,19 @@ public sealed class PairBasketGame : Game3DScene
     /// <summary>Two rows of four, above the mat.</summary>
     private static Vector3 DropPoint(int index) => new((index % 4 - 1.5f) * 2, 2.4f + index / 4, 0.3f + index / 4 * 1.5f);
 
-    private static ObjectTemplate<Objects> Whole(BasketToy toy) => Piece(toy, Objects.Side.None, toy.AddTo);
+    private static ObjectTemplate<Objects> Whole(BasketToy toy) => Piece(toy, Objects.side.None, toy.AddTo);
 
     private static ObjectTemplate<Objects>[] Halves(BasketToy toy)
     {
         var (left, right) = toy.Mesh.Cut(new Plane(Vector3.UnitX, 0), capSubMeshIndex: 0);
         return
         [
-            Piece(toy, Objects.Side.Left, parent => parent.AddToy("Half", left, toy.Color)),
-            Piece(toy, Objects.Side.Right, parent => parent.AddToy("Half", right, toy.Color)),
+            Piece(toy, Objects.side.Left, parent => parent.AddToy("Half", left, toy.Color)),
+            Piece(toy, Objects.side.Right, parent => parent.AddToy("Half", right, toy.Color)),
         ];
     }
 
-    private static ObjectTemplate<Objects> Piece(BasketToy toy, Objects.Side side, Func<SceneObject, SceneObject> addModel) =>
+    private static ObjectTemplate<Objects> Piece(BasketToy toy, Objects.side side, Func<SceneObject, SceneObject> addModel) =>
         ObjectTemplate.Of(toy.Name, self =>
         {
             addModel(self.AddChild("Lean").Turned(25, 0, 0).Scaled(PieceScale));

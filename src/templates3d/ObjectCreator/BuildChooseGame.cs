@@ -3,7 +3,7 @@ using QuorvinCore3d;
 
 namespace SketchQuest.Games;
 
-/// <summary>Build a robot of your own, choosing each part from three.</summary>
+/// <summary>Build a rocket, a robot or a car of your own, choosing each part from three.</summary>
 public sealed class BuildChooseGame : Game3DScene
 {
     public override Collage Tile => Collage.On("backdrops/toys", x: 0.5f).With("toy_robot", 0, 0, size: 0.82f);
@@ -12,12 +12,13 @@ public sealed class BuildChooseGame : Game3DScene
     {
         var shop = new Workshop(root, ToyStage.Playroom(Workshop.Bench, pitch: 18));
         var plates = shop.AddPlates();
-        var stars = root.Add(Hud.StarRow(Robot.Parts.Length));
+        var parts = Workshop.AnyModel();
+        var stars = root.Add(Hud.StarRow(parts.Length));
         var next = root.Add(Hud.Canvas()).Add(Buttons.Round("next", Anchor.Right, new(-Buttons.CornerInset - 20, 0), size: 200));
         var creator = root.AddChild("Choices").Add(new ObjectCreatorTypeB
         {
             _nextButton = next.Object.Hidden(),
-            _partInfoGroups = [.. Robot.Parts.Select((part, slot) => AddGroup(shop, part, slot, plates))],
+            _partInfoGroups = [.. parts.Select((part, slot) => AddGroup(shop, part, slot, plates))],
         });
         var hint = root.Add(Hand.Taps(() => creator.AwaitsChoice ? creator.Choices[1].Transform : next.Transform));
 

@@ -2,7 +2,7 @@ using ObjectCreator;
 
 namespace SketchQuest.Games;
 
-/// <summary>Fit out a car from a drawer of wheels, bodies, cabins and hats.</summary>
+/// <summary>Fit out a rocket, a robot or a car from a drawer of the styles of each part.</summary>
 public sealed class BuildPanelsGame : Game3DScene
 {
     private const float ButtonSize = 160;
@@ -14,9 +14,10 @@ public sealed class BuildPanelsGame : Game3DScene
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        var shop = new Workshop(root, ToyStage.Meadow(Bounds.Around(new(0.3f, 1.9f, 0), new(9.4f, 3.8f, 4)), pitch: 16));
+        var parts = Workshop.AnyModel();
+        var height = Workshop.HeightOf(parts);
+        var shop = new Workshop(root, ToyStage.Meadow(Bounds.Around(new(0.3f, height / 2, 0), new(9.4f, height, 4)), pitch: 16));
         var studio = root.Add(PortraitStudio.Template);
-        var parts = Car.Parts;
         var canvas = root.Add(Hud.Canvas());
         var panels = canvas.AddUI("Panels", Anchor.Right, new(-130, 0), Vector2.Zero);
         var drawer = panels.Add(Panel("Drawer", ModelPart.Styles));

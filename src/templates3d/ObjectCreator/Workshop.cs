@@ -11,6 +11,7 @@ internal sealed class Workshop
     public const float Yaw = 205;
 
     private const float TurntableHeight = 0.3f;
+    private const float HatHeight = 0.2f;
     private const float PlateZ = -3.7f;
     private const float PlateSpacing = 2.7f;
     private const float CheerSeconds = 1.1f;
@@ -35,6 +36,12 @@ internal sealed class Workshop
         friend = root.Add(ToyCharacter.Of(Rng.Pick(Enum.GetValues<ToyKind>())));
         friend.Object.At(-3.1f, 0, -0.4f).FacingCamera(-20).Scaled(1.1f);
     }
+
+    /// <summary>The parts of a rocket, a robot or a car, from the bottom up.</summary>
+    public static ModelPart[] AnyModel() => Rng.Pick<ModelPart[]>(Rocket.Parts, Robot.Parts, Car.Parts);
+
+    /// <summary>How high a model stands on the turntable, with its hat.</summary>
+    public static float HeightOf(ModelPart[] parts) => TurntableHeight + parts.Max(part => part.Place.Y) + HatHeight;
 
     /// <summary>The view of a model with a row of plates before it.</summary>
     public static Bounds Bench => Bounds.Around(new(0, 2, -1.3f), new(8, 4.2f, 4.6f));

@@ -26,23 +26,39 @@ public sealed class BubbleBasketsGame : Game3DScene
     protected override void Compose(SceneObject root, MiniGame game)
     {
         root.Add(ToyStage.Meadow(Bounds.Around(new(0, 2.3f, 0), new(9, 4.8f, 2)), pitch: 12)).Camera.Object.Add<PointerRay3D>();
-        var manager = root.Add<PoppingSortingGameManager>();
         var stars = root.Add(Hud.StarRow(3));
         Mesh[] shapes = [Star(0.55f), Heart(0.5f), Ball(0.42f)];
         var first = Rng.Range(0, Palette.Bright.Count);
-        var kinds = new ObjectTemplate[shapes.Length];
+        var colors = shapes.Select((_, i) => Palette.Bright[(first + 2 * i) % Palette.Bright.Count]).ToArray();
+        var glass = ToyMaterials.Glass(Palette.Sky);
+        ObjectTemplate[] kinds = [.. shapes.Select((shape, i) => Bubble($"Bubble {i}", shape, colors[i], glass))];
+        var places = kinds.Select((_, i) => root.AddChild("Basket").At((i - 1) * Spacing, 0)).ToArray();
+        var labels = places.Select(AddLabel).ToArray();
+        var manager = root.Add(new PoppingSortingGameManager
+        {
+            _scoreTextA = labels[0],
+            _targetScoreA = Target,
+            _scoreTextB = labels[1],
+            _targetScoreB = Target,
+            _scoreTextC = labels[2],
+            _targetScoreC = Target,
+        });
+        Action[] scorers = [manager.IncreaseScoreA, manager.IncreaseScoreB, manager.IncreaseScoreC];
         for (var i = 0; i < kinds.Length; i++)
         {
-            var color = Palette.Bright[(first + 2 * i) % Palette.Bright.Count];
-            kinds[i] = Bubble($"Bubble {i}", shapes[i], color);
-            var place = root.AddChild("Basket").At((i - 1) * Spacing, 0);
-            place.AddToy("Badge", shapes[i], color.Pastel()).At(-0.45f, 0.62f, -0.95f).Scaled(0.55f);
-            AddBasket(place, kinds[i], color, manager, stars.IncreaseProgress);
+            places[i].AddToy("Badge", shapes[i], colors[i].Pastel()).At(-0.45f, 0.62f, -0.95f).Scaled(0.55f);
+            var basket = i;
+            AddBasket(places[i], kinds[i], colors[i], () => manager.Scores[basket]).CorrectEvent += _ =>
+            {
+                if (manager.Scores[basket] == Target) return;
+                scorers[basket]();
+                if (manager.Scores[basket] == Target) stars.IncreaseProgress();
+            };
         }
 
         var ground = root.AddChild("Ground").At(0, -0.5f);
         ground.Add(new BoxCollider3D { Size = new(40, 1, 40) });
-        ground.Add(new TableCollision { _validObjects = kinds }).CollidedEvent += at => Effects.Pop(at, scale: 0.5f);
+        ground.Add(new TableCollision { _validObjects = kinds, _particleSystem = root.AddChild("Puff").Add(Puff()) });
         var spawner = root.AddChild("Bubbles").Add(new BubbleSpawner
         {
             _bubbles = kinds,
@@ -53,24 +69,25 @@ public sealed class BubbleBasketsGame : Game3DScene
 
         // The sky is not empty while the first new bubble is on its way.
         for (var i = 0; i < kinds.Length; i++) kinds[i].Instantiate(spawner.Object, new Vector3(1 + i * Spacing, 3.3f, 0));
-        root.Add(Hand.Taps(() => root.FindAllBelow<InputHandler>().FirstOrDefault(toy => IsAboveItsBasket(toy, root))?.Transform));
+        root.Add(Hand.Taps(() => root.FindAllBelow<InputHandler>().FirstOrDefault(toy => IsOverItsBasket(toy, root))?.Transform));
 
         game.onGameInit += spawner.SpawnBubbles;
         manager.GameCompleteEvent += spawner.StopSpawning;
         manager.GameCompleteEvent += () => game.EndGame(delay: 1);
     }
 
-    private static bool IsAboveItsBasket(InputHandler toy, SceneObject root) =>
+    private static bool IsOverItsBasket(InputHandler toy, SceneObject root) =>
         toy.Bubble.IsMoving && root.FindAllBelow<BasketCollision>().Any(basket =>
-            toy.Bubble.Object.IsCopyOf(basket._validObject) && MathF.Abs(basket.Transform.Position.X - toy.Transform.Position.X) < 1);
+            toy.Bubble.Object.IsCopyOf(basket._validObject)
+            && MathF.Abs(basket.Transform.Position.X - toy.Transform.Position.X) < 1);
 
-    private static void AddBasket(
-        SceneObject place, ObjectTemplate kind, Color color, PoppingSortingGameManager manager, Action filled)
+    private static WorldText AddLabel(SceneObject place) =>
+        place.AddChild("Score").At(0.3f, 0.62f, -1.15f).Add(new WorldText("", new TextStyle { Size = 0.5f }));
+
+    /// <summary>A basket that shows what it has caught, up to its target.</summary>
+    private static BasketCollision AddBasket(SceneObject place, ObjectTemplate kind, Color color, Func<int> score)
     {
         var look = place.AddToy("Look", Basket, color).Transform;
-        var label = place.AddChild("Score").At(0.3f, 0.62f, -1.15f).Add(new WorldText("", new TextStyle { Size = 0.5f }));
-        var score = new BasketScore(label, Target);
-        manager.Scores.Add(score);
         place.Add(new BoxCollider3D { Size = new(2.2f, 0.6f, 2.2f), Offset = new(0, 0.3f, 0) });
         var basket = place.Add(new BasketCollision { _validObject = kind, _throwDirection = new(0, 1, -0.5f), _throwForce = 6 });
         basket.IncorrectEvent += () =>
@@ -83,18 +100,33 @@ public sealed class BubbleBasketsGame : Game3DScene
             Sounds.Right.Play();
             look.Squash();
             toy.FindAbove<BubbleMovement>()!.Object.Destroy();
-            if (score.IsReached) return;
-
-            var kept = toy.Get<MeshRenderer>();
-            place.AddToy("Kept", kept.Mesh!, color).At(score.Value - 0.5f, 1.55f).FacingCamera().Transform.Squash();
-            manager.IncreaseScore(score);
-            if (score.IsReached) filled();
+            if (score() >= Target) return;
+            var kept = place.AddToy("Kept", toy.Get<MeshRenderer>().Mesh!, color).At(score() - 0.5f, 1.55f);
+            kept.FacingCamera().Transform.Squash();
         };
+        return basket;
     }
 
-    private static ObjectTemplate Bubble(string name, Mesh shape, Color color) => new(name, self =>
+    private static ParticleEmitter Puff() => new()
     {
-        self.Add(new MeshRenderer(Ball(BubbleRadius), ToyMaterials.Glass(Palette.Sky)) { CastsShadow = false });
+        Sprites = [Art.Sprite("fx/puff")],
+        Colors = [Color.White, ToyColors.Ivory],
+        Bursts = [new(8)],
+        Shape = EmitterShape.Disc(0.4f),
+        Speed = (1, 2.5f),
+        Drag = 3,
+        Gravity = -0.5f,
+        Lifetime = (0.5f, 0.8f),
+        Size = (0.5f, 0.9f),
+        SizeOverLife = new((0, 0.4f), (0.3f, 1), (1, 0)),
+    };
+
+    private static Mesh Skin => ToyMesh.Shared(() => Ball(BubbleRadius));
+
+    /// <summary>A bubble with a toy in it. Bubbles share their skin, so that making one costs next to nothing.</summary>
+    private static ObjectTemplate Bubble(string name, Mesh shape, Color color, Material glass) => new(name, self =>
+    {
+        self.Add(new MeshRenderer(Skin, glass) { CastsShadow = false });
         self.Add<BubbleMovement>();
         var toy = self.AddToy("Toy", shape, color);
         toy.Add(new SphereCollider3D { Radius = BubbleRadius });

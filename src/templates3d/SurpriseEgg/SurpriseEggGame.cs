@@ -10,6 +10,7 @@ public sealed class SurpriseEggGame : Game3DScene
     private const int Eggs = 3;
     private const float Spacing = 2.7f;
     private const float ShellSeconds = 1;
+    private const float PieceRadius = 0.22f;
 
     public override Collage Tile => Collage.On("backdrops/meadow")
         .With("dino_hatchling", 0, -0.04f, size: 0.78f)
@@ -27,19 +28,23 @@ public sealed class SurpriseEggGame : Game3DScene
         root.Add(Hand.Taps(() => Array.Find(manager._eggPieceGroups, egg => egg.Trigger.Enabled)?.Trigger.Transform));
 
         var kinds = Enum.GetValues<ToyKind>();
+
+        // Made now rather than at the first hatching, where it would hold up a frame.
+        var dances = ToyMoves.Dances;
         var first = Rng.Range(0, kinds.Length * Palette.Bright.Count);
         for (var i = 0; i < Eggs; i++)
         {
             var nest = root.AddChild("Nest").At((i - 1) * Spacing, 0);
             var color = Palette.Bright[(first + 2 * i) % Palette.Bright.Count];
-            Lay(nest, color, kinds[(first + i) % kinds.Length], manager).OnComplete += stars.IncreaseProgress;
+            Lay(nest, color, kinds[(first + i) % kinds.Length], manager, dances).OnComplete += stars.IncreaseProgress;
         }
 
         stars.onTargetReached += () => game.EndGame(delay: 3);
     }
 
     /// <summary>Puts an egg with a friend in it into a nest, and returns what drops the friend's present.</summary>
-    private static ObjectDroppingManager Lay(SceneObject nest, Color color, ToyKind kind, SurpriseEggManager manager)
+    private static ObjectDroppingManager Lay(
+        SceneObject nest, Color color, ToyKind kind, SurpriseEggManager manager, IReadOnlyList<AnimationClip> dances)
     {
         nest.AddToy("Cushion", ToyShapes.Torus(0.85f, 0.24f), Palette.Cream).At(0, 0.2f);
         var seat = nest.AddChild("Seat").At(0, 0.3f).FacingCamera().Scaled(0);
@@ -71,20 +76,20 @@ public sealed class SurpriseEggGame : Game3DScene
         presents.OnComplete += () =>
         {
             Sounds.Giggle.PlayVaried();
-            friend.Play(Rng.Pick(ToyMoves.Dances));
+            friend.Play(Rng.Pick(dances));
         };
         return presents;
     }
 
     private static EggPieceGroup AddEgg(SceneObject egg, Color color)
     {
-        var top = AddPiece(egg, EggToys.Top(color), middle: 0.6f, radius: 0.6f);
-        var face = top.Object.AddChild("Face").At(0, 0.25f, -0.23f).Turned(-22, 180, 0);
+        var top = EggToys.Top(color).Select(mesh => AddPiece(egg, mesh)).ToArray();
+        var face = top[1].Object.AddChild("Face").At(0, 0.25f, -0.23f).Turned(-22, 180, 0);
         face.Add(ToyFace.OnBall(0.75f));
-        var bottom = AddPiece(egg, EggToys.Bottom(color), middle: -0.6f, radius: 0.55f);
-        var star = AddPiece(egg, ToyShapes.Star(0.36f), middle: 0, radius: 0.25f).Object.At(0, EggToys.HalfHeight + 0.24f);
-        star.Get<MeshRenderer>().Color = Palette.Yellow;
-        star.Add(new EggPiece { _eggCenter = egg.Transform, _inputCollider = top.Object.Get<Collider3D>(), _force = 6 });
+        var star = egg.AddToy("Star", ToyShapes.Star(0.36f), Palette.Yellow).At(0, EggToys.HalfHeight + 0.3f);
+        star.Add(new SphereCollider3D { Radius = 0.2f });
+        star.Add(new Body3D { Kind = BodyKind.Kinematic });
+        star.Add(new EggPiece { _eggCenter = egg.Transform, _inputCollider = top[0].Object.Get<Collider3D>(), _force = 6 });
 
         var touch = egg.AddChild("Touch");
         touch.Layer = Taps;
@@ -96,15 +101,16 @@ public sealed class SurpriseEggGame : Game3DScene
             UpperGroupForce = 8,
             LowerGroupForce = 7,
             Torque = new(4, 0, 2),
-            UpperGroup = [top],
-            LowerGroup = [bottom],
+            UpperGroup = top,
+            LowerGroup = [.. EggToys.Bottom(color).Select(mesh => AddPiece(egg, mesh))],
         };
     }
 
-    private static Body3D AddPiece(SceneObject egg, Mesh mesh, float middle, float radius)
+    /// <summary>A piece of shell, with a ball about its middle that keeps it from falling through the ground.</summary>
+    private static Body3D AddPiece(SceneObject egg, Mesh mesh)
     {
         var piece = egg.AddToy("Piece", mesh);
-        piece.Add(new SphereCollider3D { Radius = radius, Offset = new(0, middle, 0) });
+        piece.Add(new SphereCollider3D { Radius = PieceRadius, Offset = mesh.Bounds.Center });
         return piece.Add(new Body3D { Kind = BodyKind.Kinematic });
     }
 

@@ -50,8 +50,9 @@ public sealed class DanceFloorGame : Game3DScene
                 [new(-Lane, 1.4f, BubbleZ), new(Lane, 1.4f, BubbleZ), new(-Lane, 3.4f, BubbleZ), new(Lane, 3.4f, BubbleZ)],
         });
         root.Add(Hand.Taps(() => bubbles.Object.FindBelow<DanceMoveImage>()?.Transform));
+        var buttons = root.Add<TestScript>();
         root.Add(Hud.Canvas()).Add(Buttons.Round("again", Anchor.TopRight, new(-Buttons.CornerInset), name: "New dancer button"))
-            .Clicked += TestScript.RestartGame;
+            .Clicked += buttons.RestartGame;
 
         game.onGameInit += bubbles.OnGameStart;
     }
@@ -90,7 +91,7 @@ public sealed class DanceFloorGame : Game3DScene
             Sounds.Pop.Play();
             Effects.Pop(self.Transform.Position, Palette.Yellow);
             self.SetActive(false);
-            InputHandler.FixedPositionSpawner(RespawnSeconds);
+            press.FixedPositionSpawner(RespawnSeconds);
         };
         return self.Add(new DanceMoveImage { _directionToMove = Direction.Upward, _disableAfterDistance = Top, _MoveSpeed = Drift });
     });

@@ -97,7 +97,7 @@ public sealed class WashUpGame : Game3DScene
         var line = hydrant.AddChild("Line").At(0.5f, 0.6f).Add(new HoseLine { nozzle = nozzle.Transform });
         var pipe = hose.Add(new Pipe
         {
-            _touchLayer = AddTouchLayer(root),
+            _pipeTouchLayer = AddTouchLayer(root),
             _waterParticleSystem = nozzle.AddChild("Spray").At(0, 0, 0.3f).Turned(90, 0, 0).Add(Spray()),
             _mudColliders = mud,
             _pipeHitBox = hose.AddChild("Reach").At(-sprayGap).Add(new SphereCollider3D { Radius = 0.7f, IsTrigger = true }),
@@ -116,7 +116,7 @@ public sealed class WashUpGame : Game3DScene
         var model = brush.AddToy("Model", BathToys.Brush).Transform;
         model.LocalRotation = Scrubber.RestRotation;
         var foam = brush.AddChild("Foam").At(0, 0, -0.5f).Add(Foam());
-        var scrubber = brush.Add(new Scrubber { _touchLayer = AddTouchLayer(root), _scrubberModel = model });
+        var scrubber = brush.Add(new Scrubber { _scrubberTouchLayer = AddTouchLayer(root), _scrubberModel = model });
         scrubber.Handle.PointerDownEvent += () => foam.Play();
         scrubber.Handle.IncorrectEvent += () => foam.Stop();
         return scrubber;

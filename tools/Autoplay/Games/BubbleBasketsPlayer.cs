@@ -12,7 +12,7 @@ public sealed class BubbleBasketsPlayer() : GamePlayer("bubble_baskets")
         app.WaitUntil(() => AboveABasket(isOwn: false) is not null);
         app.Tap(AboveABasket(isOwn: false)!);
         app.Wait(1.5f);
-        app.Expect(manager.Scores.TrueForAll(score => score.Value == 0));
+        app.Expect(manager.Scores.All(score => score == 0), "a wrong toy scores nothing");
 
         for (var look = 0; look < 1000 && !manager.IsComplete; look++)
         {

@@ -13,8 +13,11 @@ public sealed class SurpriseEggPlayer() : GamePlayer("surprise_egg")
 
         foreach (var egg in eggs)
         {
+            app.Expect(egg.UpperGroup.All(piece => piece.Kind == BodyKind.Kinematic), "a whole egg");
             app.Tap(egg.Trigger);
-            app.Wait(1.5f);
+            app.Wait(0.3f);
+            if (egg == eggs[0]) app.Shot("cracking");
+            app.Wait(1.2f);
             if (egg == eggs[1]) app.Shot("hatching");
             app.Tap(egg.Trigger);
             app.Expect(egg.Count == 2);

@@ -16,13 +16,13 @@ internal sealed unsafe class GlProgram
         out vec2 uv;
         out vec4 tint;
         out vec3 world;
-        noperspective out vec2 viewportUv;
+        out vec3 clipXyw;
         void main() {
             gl_Position = viewProjection * vec4(inPosition, 1.0);
             uv = inUv;
             tint = vec4(inColor.rgb * inColor.a, inColor.a);
             world = inPosition;
-            viewportUv = gl_Position.xy / gl_Position.w * 0.5 + 0.5;
+            clipXyw = gl_Position.xyw;
         }
         """;
 
@@ -33,7 +33,9 @@ internal sealed unsafe class GlProgram
         in vec2 uv;
         in vec4 tint;
         in vec3 world;
-        noperspective in vec2 viewportUv;
+        in vec3 clipXyw;
+        // Divided here, not per corner: a corner behind a perspective camera has no place on the screen.
+        #define viewportUv (clipXyw.xy / clipXyw.z * 0.5 + 0.5)
         out vec4 result;
         """;
 

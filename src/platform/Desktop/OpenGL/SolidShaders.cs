@@ -22,11 +22,11 @@ internal static class SolidShaders
         out vec3 world;
         out vec3 normal;
         out vec3 inShadowMap;
-        noperspective out vec2 viewportUv;
+        out vec3 clipXyw;
         void main() {
             world = (toWorld * vec4(inPosition, 1.0)).xyz;
             gl_Position = viewProjection * vec4(world, 1.0);
-            viewportUv = gl_Position.xy / gl_Position.w * 0.5 + 0.5;
+            clipXyw = gl_Position.xyw;
             uv = inUv;
             tint = inColor * inTint;
             tint.rgb *= tint.a;

@@ -25,21 +25,34 @@ public sealed class CameraHorizontalMovement : Component
     public float _cameraMaxX;
     public float[] _cameraStopPositions = [];
 
+    /// <summary>The way of the last fling, -1 or 1.</summary>
+    private int _direction = 1;
+
     private float _touchStartX;
     private float _cameraStartX;
     private float _startTime;
+    private Vector3 _endPosition;
+    private Transform _cameraTransform = null!;
+
+    protected override void OnCreate() => (_cameraTransform, _endPosition) = (Transform, Transform.Position);
 
     protected override void OnFrame()
     {
         if (Pointer.WentDown) Grab();
         else if (Pointer.IsDown) Follow(Pointer.Position.X - _touchStartX);
-        else if (Pointer.WentUp) GlideTo(RestingPlace(Transform.Position.X), SettleSeconds);
+        else if (Pointer.WentUp) Settle();
     }
 
     private void Grab()
     {
-        Transform.KillTweens();
-        (_cameraStartX, _touchStartX, _startTime) = (Transform.Position.X, Pointer.Position.X, Time.Game);
+        _cameraTransform.KillTweens();
+        (_cameraStartX, _touchStartX, _startTime) = (_cameraTransform.Position.X, Pointer.Position.X, Time.Game);
+    }
+
+    private void Settle()
+    {
+        _touchStartX = 0;
+        _endPosition = GlideTo(RestingPlace(_cameraTransform.Position.X), SettleSeconds);
     }
 
     private void Follow(float pixels)
@@ -53,13 +66,15 @@ public sealed class CameraHorizontalMovement : Component
         if (Math.Abs(stop - x) < AUTO_SNAP_MIN_DIST) return stop;
 
         var travel = x - _cameraStartX;
-        var speed = travel == 0 ? 0 : travel / (Time.Game - _startTime);
-        return x + Math.Clamp(speed / MAX_SPEED_THRESHOLD, -1, 1) * MAX_OFFSET_X;
+        _direction = travel < 0 ? -1 : 1;
+        var speed = travel == 0 ? 0 : Math.Abs(travel) / (Time.Game - _startTime);
+        return x + _direction * Math.Min(speed / MAX_SPEED_THRESHOLD, 1) * MAX_OFFSET_X;
     }
 
-    private void GlideTo(float x, float seconds)
+    private Vector3 GlideTo(float x, float seconds)
     {
-        var goal = Transform.Position with { X = Math.Clamp(x, _cameraMinX, _cameraMaxX) };
-        Transform.TweenPosition(goal, seconds).Eased(Ease.OutSine);
+        var goal = _cameraTransform.Position with { X = Math.Clamp(x, _cameraMinX, _cameraMaxX) };
+        _cameraTransform.TweenPosition(goal, seconds).Eased(Ease.OutSine);
+        return goal;
     }
 }

@@ -23,9 +23,11 @@ public sealed class DragDropHandler : Component, IPressHandler, IDragHandler
     /// <summary>From the point of the surface under the pointer to the dragged object.</summary>
     public Vector3 TouchOffset;
 
+    private Collider3D? _selfCollider;
     private SceneObject _interactionObject = null!;
     private CollisionDetection _collisionDetection = null!;
     private Collider3D? _interactionCollider;
+    private Camera? _mainCamera;
 
     public event Action? PointerDownEvent;
     public event Action? DragEvent;
@@ -68,7 +70,8 @@ public sealed class DragDropHandler : Component, IPressHandler, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         if (!TakesInput) return;
-        if (Physics3D.CastRay(Camera.Main.ScreenToRay(pointer.Position), filter: TouchInputLayer) is not { } hit) return;
+        var ray = (_mainCamera ??= Camera.Main).ScreenToRay(pointer.Position);
+        if (Physics3D.CastRay(ray, filter: TouchInputLayer) is not { } hit) return;
 
         Transform.Position = hit.Point + TouchOffset;
         NormalVector = hit.Normal;
@@ -91,10 +94,29 @@ public sealed class DragDropHandler : Component, IPressHandler, IDragHandler
 
     protected override void OnCreate()
     {
-        _interactionObject = Object.FindChild(InteractionColliderName) ?? AddInteractionObject();
-        _collisionDetection = _interactionObject.Get<CollisionDetection>();
-        _interactionCollider = _interactionObject.Find<Collider3D>();
+        _selfCollider = Object.Find<Collider3D>();
+        if (Object.FindChild(InteractionColliderName) is { } brought)
+        {
+            (_interactionObject, _collisionDetection) = (brought, brought.Get<CollisionDetection>());
+            _interactionCollider = brought.Find<Collider3D>();
+        }
+        else
+        {
+            // Made before the copy, so that a handler without a collider of its own still has a contact list when it throws.
+            _interactionObject = Object.AddChild(InteractionColliderName).OnLayer(Layer.Named(InteractionLayerName));
+            _collisionDetection = _interactionObject.Add<CollisionDetection>();
+            _interactionCollider = _interactionObject.Add(CopyOf(_selfCollider));
+        }
+
         if (IsDropTarget) SetIsDropTarget(true);
+        _mainCamera = Camera.MainOrNull;
+    }
+
+    private static Collider3D CopyOf(Collider3D? own)
+    {
+        var copy = SameShapeAs(own);
+        (copy.Offset, copy.IsTrigger) = (own!.Offset, own.IsTrigger);
+        return copy;
     }
 
     private static Collider3D SameShapeAs(Collider3D? collider) => collider switch
@@ -105,15 +127,4 @@ public sealed class DragDropHandler : Component, IPressHandler, IDragHandler
         MeshCollider3D mesh => new MeshCollider3D { Mesh = mesh.Mesh, IsConvex = mesh.IsConvex },
         _ => throw new ArgumentOutOfRangeException(nameof(collider), "An object to drag or to drop on needs a collider."),
     };
-
-    private SceneObject AddInteractionObject()
-    {
-        var child = Object.AddChild(InteractionColliderName).OnLayer(Layer.Named(InteractionLayerName));
-        child.Add<CollisionDetection>();
-
-        var own = Object.Find<Collider3D>();
-        var copy = SameShapeAs(own);
-        (copy.Offset, copy.IsTrigger) = (own!.Offset, own.IsTrigger);
-        return child.Add(copy).Object;
-    }
 }

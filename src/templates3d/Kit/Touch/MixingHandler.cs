@@ -23,6 +23,13 @@ public sealed class MixingHandler : Component, IPressHandler, IDragHandler
 
     private Vector2 _lastPosition;
     private float _relativeDistance;
+
+    /// <summary>1 while the stirring goes clockwise, -1 otherwise.</summary>
+    private int _direction = 1;
+
+    /// <summary>All the turning so far, in degrees.</summary>
+    private float _total;
+
     private float _timeElapsed;
 
     public event Action? PointerDownEvent;
@@ -48,11 +55,13 @@ public sealed class MixingHandler : Component, IPressHandler, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         if (!IsMovable) return;
-        var isClockwise = SignedAngle(_lastPosition - Screen.Size / 2, pointer.Position - Screen.Size / 2) > 0;
+        var turn = SignedAngle(_lastPosition - Screen.Size / 2, pointer.Position - Screen.Size / 2);
+        _total += turn;
+        _direction = turn > 0 ? 1 : -1;
         _lastPosition = pointer.Position;
+        MoveTool(Speed * _direction * Time.Delta);
         _timeElapsed += Time.Delta;
-        MoveTool((isClockwise ? Speed : -Speed) * Time.Delta);
-        (isClockwise ? ClockWiseMoveEvent : AntiClockWiseMoveEvent)?.Invoke();
+        (_direction == 1 ? ClockWiseMoveEvent : AntiClockWiseMoveEvent)?.Invoke();
     }
 
     public void OnPointerUp(PointerEvent pointer)

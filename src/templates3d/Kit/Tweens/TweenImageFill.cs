@@ -13,10 +13,14 @@ public sealed class TweenImageFill : Component
     public event Action? OnStart;
     public event Action? OnComplete;
 
-    public void Play() => Object.Get<Image>().TweenFill(1, Duration).From(0).Eased(Ease).OnStart(OnStart).Then(OnComplete);
+    private Image? _image;
+
+    public void Play() =>
+        (_image ??= Object.Get<Image>()).TweenFill(1, Duration).From(0).Eased(Ease).OnStart(OnStart).Then(OnComplete);
 
     protected override void OnFirstFrame()
     {
+        _image ??= Object.Get<Image>();
         if (AutoPlay) Play();
     }
 }

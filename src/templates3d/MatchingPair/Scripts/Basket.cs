@@ -8,13 +8,15 @@ public sealed class Basket : Component, IOverlapHandler3D
     public required Transform _leftPart, _rightPart;
 
     private readonly List<Objects> _collectedObjects = [];
+    private Objects? _tempObject;
     private bool _shouldCollide = true;
 
     public event Action? AfterPairMatched;
 
     public static Basket? Instance { get; private set; }
 
-    public Objects? FirstPiece => _collectedObjects.FirstOrDefault();
+    /// <summary>The first piece of the pair in the making.</summary>
+    public Objects? FirstPiece => _collectedObjects.Count > 0 ? _tempObject : null;
 
     public void CheckCollision(bool value) => _shouldCollide = value;
 
@@ -38,12 +40,13 @@ public sealed class Basket : Component, IOverlapHandler3D
         }
         else if (FirstPiece is null)
         {
-            Keep(piece, piece.ObjectsSide == Objects.Side.Right ? _rightPart : _leftPart);
+            _tempObject = piece;
+            Keep(piece, piece.ObjectsSide == Objects.side.Right ? _rightPart : _leftPart);
             piece.ObjectsState = Objects.States.Unselected;
         }
-        else if (_collectedObjects is [var first] && first._objectsTag == piece._objectsTag)
+        else if (_collectedObjects.Count < 2 && _tempObject!._objectsTag == piece._objectsTag)
         {
-            Keep(piece, piece.ObjectsSide == Objects.Side.Left ? _leftPart : _rightPart);
+            Keep(piece, piece.ObjectsSide == Objects.side.Left ? _leftPart : _rightPart);
             AfterPairMatched?.Invoke();
         }
         else

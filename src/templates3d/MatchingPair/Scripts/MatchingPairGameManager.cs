@@ -17,6 +17,9 @@ public sealed class MatchingPairGameManager : Component
 
     private readonly List<Objects> _instantiatedObject = [];
     private readonly List<Vector3> _tempPositionToSpawn = [];
+    private Objects? _spawnedObject;
+    private int _managerChildCount;
+    private Camera _mainCamera = null!;
 
     public event Action? OnGameComplete;
     public event Action? OnGameRestart;
@@ -25,37 +28,42 @@ public sealed class MatchingPairGameManager : Component
 
     public IEnumerable<Objects> OnTable => _instantiatedObject.Where(piece => piece.Transform.Parent == Transform);
 
-    private static PointerRay3D PointerRay => Camera.Main.Object.Get<PointerRay3D>();
+    private PointerRay3D PointerRay => (_mainCamera = Camera.Main).Object.Get<PointerRay3D>();
 
     public void ChangePhysicsRaycastLayer() =>
         PointerRay.Layers = PointerRay.Layers.Without(LayerMask.Of(DragDropHandler.InteractionLayerName, TouchLayerName));
 
     public void DefaultPhysicRaycaster() => PointerRay.Layers = LayerMask.All;
 
+    /// <summary>Fits the walls, and scatters a copy of each template, or two for each pair, about the table.</summary>
     public void OnGameStart()
     {
         AdjustColliderToSafeArea.Instance!.AdjustSafeArea();
         ChangePhysicsRaycastLayer();
-        var copies = _halfPieces ? 1 : 2 * _noOfPairsToSpawn;
-        foreach (var template in _objectsToSpawn.SelectMany(template => Enumerable.Repeat(template, copies)))
+        _noOfPairsToSpawn = _halfPieces ? 1 : 2 * _noOfPairsToSpawn;
+        foreach (var template in _objectsToSpawn.SelectMany(template => Enumerable.Repeat(template, _noOfPairsToSpawn)))
         {
-            var piece = template.Instantiate(Object, NextPlace());
-            piece.Handler.DropTarget = _collectingObject;
-            _instantiatedObject.Add(piece);
+            var place = _shouldSpawnAtFixedPosition ? FreePoint() : Near(Transform.Position, 1);
+            _spawnedObject = template.Instantiate(Object, place);
+            _spawnedObject.Handler.DropTarget = _collectingObject;
+            _instantiatedObject.Add(_spawnedObject);
         }
     }
 
+    /// <summary>Raises <see cref="OnGameComplete"/> when no piece is left on the table.</summary>
     public void CheckForResult()
     {
-        if (Transform.Children.Count == 0) OnGameComplete?.Invoke();
+        _managerChildCount = Transform.Children.Count;
+        if (_managerChildCount == 0) OnGameComplete?.Invoke();
     }
 
+    /// <summary>Puts every piece back on the table.</summary>
     public void RestartGame()
     {
         foreach (var piece in _instantiatedObject)
         {
             piece.Transform.SetParent(Transform);
-            piece.Transform.Position = NextPlace();
+            piece.Transform.Position = _shouldSpawnAtFixedPosition ? AnyPoint() : Transform.Position;
             piece.Body.Kind = BodyKind.Dynamic;
             piece.Object.SetActive(true);
         }
@@ -71,12 +79,27 @@ public sealed class MatchingPairGameManager : Component
         return point.LengthSquared() <= 1 ? point : InsideUnitSphere();
     }
 
-    private Vector3 NextPlace()
+    private static Vector3 Near(Vector3 point, float radius) => point + radius * InsideUnitSphere();
+
+    /// <summary>A spawn point that no piece has had since the list was last full, with some scatter.</summary>
+    private Vector3 FreePoint()
     {
-        if (!_shouldSpawnAtFixedPosition) return Transform.Position + InsideUnitSphere();
         if (_tempPositionToSpawn.Count == 0) _tempPositionToSpawn.AddRange(_spawnPosition);
+        return Near(Take(), PointScatter);
+    }
+
+    /// <summary>Any spawn point, with some scatter. Pieces may share one.</summary>
+    private Vector3 AnyPoint()
+    {
+        _tempPositionToSpawn.Clear();
+        _tempPositionToSpawn.AddRange(_spawnPosition);
+        return Near(Take(), PointScatter);
+    }
+
+    private Vector3 Take()
+    {
         var point = Rng.Pick(_tempPositionToSpawn);
         _tempPositionToSpawn.Remove(point);
-        return point + PointScatter * InsideUnitSphere();
+        return point;
     }
 }

@@ -7,7 +7,7 @@ public sealed class Objects : Component, IPressHandler
 {
     public States ObjectsState;
     public required string _objectsTag;
-    public Side ObjectsSide;
+    public side ObjectsSide;
     public float ForceValue = 5;
 
     public event Action? CorrectAnswer;
@@ -15,11 +15,16 @@ public sealed class Objects : Component, IPressHandler
 
     public enum States { none, selected, Unselected }
 
-    public enum Side { None, Left, Right }
+    private Body3D _selfRigidbody = null!;
+
+    /// <summary>Which half of a pair a piece is, if it is a half.</summary>
+#pragma warning disable CS8981 // The scenes know the type by this name.
+    public enum side { None, Left, Right }
+#pragma warning restore CS8981
 
     public DragDropHandler Handler => Object.Get<DragDropHandler>();
 
-    public Body3D Body => Object.Get<Body3D>();
+    public Body3D Body => _selfRigidbody;
 
     public void Answer(bool isCorrect) => (isCorrect ? CorrectAnswer : InCorrectAnswer)?.Invoke();
 
@@ -35,6 +40,8 @@ public sealed class Objects : Component, IPressHandler
         Handler.IsDraggable = true;
         Basket.Instance!.FirstObjectDragablitiy();
     }
+
+    protected override void OnCreate() => _selfRigidbody = Object.Get<Body3D>();
 
     protected override void OnFirstFrame() => Object.Get<Collider3D>().IsTrigger = false;
 }

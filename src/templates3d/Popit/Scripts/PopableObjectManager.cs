@@ -1,6 +1,6 @@
 namespace Popit3D;
 
-/// <summary>Turns the toy on when a side's bubbles are all pressed, and reports once a round that the last side is done.</summary>
+/// <summary>Turns the toy on when a side's bubbles are all pressed, and tells once a round that the last side is done.</summary>
 public sealed class PopableObjectManager : Component
 {
     public Sides[] _sidesSetup = [];
@@ -16,7 +16,8 @@ public sealed class PopableObjectManager : Component
     public event Action? OnAllPoppablePopped;
 
     /// <summary>A bubble of the side in play that is still out.</summary>
-    public Poppable? NextBubble => _sidesSetup.ElementAtOrDefault(_currentSidesIndex)?.Poppables.FirstOrDefault(b => !b.Popped());
+    public Poppable? NextBubble =>
+        _sidesSetup.ElementAtOrDefault(_currentSidesIndex)?.GetPoppables().FirstOrDefault(bubble => !bubble.Popped());
 
     public Action<Vector3> GetRandomPoppingVfx() => GetPoppingVfxAt(Rng.Range(0, _poppingVfxs.Length));
 
@@ -54,7 +55,8 @@ public sealed class PopableObjectManager : Component
         _mainObjectDefaultRotations = _mainObject.Rotation;
         foreach (var side in _sidesSetup)
         {
-            side.Poppables = [.. side.PoppablesParent.FindAllBelow<Poppable>()];
+            var children = side.PoppablesParent.Transform.Children;
+            side.SetPoppables([.. children.Select(child => child.Object.Find<Poppable>()).OfType<Poppable>()]);
             _totalPoppables.AddRange(side.Poppables);
         }
     }

@@ -12,6 +12,7 @@ public sealed class Poppable : Component
     public Vector3 _vfxOffset;
 
     private bool _isInvoked;
+    private MeshRenderer _skinnedMeshRenderer = null!;
     private float _defaultBlendShape;
     private PopableObjectManager? myManager;
 
@@ -19,8 +20,8 @@ public sealed class Poppable : Component
 
     private float Weight
     {
-        get => Object.Get<MeshRenderer>().GetBlendWeight(_blendShapeIndex);
-        set => Object.Get<MeshRenderer>().SetBlendWeight(_blendShapeIndex, value);
+        get => _skinnedMeshRenderer.GetBlendWeight(_blendShapeIndex);
+        set => _skinnedMeshRenderer.SetBlendWeight(_blendShapeIndex, value);
     }
 
     public bool Popped() => _isInvoked;
@@ -45,6 +46,7 @@ public sealed class Poppable : Component
 
     protected override void OnFirstFrame()
     {
+        _skinnedMeshRenderer = Object.Get<MeshRenderer>();
         _defaultBlendShape = Weight;
         myManager = Object.FindAbove<PopableObjectManager>();
         if (myManager is null) AppLog.Warning("PopableObjectManager not found in any parent.");

@@ -1,18 +1,26 @@
 namespace PoppingSortingGame;
 
-/// <summary>Removes what has missed the baskets.</summary>
+/// <summary>Removes with a puff what has missed the baskets, if it is of one of the kinds that it knows.</summary>
 public sealed class TableCollision : Component, IContactHandler3D
 {
     public ObjectTemplate[] _validObjects = [];
 
-    /// <summary>Tells where the object was, for a puff.</summary>
-    public event Action<Vector3>? CollidedEvent;
+    /// <summary>Moved to where the object was, and played.</summary>
+    public ParticleEmitter? _particleSystem;
+
+    public event Action? CollidedEvent;
 
     public void OnContactStart(Contact3D contact)
     {
         if (BubbleKinds.BubbleOf(contact) is not { } bubble || !_validObjects.Any(bubble.IsCopyOf)) return;
 
-        CollidedEvent?.Invoke(contact.Other.Transform.Position);
+        if (_particleSystem is { } puff)
+        {
+            puff.Transform.Position = contact.Other.Transform.Position;
+            puff.Play();
+        }
+
+        CollidedEvent?.Invoke();
         bubble.Destroy();
     }
 }

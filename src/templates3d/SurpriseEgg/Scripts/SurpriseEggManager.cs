@@ -5,6 +5,8 @@ public sealed class SurpriseEggManager : Component
 {
     public EggPieceGroup[] _eggPieceGroups = [];
 
+    private Camera? _mainCamera;
+
     public event Action<EggPieceGroup>? PointerClickEvent;
 
     public void OnClick(Collider3D trigger)
@@ -27,6 +29,7 @@ public sealed class SurpriseEggManager : Component
 
     protected override void OnFirstFrame()
     {
+        _mainCamera = Camera.MainOrNull;
         foreach (var piece in _eggPieceGroups.SelectMany(egg => egg.UpperGroup.Concat(egg.LowerGroup))) Shell.Hold(piece);
     }
 }

@@ -12,7 +12,7 @@ public sealed class InputHandler : Component, IPressHandler
     public AnimationClip Clip => animationClip;
 
     /// <summary>Brings hidden pictures back after a while, if the spawner's pictures are standing ones.</summary>
-    public static void FixedPositionSpawner(float seconds)
+    public void FixedPositionSpawner(float seconds)
     {
         if (Spawner.Instance is { TypeOfSpawner: Spawner.SpawnerType.FixedPosition } spawner) spawner.DelaySpawning(seconds);
     }

@@ -22,6 +22,11 @@ public sealed class Spawner : Component
     public float _radiusToSpawnRandom;
     public Vector3[] FixedPositions = [];
 
+    /// <summary>The dance drawn last.</summary>
+    public int num;
+
+    public Camera? MainCamera;
+
     private readonly List<DanceMoveImage> _pooledObjects = [];
     private bool _isSpawning;
     private Direction _directionOfObjectMovement;
@@ -32,6 +37,7 @@ public sealed class Spawner : Component
 
     public void OnGameStart()
     {
+        _spawnerParent ??= Object;
         if (TypeOfSpawner == SpawnerType.FixedPosition)
         {
             InstantiateObjectAtFixedPosition();
@@ -83,7 +89,8 @@ public sealed class Spawner : Component
     protected override void OnFirstFrame()
     {
         Instance = this;
-        RenderingCamera?.Transform.SetParent(Camera.Main.Transform);
+        MainCamera = Camera.MainOrNull;
+        if (RenderingCamera is { } extra && MainCamera is { } main) extra.Transform.SetParent(main.Transform);
     }
 
     private static bool IsHidden(DanceMoveImage picture) => !picture.Object.IsActiveSelf;
@@ -109,7 +116,8 @@ public sealed class Spawner : Component
 
     private void Show(DanceMoveImage picture, Vector3 position)
     {
-        var (clip, sprite) = Rng.Pick(danceMove);
+        num = Rng.Range(0, danceMove.Length);
+        var (clip, sprite) = danceMove[num];
         picture.Transform.Position = position;
         picture.Object.FindBelow<SpriteRenderer>(includeInactive: true)!.Sprite = sprite;
         picture.Object.Get<InputHandler>().SetAnimationClip(clip);

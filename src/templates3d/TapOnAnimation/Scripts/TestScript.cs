@@ -3,9 +3,11 @@ using SketchQuest.Shell;
 namespace TapOnAnimation;
 
 /// <summary>What a scene's buttons can do to the dancing toy.</summary>
-public static class TestScript
+public sealed class TestScript : Component
 {
-    public static void RestartGame() => PluginManager.Instance.SwitchScene(Stage.ActiveScene!.BuildIndex);
+    /// <summary>Opens the scene afresh, with a new dancer.</summary>
+    public void RestartGame() => PluginManager.Instance.SwitchScene(Stage.ActiveScene!.BuildIndex);
 
-    public static void SetType(int type) => Spawner.Instance!.TypeOfSpawner = (Spawner.SpawnerType)type;
+    /// <summary>Takes a <see cref="Spawner.SpawnerType"/> by its number, for the next start.</summary>
+    public void SetType(int type) => Spawner.Instance!.TypeOfSpawner = (Spawner.SpawnerType)type;
 }

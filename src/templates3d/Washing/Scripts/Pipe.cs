@@ -5,6 +5,7 @@ public sealed class Pipe : WashingTool
 {
     private const float CleanScale = 0.1f;
 
+    public required SceneObject _pipeTouchLayer;
     public required ParticleEmitter _waterParticleSystem;
     public required Collider3D[] _mudColliders;
     public required Collider3D _pipeHitBox;
@@ -19,6 +20,8 @@ public sealed class Pipe : WashingTool
     public event Action<Collider3D>? PatchCleaned;
 
     public event Action? OnGameComplete;
+
+    protected override SceneObject TouchLayer => _pipeTouchLayer;
 
     public static bool IsClean(Collider3D patch) => patch.Transform.LocalScale.X <= CleanScale;
 

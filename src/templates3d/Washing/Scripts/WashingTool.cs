@@ -7,13 +7,14 @@ public abstract class WashingTool : Component
 {
     protected const float MoveSeconds = 0.5f;
 
-    /// <summary>The surface over which the tool slides.</summary>
-    public required SceneObject _touchLayer;
-
     private Vector3 _startPosition;
     private InputHandler _inputHandler = null!;
+    private DragDropHandler? _dragDropHandler;
 
-    public DragDropHandler Handle => Object.Get<DragDropHandler>();
+    public DragDropHandler Handle => _dragDropHandler ??= Object.Get<DragDropHandler>();
+
+    /// <summary>The surface over which the tool slides, shown and hidden with it.</summary>
+    protected abstract SceneObject TouchLayer { get; }
 
     public void Show() => SetShown(true);
 
@@ -41,6 +42,6 @@ public abstract class WashingTool : Component
     private void SetShown(bool isShown)
     {
         Object.SetActive(isShown);
-        _touchLayer.SetActive(isShown);
+        TouchLayer.SetActive(isShown);
     }
 }
