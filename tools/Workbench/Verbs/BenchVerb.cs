@@ -1,14 +1,23 @@
 using System.CommandLine;
 using SketchQuest.Desktop;
+using SketchQuest.Workbench.Bench;
 
 namespace SketchQuest.Workbench.Verbs;
 
-internal sealed class BenchVerb() : EntryVerb("bench", "Measure entries in real time while they are played", allByDefault: true)
+internal sealed class BenchVerb : EntryVerb
 {
     private static readonly TimeSpan frameBudget = TimeSpan.FromSeconds(1 / 60.0);
 
+    private readonly Option<bool> published = new("--published")
+    {
+        Description = "Instead, measure how the published build starts, in real windows: first frame, second launch, memory",
+    };
+
+    public BenchVerb() : base("bench", "Measure entries in real time while they are played", allByDefault: true) => Add(published);
+
     protected override bool Run(List<Player> entries, RunOptions options, ParseResult given)
     {
+        if (given.GetValue(published)) return new StartupBench(options.Size).Run();
         using var window = new AppWindow(OpenSurface(options.Size));
         return entries.Count(entry => !Report(entry.Id, () => Measure(entry, options, window))) == 0;
     }
