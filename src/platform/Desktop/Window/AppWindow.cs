@@ -26,7 +26,6 @@ public sealed unsafe class AppWindow : IDisposable
     {
         this.surface = surface;
         NativeHeap.KeepLean();
-        CodeWarmer.Start();
         hasVsync = SDL_GL_SetSwapInterval(1);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
     }
@@ -90,6 +89,9 @@ public sealed unsafe class AppWindow : IDisposable
         if (hasShownAFrame) return;
         hasShownAFrame = true;
         AppLog.Info(FirstFrameShown);
+
+        // Play begins after the splash, so compiling ahead can wait until the first frame is out, and not compete with it.
+        CodeWarmer.Start();
     }
 
     /// <summary>Turns a request to end the process, as at log-out, into an orderly quit that keeps the child's work.</summary>
