@@ -15,6 +15,9 @@ var command = new RootCommand("Sketch Quest: painting and small games for childr
 command.SetAction(options =>
 {
     AppLog.Written += line => Console.WriteLine(line);
+
+    // The drawing library loads while the window opens, instead of holding up the first frame.
+    _ = Task.Run(SvgFile.WarmUp);
     var settings = SettingsFile.Load(options.GetValue(settingsFile));
     var (width, height) = options.GetValue(size);
     using var window = new AppWindow(GlSurface.Show(Launcher.Title, width, height, options.GetValue(fullscreen)));

@@ -1,16 +1,48 @@
 using System.CommandLine;
 using SketchQuest.Desktop;
+using SketchQuest.Workbench.Bench;
 
 namespace SketchQuest.Workbench.Verbs;
 
-internal sealed class BenchVerb() : EntryVerb("bench", "Measure entries in real time while they are played", allByDefault: true)
+internal sealed class BenchVerb : EntryVerb
 {
     private static readonly TimeSpan frameBudget = TimeSpan.FromSeconds(1 / 60.0);
 
+    private readonly Option<bool> published = new("--published")
+    {
+        Description = "Instead, measure how the published build starts, in real windows: first frame, second launch, memory",
+    };
+
+    private readonly Option<bool> twice = new("--twice")
+    {
+        Description = "Play the entries twice over, and compare the memory at the end of the second pass with the first",
+    };
+
+    public BenchVerb() : base("bench", "Measure entries in real time while they are played", allByDefault: true)
+    {
+        Add(published);
+        Add(twice);
+    }
+
     protected override bool Run(List<Player> entries, RunOptions options, ParseResult given)
     {
+        if (given.GetValue(published)) return new StartupBench(options.Size).Run();
         using var window = new AppWindow(OpenSurface(options.Size));
-        return entries.Count(entry => !Report(entry.Id, () => Measure(entry, options, window))) == 0;
+        var passEnds = new List<long>();
+        var failures = 0;
+        for (var pass = given.GetValue(twice) ? 2 : 1; pass > 0; pass--)
+        {
+            failures += entries.Count(entry => !Report(entry.Id, () => Measure(entry, options, window)));
+            passEnds.Add(Environment.WorkingSet >> 20);
+        }
+
+        if (passEnds is [var first, var second])
+        {
+            var growth = (second - first) / (double)first;
+            Report("second pass", () => $"ends at {second} MiB, the first at {first} MiB: {growth:+0%;-0%}");
+        }
+
+        return failures == 0;
     }
 
     private static GlSurface OpenSurface(WindowSize size) =>

@@ -1,11 +1,12 @@
 using System.CommandLine;
-using System.Diagnostics;
-using SketchQuest.Desktop;
+using SketchQuest.Workbench.Publishing;
 
 namespace SketchQuest.Workbench.Verbs;
 
 internal sealed class PublishVerb : Command
 {
+    private const string Executable = "SketchQuest";
+
     private readonly Argument<string> system = new("RID") { Description = "linux-x64, win-x64 or osx-arm64" };
 
     public PublishVerb() : base("publish", "Make the self-contained, precompiled folder for one system")
@@ -15,24 +16,32 @@ internal sealed class PublishVerb : Command
         SetAction(given => EntryVerb.Report(given.GetValue(system)!, () => Publish(given.GetValue(system)!)) ? 0 : 1);
     }
 
+    /// <summary>The folder that <c>publish</c> makes for a system.</summary>
+    public static string FolderFor(string system) => Path.Combine(Repository.Root, "artifacts", "publish", system);
+
     private static string Publish(string system)
     {
-        var root = Repository.Root;
-        var folder = Path.Combine(root, "artifacts", "publish", system);
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        var folder = FolderFor(system);
+        var project = Path.Combine(Repository.Root, "src", "SketchQuest");
 
-        // A build for one system needs more packages than the lock files name, so it keeps its own books.
-        string[] arguments =
-        [
-            "publish", Path.Combine(root, "src", "SketchQuest"), "-c", "Release", "-r", system, "-o", folder, "-v", "quiet",
-            "--self-contained", "-p:PublishReadyToRun=true", "-p:DebugType=none", "-p:IsPublishing=true",
-            $"-p:ArtifactsPath={Path.Combine(root, "artifacts", "publishing")}",
-        ];
-        using var build = Process.Start("dotnet", arguments);
-        build.WaitForExit();
-        if (build.ExitCode != 0) throw new CannotStartException("The build failed.");
+        // Windows takes its icon from inside the program, so it is drawn before the build.
+        var ico = Path.Combine(DotnetPublish.Intermediates, "icon", Executable + ".ico");
+        Directory.CreateDirectory(Path.GetDirectoryName(ico)!);
+        AppIcon.WriteIco(ico);
+        DotnetPublish.Run(project, system, folder, $"SketchQuestIcon={ico}");
 
-        foreach (var symbols in Directory.GetFiles(folder, "*.pdb")) File.Delete(symbols);
-        return folder;
+        var dependencies = Path.Combine(folder, Executable + ".deps.json");
+        LicenceNotices.Write(folder, dependencies, PackageFolder());
+        AppIcon.WriteWindowPng(Path.Combine(folder, AppIcon.WindowPngName));
+        var version = typeof(ThisApp).Assembly.GetName().Version!.ToString(3);
+        return system.StartsWith("osx", StringComparison.Ordinal) ? MacBundle.Wrap(folder, Executable, version) : folder;
+    }
+
+    // Restoring wrote down where it found the packages.
+    private static string PackageFolder()
+    {
+        var assets = Path.Combine(DotnetPublish.Intermediates, "obj", Executable, "project.assets.json");
+        using var found = System.Text.Json.JsonDocument.Parse(File.ReadAllText(assets));
+        return found.RootElement.GetProperty("packageFolders").EnumerateObject().First().Name;
     }
 }

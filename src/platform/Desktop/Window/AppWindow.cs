@@ -8,6 +8,9 @@ namespace SketchQuest.Desktop;
 /// <summary>Runs a game loop in a window: feeds it what the user does, keeps the pace and shows its frames.</summary>
 public sealed unsafe class AppWindow : IDisposable
 {
+    /// <summary>The lines that the log gets when the first frame is on the screen, and when the window is minimised.</summary>
+    public const string FirstFrameShown = "First frame shown.", Minimised = "Minimised, so paused.";
+
     private const float RateWithoutVsync = 60;
     private const int MinimisedPollMilliseconds = 250;
 
@@ -17,12 +20,12 @@ public sealed unsafe class AppWindow : IDisposable
     private TimeSpan lastFrameAt;
     private TimeSpan nextFrameAt;
     private bool isMinimised;
+    private bool hasShownAFrame;
 
     public AppWindow(GlSurface surface)
     {
         this.surface = surface;
         NativeHeap.KeepLean();
-        CodeWarmer.Start();
         hasVsync = SDL_GL_SetSwapInterval(1);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
     }
@@ -68,7 +71,7 @@ public sealed unsafe class AppWindow : IDisposable
         var isNew = loop.Frame((float)(start - lastFrameAt).TotalSeconds, draw: true);
         var own = clock.Elapsed - start - (Device.BusyTime - driverBefore);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        if (isNew) SDL_GL_SwapWindow(surface.Handle);
+        if (isNew) Show();
         LastFrame = new FrameCost(own, clock.Elapsed - start, bytes);
         lastFrameAt = start;
         if (ThisApp.WantsToQuit) IsOpen = false;
@@ -78,6 +81,17 @@ public sealed unsafe class AppWindow : IDisposable
     {
         Audio.Dispose();
         surface.Dispose();
+    }
+
+    private void Show()
+    {
+        SDL_GL_SwapWindow(surface.Handle);
+        if (hasShownAFrame) return;
+        hasShownAFrame = true;
+        AppLog.Info(FirstFrameShown);
+
+        // Play begins after the splash, so compiling ahead can wait until the first frame is out, and not compete with it.
+        CodeWarmer.Start();
     }
 
     /// <summary>Turns a request to end the process, as at log-out, into an orderly quit that keeps the child's work.</summary>
@@ -153,6 +167,7 @@ public sealed unsafe class AppWindow : IDisposable
         if (minimised == isMinimised) return;
         isMinimised = minimised;
         loop.SetPaused(minimised);
+        AppLog.Info(minimised ? Minimised : "Restored.");
     }
 
     private Vector2 ToScreen(float x, float y)

@@ -42,7 +42,9 @@ public sealed unsafe class GlSurface : IDisposable
         if (!isOnDisplay) throw new CannotStartException("There is no display to open a window on.");
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        return new GlSurface(title, width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
+        var surface = new GlSurface(title, width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
+        WindowIcon.Show(surface.Handle);
+        return surface;
     }
 
     /// <summary>A surface that is never seen and needs no display.</summary>

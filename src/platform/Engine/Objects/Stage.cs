@@ -66,6 +66,7 @@ public static class Stage
         Root.DestroyNow();
         if (ActiveScene is not null) AppLog.Guard(ActiveScene, static old => SceneUnloaded?.Invoke(old));
         Gpu.ForgetUnused();
+        GiveBackMemory();
         Screen.TakeWindowShape();
 
         ActiveScene = scene;
@@ -74,6 +75,14 @@ public static class Stage
         Root.FinishBuilding();
         AppLog.Guard(scene, static loaded => SceneLoaded?.Invoke(loaded));
         Steps.FirstFrame();
+    }
+
+    // The collector keeps what it once needed, twice what the heap holds at home; the switch is behind the curtain, so this is
+    // when to give the rest back. A simulated run has no one to give it to, and many more switches.
+    private static void GiveBackMemory()
+    {
+        if (Host.Current.IsSimulated) return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     internal static void Doom(SceneObject victim, float delay = 0) => doomed.Add((victim, Time.Game + delay));

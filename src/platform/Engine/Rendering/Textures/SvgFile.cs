@@ -10,7 +10,32 @@ namespace SketchQuest.Engine;
 [SurvivesRuns]
 public static class SvgFile
 {
+    // Holds what the parser is first asked for: a gradient, a clip, strokes and a see-through fill.
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 16 16">
+        <defs><linearGradient id="g"><stop offset="0" stop-color="#FFD23F"/><stop offset="1" stop-color="#FF9440"/>
+        </linearGradient>
+        <clipPath id="c"><rect width="16" height="16" rx="4"/></clipPath></defs>
+        <g clip-path="url(#c)" stroke="#3B2A50" stroke-linecap="round" stroke-linejoin="round">
+        <path d="M2 8Q8 0 14 8T2 8Z" fill="url(#g)" stroke-width="2"/><circle cx="8" cy="8" r="3" fill="#fff" opacity="0.6"/></g>
+        </svg>
+        """;
+
     private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> parsed = [];
+
+    /// <summary>
+    /// Parses and draws a small drawing. The first parse in a process waits a third of a second while the parser loads, so a
+    /// program that will soon draw does this on a spare thread as it starts.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var text = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(Sample));
+        var svg = new SKSvg();
+        if (svg.Load(text) is not { } picture) return;
+        using var bitmap = new SKBitmap(16, 16);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawPicture(picture);
+    }
 
     /// <summary>A texture of the file. Only its size is read now; parsing and drawing wait until it is needed.</summary>
     public static VectorTexture Load(string path, float sharpness = 1)

@@ -1,0 +1,30 @@
+using System.Diagnostics;
+using SketchQuest.Desktop;
+
+namespace SketchQuest.Workbench.Publishing;
+
+/// <summary>Builds one project into a self-contained folder for one system, its code compiled ahead of time.</summary>
+internal static class DotnetPublish
+{
+    /// <summary>Where the builds for other systems keep their intermediate files, apart from those of the daily build.</summary>
+    public static string Intermediates => Path.Combine(Repository.Root, "artifacts", "publishing");
+
+    /// <summary>Replaces the folder with a fresh build of the project, with its symbols left out.</summary>
+    public static void Run(string project, string system, string folder, params string[] properties)
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+
+        // A build for one system needs more packages than the lock files name, so it keeps its own books.
+        string[] arguments =
+        [
+            "publish", project, "-c", "Release", "-r", system, "-o", folder, "-v", "quiet", "--nologo",
+            "--self-contained", "-p:PublishReadyToRun=true", "-p:DebugType=none", "-p:IsPublishing=true",
+            $"-p:ArtifactsPath={Intermediates}", .. properties.Select(property => $"-p:{property}"),
+        ];
+        using var build = Process.Start("dotnet", arguments);
+        build.WaitForExit();
+        if (build.ExitCode != 0) throw new CannotStartException($"The build of {Path.GetFileName(project)} failed.");
+
+        foreach (var symbols in Directory.GetFiles(folder, "*.pdb")) File.Delete(symbols);
+    }
+}
