@@ -62,9 +62,7 @@ internal sealed class BenchVerb : EntryVerb
         };
         Stage.SceneLoaded += _ => frames.Clear();
         entry.Open(app);
-
-        // Loading is the work of the long frames between the scene's arrival and its being ready; the transition's own time is not.
-        var load = Math.Max(frames.Where(frame => frame.Total > frameBudget).Sum(Total), frames.Select(Total).DefaultIfEmpty().Max());
+        var arrival = frames.ToList();
 
         var played = new List<FrameCost>();
         app.FrameEnded += () => played.Add(window.LastFrame);
@@ -72,6 +70,7 @@ internal sealed class BenchVerb : EntryVerb
         drawCalls = 0;
         entry.Play(app);
         var cores = (Environment.CpuUsage.TotalTime - cpuBefore).TotalSeconds / (Time.Real - timeBefore);
+        var load = LoadTime(arrival, played);
 
         return string.Join(", ",
             $"load {load:0} ms",
@@ -81,6 +80,18 @@ internal sealed class BenchVerb : EntryVerb
             $"{drawCalls} draw calls",
             $"cpu {cores:P0}",
             $"memory {Environment.WorkingSet >> 20} MiB");
+    }
+
+    /// <summary>
+    /// The frame that builds the scene, and whatever the frames after it, until it is ready, take beyond a frame of the scene in
+    /// play. The reveal itself, drawn at the scene's own pace, is not loading: a 3D scene on software GL never draws in 1/60 s.
+    /// </summary>
+    private static double LoadTime(List<FrameCost> arrival, List<FrameCost> played)
+    {
+        if (arrival.Count == 0) return 0;
+        var drawn = played.Where(frame => frame.Total > TimeSpan.Zero).ToList();
+        var usual = Math.Max(frameBudget.TotalMilliseconds, Percentile(drawn, Total, 50));
+        return Total(arrival[0]) + arrival.Skip(1).Sum(frame => Math.Max(0, Total(frame) - usual));
     }
 
     private static double Own(FrameCost frame) => frame.Own.TotalMilliseconds;
