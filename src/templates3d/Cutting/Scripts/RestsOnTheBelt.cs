@@ -1,0 +1,27 @@
+namespace SketchQuest.Games;
+
+/// <summary>
+/// Lets a piece that has come to rest ride the belt as a whole item does, instead of being pushed along by physics: a resting
+/// body costs as much as a tumbling one, and the belt soon holds dozens of pieces.
+/// </summary>
+public sealed class RestsOnTheBelt : Component
+{
+    private const float StillSpeed = 0.15f;
+    private const float StillTurning = 15;
+    private const float StillSeconds = 0.4f;
+
+    private float stillFor;
+
+    protected override void OnFrame()
+    {
+        if (Object.Find<Body3D>() is not { } body)
+        {
+            stillFor = 0;
+            return;
+        }
+
+        var isStill = body.Velocity.Length() < StillSpeed && body.AngularVelocity.Length() < StillTurning;
+        stillFor = isStill ? stillFor + Time.Delta : 0;
+        if (stillFor > StillSeconds) body.Remove();
+    }
+}
