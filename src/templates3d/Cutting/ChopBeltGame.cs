@@ -26,7 +26,8 @@ public sealed class ChopBeltGame : Game3DScene
         root.Add(ToyStage.Meadow(Bounds.Around(new(0, 2, 0), new(7, 4.2f, 3)), pitch: 18));
         var stars = root.Add(Hud.StarRow(StarCount));
         var line = root.AddChild("Line").Turned(0, 25, 0);
-        AddBelt(line);
+        Func<Vector3, bool> isOverTheBelt = place => line.Transform.ToLocal(place).X < BeltEnd;
+        AddBelt(line, isOverTheBelt);
         var blade = line.AddChild("Blade").At(0, Raised).Turned(90, 0, 0).Add(new Blade { CapMaterial = ToyMaterials.Glossy });
         var chopper = AddChopper(line, blade);
         root.Add(Hand.Taps(chopper));
@@ -37,13 +38,13 @@ public sealed class ChopBeltGame : Game3DScene
         blade.OnItemCut += () =>
         {
             Sounds.Chop.PlayVaried();
-            blade.LastRightSide?.Add<RestsOnTheBelt>().Object.Find<Body3D>()?.AddImpulse(sliceKick);
+            blade.LastRightSide?.Add(new RestsOnTheBelt(isOverTheBelt)).Object.Find<Body3D>()?.AddImpulse(sliceKick);
             if (++cuts % CutsForAStar == 0 && cuts <= StarCount * CutsForAStar) stars.IncreaseProgress();
         };
         stars.onTargetReached += () => game.EndGame(delay: 1);
     }
 
-    private static void AddBelt(SceneObject line)
+    private static void AddBelt(SceneObject line, Func<Vector3, bool> isOverTheBelt)
     {
         line.AddToy("Belt", Box(2 * BeltEnd, BeltTop, 2.4f), Palette.Cream).At(0, BeltTop / 2);
         line.AddToy("Rails", ToyMesh.Merge(Box(2 * BeltEnd, 0.5f, 0.25f).Painted(Palette.Pink).At(0, 0.25f, 1.3f).Around(2)));
@@ -57,8 +58,8 @@ public sealed class ChopBeltGame : Game3DScene
         var spawner = line.AddChild("Spawner").At(-BeltEnd + 2, BeltTop + 0.6f).Add(new ItemSpawner
         {
             _movingParent = conveyor.Object,
-            Items = [.. Fruit.Everyday.Select(fruit => fruit.Template())],
-            SpecialItems = [Fruit.DragonFruit.Template(Sparkly), Block()],
+            Items = [.. Fruit.Everyday.Select(fruit => fruit.Template(isOverTheBelt))],
+            SpecialItems = [Fruit.DragonFruit.Template(isOverTheBelt, Sparkly), Block()],
             _probabilityItemChances = SpecialPercent,
         });
         spawner.ChangeSpwaningDistance(SpawnDistance);
@@ -70,7 +71,6 @@ public sealed class ChopBeltGame : Game3DScene
         line.AddToy("Post", Capsule(0.2f, 4.4f), Palette.Blue).At(0, 2, 1.4f);
         var chopper = line.AddChild("Chopper").At(0, Raised);
         chopper.AddToy("Steel", Box(0.12f, 1.3f, 2.4f, rounding: 0.05f), Color.Hex("#E4EAF5"));
-        chopper.AddToy("Grip", Box(0.34f, 0.3f, 2.6f, rounding: 0.14f), Palette.Red).At(0, 0.7f);
         chopper.AddToy("Head", Ball(0.6f), Palette.Yellow).At(0, 1.1f, -0.6f).FacingCamera(-25).Add(ToyFace.OnBall(0.6f));
         var stroke = chopper.Add(new TweenSet());
         var controller = chopper.Add(new BladeController { _blade = blade, _downTweensAnimation = stroke });

@@ -10,6 +10,7 @@ namespace SketchQuest.Games;
 public sealed record Fruit(string Name, float Radius, float Middle, Color Skin, Inside Inside, Func<Fruit, ToyPart[]>? Top = null)
 {
     private const float FaceTilt = 12;
+    private const float FlatFaceWidth = 1.5f;
 
     public static Fruit Melon { get; } = new("Melon", 0.62f, 0.7f, Color.Hex("#4CB848"),
         new(InsidePattern.Melon, Color.Hex("#2F8A3E"), Color.Hex("#FF5A6E"), Color.Hex("#EAF7C8"), Palette.Ink));
@@ -38,8 +39,8 @@ public sealed record Fruit(string Name, float Radius, float Middle, Color Skin, 
     /// <summary>What usually comes along the belt.</summary>
     public static IReadOnlyList<Fruit> Everyday => [Melon, Orange, Kiwi, Tomato, Cucumber, Apple, Lemon];
 
-    /// <summary>The fruit on the belt, with the look of its inside, tagged for the blade.</summary>
-    public ObjectTemplate Template(string tag = "normal")
+    /// <summary>The fruit on a belt, with the look of its inside, tagged for the blade.</summary>
+    public ObjectTemplate Template(Func<Vector3, bool> isOverTheBelt, string tag = "normal")
     {
         var body = ToyMesh.Shared(() => [Capsule(Radius, 2 * Radius + Middle, sides: 20).AsPart().Turned(0, 0, 90)], this);
         var (skin, inside) = (ToyMaterials.Plastic(Skin), Inside.Of(Radius, Middle));
@@ -50,11 +51,21 @@ public sealed record Fruit(string Name, float Radius, float Middle, Color Skin, 
             self.Add(new MeshCollider3D { Mesh = body, IsConvex = true });
             self.Add(new SliceableItem { _insideMaterial = inside, _tag = tag });
             var dressing = self.AddChild("Dressing");
-            dressing.AddChild("Face").Turned(-FaceTilt, 180, 0).Add(ToyFace.OnBall(Radius));
+            dressing.Add(Face());
             if (top is not null) dressing.AddToy("Top", top, material: ToyMaterials.Glossy);
             self.Add(new DressingOnWhatIsLeft(dressing.Transform, Radius, Middle));
-            self.Add<RestsOnTheBelt>();
+            self.Add(new RestsOnTheBelt(isOverTheBelt));
         });
+    }
+
+    /// <summary>A round fruit's face wraps round it; a long one's lies on its front, which curves only up and down.</summary>
+    private ObjectTemplate Face()
+    {
+        if (Middle == 0) return new("Round face", self => self.Turned(-FaceTilt, 180, 0).Add(ToyFace.OnBall(Radius)));
+
+        var tilt = FaceTilt * Maths.DegreesToRadians;
+        var front = Radius * new Vector3(0, MathF.Sin(tilt), -MathF.Cos(tilt));
+        return new("Long face", self => self.At(front).Turned(-FaceTilt, 180, 0).Add(ToyFace.OnFlat(FlatFaceWidth * Radius)));
     }
 
     private static ToyPart[] Leaf(Fruit fruit) =>

@@ -27,7 +27,7 @@ public sealed class ChopBeltPlayer() : GamePlayer("chop_belt")
     /// <summary>The quickest of several cuts of 2,000 triangles is what a cut costs; the median shows the load.</summary>
     public override IEnumerable<string> Benchmark()
     {
-        var item = ToyShapes.Capsule(0.6f, 2, sides: 32);
+        var item = ToyShapes.Capsule(0.6f, 2, sides: 45);
         var times = Enumerable.Range(0, BenchCuts).Select(turn =>
         {
             var normal = Vector3.Normalize(new Vector3(1, turn / 10f, 0.3f));
