@@ -7,7 +7,7 @@ namespace SketchQuest.Games;
 public sealed class DressingOnWhatIsLeft(Transform dressing, float radius, float middle) : Component
 {
     private const float FaceLength = 1.5f;
-    private const float SmallestShare = 0.4f;
+    private const float SmallestShare = 0.5f;
     private const float SlideSeconds = 0.2f;
 
     private Mesh? fitted;
