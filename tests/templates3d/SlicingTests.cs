@@ -1,11 +1,9 @@
-using System.Diagnostics;
 using CuttingGame.Extensions;
-using Xunit.Abstractions;
 using static CuttingGame.Extensions.MathExtensions;
 
 namespace SketchQuest.Tests;
 
-public sealed class SlicingTests(ITestOutputHelper output)
+public sealed class SlicingTests
 {
     private static readonly Plane middle = new(Vector3.UnitX, 0);
 
@@ -70,23 +68,6 @@ public sealed class SlicingTests(ITestOutputHelper output)
 
         Assert.Equal(["Split Mesh Left"], handedOver);
         Assert.Equal((8, 36), (cube.Vertices.Length, cube.Triangles.Length));
-    }
-
-    [Fact]
-    public void Cutting_two_thousand_triangles_takes_under_8_ms()
-    {
-        using var app = TestApp.Bare();
-        var fruit = Fruit(32, ribbing: 0.2f);
-        var times = Enumerable.Range(0, 31).Select(turn =>
-        {
-            var start = Stopwatch.GetTimestamp();
-            fruit.Cut(new Plane(new Vector3(1, turn / 10f, 0.3f).Normalized, 0.1f), 1);
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }).Order().ToList();
-
-        // The quickest is what the cut costs; the others also measure how busy the machine is.
-        output.WriteLine($"{fruit.Triangles.Length / 3} triangles: quickest {times[0]:0.00} ms, median {times[15]:0.00} ms");
-        Assert.InRange(times[0], 0, 8);
     }
 
     [Theory]

@@ -38,6 +38,9 @@ public abstract class Player(EntryKind kind, string id)
     public abstract void Open(AppDriver app);
 
     public abstract void Play(AppDriver app);
+
+    /// <summary>Figures of the entry's own heavy work, in real time, that the benchmark reports beside its frames.</summary>
+    public virtual IEnumerable<string> Benchmark() => [];
 }
 
 /// <summary>A family of players that differ only in their arguments.</summary>

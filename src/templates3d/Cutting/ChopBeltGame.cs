@@ -10,58 +10,59 @@ public sealed class ChopBeltGame : Game3DScene
     private const int CutsForAStar = 6;
     private const float BeltTop = 0.4f;
     private const float BeltEnd = 11;
+    private const float BeltSpeed = 1.2f;
     private const float Raised = 2.4f;
-    private const string Golden = "golden";
+    private const float Lowered = 1;
+    private const float SpawnDistance = 2.6f;
+    private const float SpecialPercent = 15;
+    private const string Sparkly = "sparkly";
+
+    private static readonly Vector3 sliceKick = new(2, 1.5f, -1);
 
     public override Collage Tile => Collage.On("backdrops/kitchen").With("Cutting/melon", 0, -0.04f, size: 0.8f, angle: 12);
-
-    private static Mesh Leaves => ToyMesh.Shared(() =>
-        [.. Ball(0.2f, sides: 10).Painted(Palette.Green).Scaled(0.7f, 0.3f, 1.3f).At(0, 0, 0.22f).Turned(-35, 0, 0).Around(4)]);
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
         root.Add(ToyStage.Meadow(Bounds.Around(new(0, 2, 0), new(7, 4.2f, 3)), pitch: 18));
         var stars = root.Add(Hud.StarRow(StarCount));
         var line = root.AddChild("Line").Turned(0, 25, 0);
-        AddBelt(line);
+        Func<Vector3, bool> isOverTheBelt = place => line.Transform.ToLocal(place).X < BeltEnd;
+        AddBelt(line, isOverTheBelt);
         var blade = line.AddChild("Blade").At(0, Raised).Turned(90, 0, 0).Add(new Blade { CapMaterial = ToyMaterials.Glossy });
         var chopper = AddChopper(line, blade);
         root.Add(Hand.Taps(chopper));
 
         var cuts = 0;
-        blade.SpecialItems[Golden] = () => Effects.Sparkle(chopper.Position);
+        blade._specialItems = [new(Sparkly, () => Effects.Sparkle(chopper.Position))];
         blade.OnNonSlicibleItemCut += () => Sounds.Boing.Play();
-        blade.OnItemCut += piece =>
+        blade.OnItemCut += () =>
         {
             Sounds.Chop.PlayVaried();
-            piece.Find<Body3D>()?.AddImpulse(new(2, 1.5f, -1));
+            blade.LastRightSide?.Add(new RestsOnTheBelt(isOverTheBelt)).Object.Find<Body3D>()?.AddImpulse(sliceKick);
             if (++cuts % CutsForAStar == 0 && cuts <= StarCount * CutsForAStar) stars.IncreaseProgress();
         };
         stars.onTargetReached += () => game.EndGame(delay: 1);
     }
 
-    private static void AddBelt(SceneObject line)
+    private static void AddBelt(SceneObject line, Func<Vector3, bool> isOverTheBelt)
     {
         line.AddToy("Belt", Box(2 * BeltEnd, BeltTop, 2.4f), Palette.Cream).At(0, BeltTop / 2);
         line.AddToy("Rails", ToyMesh.Merge(Box(2 * BeltEnd, 0.5f, 0.25f).Painted(Palette.Pink).At(0, 0.25f, 1.3f).Around(2)));
         line.AddChild("Surface").At(0, BeltTop - 1).Add(new BoxCollider3D { Size = new(4 * BeltEnd, 2, 2.8f) });
-        line.AddChild("Bin").At(0, -5).Add(new BoxCollider3D { Size = new(400, 2, 400), IsTrigger = true }).Object.Add<Destroyer>();
+        line.AddChild("Bin").At(0, -5).Add(new BoxCollider3D { Size = new(400, 2, 400), IsTrigger = true })
+            .Object.Add<Destroyer>();
         line.AddChild("End").At(2 * BeltEnd + 2, 2).Add(new BoxCollider3D { Size = new(2, 6, 9), IsTrigger = true })
             .Object.Add<Destroyer>();
         var conveyor = line.AddChild("Conveyor").Turned(0, 90, 0).Add<MovingParent>();
-        conveyor.SetSpeed(1.2f);
+        conveyor.SetSpeed(BeltSpeed);
         var spawner = line.AddChild("Spawner").At(-BeltEnd + 2, BeltTop + 0.6f).Add(new ItemSpawner
         {
             _movingParent = conveyor.Object,
-            Items =
-            [
-                Food(Palette.Green, Palette.Red, 2), Food(Palette.Orange, Palette.Yellow, 1.25f),
-                Food(Palette.Red, Palette.Cream, 1.25f), Food(Palette.Purple, Palette.Cream, 2.1f),
-            ],
-            SpecialItems = [Food(Palette.Yellow, Palette.Pink, 1.7f, Golden), Block()],
-            _probabilityItemChances = 20,
+            Items = [.. Fruit.Everyday.Select(fruit => fruit.Template(isOverTheBelt))],
+            SpecialItems = [Fruit.DragonFruit.Template(isOverTheBelt, Sparkly), Block()],
+            _probabilityItemChances = SpecialPercent,
         });
-        spawner.ChangeSpwaningDistance(2.6f);
+        spawner.ChangeSpwaningDistance(SpawnDistance);
         spawner.StartSpawning();
     }
 
@@ -69,7 +70,7 @@ public sealed class ChopBeltGame : Game3DScene
     {
         line.AddToy("Post", Capsule(0.2f, 4.4f), Palette.Blue).At(0, 2, 1.4f);
         var chopper = line.AddChild("Chopper").At(0, Raised);
-        chopper.AddToy("Steel", Box(0.1f, 1.3f, 2.4f), Palette.Grey);
+        chopper.AddToy("Steel", Box(0.12f, 1.3f, 2.4f, rounding: 0.05f), Color.Hex("#E4EAF5"));
         chopper.AddToy("Head", Ball(0.6f), Palette.Yellow).At(0, 1.1f, -0.6f).FacingCamera(-25).Add(ToyFace.OnBall(0.6f));
         var stroke = chopper.Add(new TweenSet());
         var controller = chopper.Add(new BladeController { _blade = blade, _downTweensAnimation = stroke });
@@ -78,7 +79,7 @@ public sealed class ChopBeltGame : Game3DScene
         {
             isBusy = true;
             return Tween.Sequence(set)
-                .Append(set.Transform.TweenLocalY(1, 0.12f)).AppendCall(controller.Cut)
+                .Append(set.Transform.TweenLocalY(Lowered, 0.12f)).AppendCall(controller.Cut)
                 .Append(set.Transform.TweenLocalY(Raised, 0.25f)).AppendCall(() => isBusy = false);
         });
         stroke.Completed = controller.OnBladeUp;
@@ -87,19 +88,6 @@ public sealed class ChopBeltGame : Game3DScene
             if (!isBusy) stroke.Play();
         };
         return chopper.Transform;
-    }
-
-    private static ObjectTemplate Food(Color skin, Color flesh, float length, string tag = "normal")
-    {
-        var mesh = ToyMesh.Merge(Capsule(0.6f, length, sides: 14).AsPart().Turned(0, 0, 90).Turned(0, 25, 0));
-        var (outside, inside) = (ToyMaterials.Plastic(skin), ToyMaterials.Plastic(flesh));
-        return new("Food", self =>
-        {
-            self.Add(new MeshRenderer(mesh, outside));
-            self.Add(new MeshCollider3D { Mesh = mesh, IsConvex = true });
-            self.Add(new SliceableItem(inside, tag));
-            self.AddToy("Leaves", Leaves).At(0.5f - length / 2, 0.55f);
-        });
     }
 
     private static ObjectTemplate Block() => new("Block", self =>

@@ -72,14 +72,15 @@ internal sealed class BenchVerb : EntryVerb
         var cores = (Environment.CpuUsage.TotalTime - cpuBefore).TotalSeconds / (Time.Real - timeBefore);
         var load = LoadTime(arrival, played);
 
-        return string.Join(", ",
+        return string.Join(", ", [
             $"load {load:0} ms",
             $"own p50 {Percentile(played, Own, 50):0.00} p99 {Percentile(played, Own, 99):0.00} ms",
             $"frame p95 {Percentile(played, Total, 95):0.0} max {Percentile(played, Total, 100):0} ms",
             $"alloc p50 {Percentile(played, frame => frame.AllocatedBytes, 50):0} B",
             $"{drawCalls} draw calls",
             $"cpu {cores:P0}",
-            $"memory {Environment.WorkingSet >> 20} MiB");
+            $"memory {Environment.WorkingSet >> 20} MiB",
+            .. entry.Benchmark()]);
     }
 
     /// <summary>

@@ -53,7 +53,8 @@ internal sealed unsafe class GlProgram
             Masking.ShowOutside => " * (1.0 - texture(mask, viewportUv).a)",
             _ => "",
         };
-        var surface = $"{FragmentPreamble}\n{shader.Source}\n";
+        var inputs = kind == DrawKind.Solids ? SolidShaders.SurfaceInputs : "";
+        var surface = $"{FragmentPreamble}\n{inputs}{shader.Source}\n";
         var (vertex, fragment) = kind switch
         {
             DrawKind.Shadows => (SolidShaders.ShadowVertex, SolidShaders.ShadowFragment),

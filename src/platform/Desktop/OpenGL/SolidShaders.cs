@@ -20,10 +20,12 @@ internal static class SolidShaders
         out vec2 uv;
         out vec4 tint;
         out vec3 world;
+        out vec3 local;
         out vec3 normal;
         out vec3 inShadowMap;
         out vec3 clipXyw;
         void main() {
+            local = inPosition;
             world = (toWorld * vec4(inPosition, 1.0)).xyz;
             gl_Position = viewProjection * vec4(world, 1.0);
             clipXyw = gl_Position.xyw;
@@ -40,6 +42,9 @@ internal static class SolidShaders
             inShadowMap = vec3(dot(shadowX, lifted), dot(shadowY, lifted), dot(shadowZ, lifted)) * 0.5 + 0.5;
         }
         """;
+
+    /// <summary>What a solid's surface may read besides what every surface may.</summary>
+    public const string SurfaceInputs = "in vec3 local;\n";
 
     /// <summary>Defines <c>light()</c>, which takes a surface's own colour to what the eye sees.</summary>
     public const string Lighting = """

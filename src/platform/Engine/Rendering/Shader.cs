@@ -2,7 +2,8 @@ namespace SketchQuest.Engine;
 
 /// <summary>
 /// How a surface is coloured: GLSL that declares its own uniforms and defines <c>vec4 shade()</c>, which returns a
-/// premultiplied colour. It may read <c>_MainTex</c>, <c>uv</c>, <c>tint</c> (premultiplied) and <c>world</c> (vec3).
+/// premultiplied colour. It may read <c>_MainTex</c>, <c>uv</c>, <c>tint</c> (premultiplied) and <c>world</c> (vec3); the shader
+/// of a solid also <c>local</c>, the place in the mesh's own space, which stays with the solid as it moves.
 /// </summary>
 public sealed class Shader(string name, string source)
 {

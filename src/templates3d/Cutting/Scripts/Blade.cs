@@ -1,4 +1,5 @@
 using CuttingGame.Extensions;
+using Library.Extensions;
 
 namespace CuttingGame;
 
@@ -6,87 +7,127 @@ namespace CuttingGame;
 public sealed class Blade : Component
 {
     private const float CutDelay = 0.01f;
-    private const int MostIndicesOfALoosePiece = 2100;
     private const int LongestCutSeconds = 5;
 
+    /// <summary>A piece with fewer triangle indices gets a convex collider and falls; a bigger one stays put.</summary>
+    private const int LeastIndicesOfAFixedPiece = 2103;
+
+    /// <summary>The look of the cut faces; each sliceable item that is cut puts its own inside here.</summary>
     public required Material CapMaterial;
 
-    private bool _invoke;
+    public SpecialItem[] _specialItems = [];
 
-    /// <summary>Tells the new, right-hand piece.</summary>
-    public event Action<SceneObject>? OnItemCut;
+    private CancellationTokenSource? _previousTaskCancel;
+    private bool _invoke;
+    private Dictionary<string, Action?>? _specialItemsDictionary;
+
+    public event Action? OnItemCut;
 
     public event Action? OnNonSlicibleItemCut;
 
-    /// <summary>What happens besides the cut, by an item's tag.</summary>
-    public Dictionary<string, Action> SpecialItems { get; } = [];
+    /// <summary>The piece that the last cut made, which has fallen off the item.</summary>
+    public SceneObject? LastRightSide { get; private set; }
 
+    /// <summary>Chops in a moment, unless a chop is already on its way.</summary>
     public void CutEvent()
     {
         if (_invoke) return;
 
-        _invoke = true;
-        this.Invoke(Chop, CutDelay);
+        StartRoutine(CutRoutine());
     }
 
-    private void Chop()
-    {
-        _invoke = false;
-        if (Physics3D.CastRay(new Ray(Transform.Position, Transform.Forward))?.Collider.Object is not { } item) return;
+    public void SetCapMaterieal(Material material) => CapMaterial = material;
 
+    protected override void OnFirstFrame()
+    {
+        _specialItemsDictionary = [];
+        foreach (var (tag, special) in _specialItems)
+        {
+            if (!_specialItemsDictionary.TryAdd(tag, special)) throw new ArgumentException($"The tag {tag} is there twice.");
+        }
+
+        CutEvent();
+    }
+
+    protected override void OnDestroy() => _previousTaskCancel?.Dispose();
+
+    private IEnumerator CutRoutine()
+    {
+        _invoke = true;
+        yield return Wait.Seconds(CutDelay);
+        _invoke = false;
+
+        if (Physics3D.CastRay(new Ray(Transform.Position, Transform.Forward))?.Collider.Object is not { } item) yield break;
         if (item.Find<NonSliceableItem>() is { } hard)
         {
-            if (!hard.IsInvoked) OnNonSlicibleItemCut?.Invoke();
+            if (hard.isInvoked()) yield break;
+            OnNonSlicibleItemCut?.Invoke();
             hard.Cut();
         }
-        else if (item.Find<MeshRenderer>() is { Mesh: { } mesh } look)
+        else if (item.Find<MeshRenderer>() is { } look)
         {
-            Cut(item, look, mesh);
+            using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(LongestCutSeconds));
+            try
+            {
+                Cut(item, look, limit.Token);
+            }
+            catch (Exception error)
+            {
+                AppLog.Error($"The cut of {item.Name} failed: {error}");
+            }
         }
     }
 
-    private void Cut(SceneObject item, MeshRenderer look, Mesh mesh)
+    private void Cut(SceneObject item, MeshRenderer look, CancellationToken token)
     {
         if (item.Find<SliceableItem>() is { } sliceable)
         {
             CapMaterial = sliceable.GetInsideMaterial();
-            SpecialItems.GetValueOrDefault(sliceable.GetTag())?.Invoke();
+            if (_specialItemsDictionary?.GetValueOrDefault(sliceable.GetTag()) is { } special)
+            {
+                special();
+                AppLog.Info("smash");
+            }
         }
 
-        Material[] materials = [.. look.Materials.Union([CapMaterial])];
-        if (Halve(mesh, item.Transform, Array.IndexOf(materials, CapMaterial)) is not var (left, right)) return;
+        _previousTaskCancel?.Cancel();
+        _previousTaskCancel?.Dispose();
+        _previousTaskCancel = CancellationTokenSource.CreateLinkedTokenSource(token);
+        _previousTaskCancel.Token.ThrowIfCancellationRequested();
 
-        (item.Name, look.Mesh, look.Materials) = ("LeftSide", left, materials);
-        item.Get<Collider3D>().Remove();
+        List<Material> materials = [.. look.Materials];
+        var capIndex = materials.IndexOf(CapMaterial);
+        if (capIndex < 0) (capIndex, materials) = (materials.Count, [.. materials, CapMaterial]);
+
+        var mesh = look.Mesh ?? throw new InvalidOperationException("Mesh filter or shared mesh is missing!");
+        var (left, right) = mesh.Cut(PlaneInSpaceOf(item.Transform), capIndex, _previousTaskCancel.Token);
+
+        // A blade that only grazes the item leaves nothing to cut off, and an empty piece would have a shapeless collider.
+        if (left.Vertices.Length == 0 || right.Vertices.Length == 0) return;
+
+        (item.Name, look.Mesh, look.Materials) = ("LeftSide", left, [.. materials]);
+        var rightSide = new SceneObject("RightSide", item.Parent);
+        (rightSide.Transform.Position, rightSide.Transform.Rotation) = (item.Transform.Position, item.Transform.Rotation);
+        rightSide.Transform.LocalScale = item.Transform.LocalScale;
+        rightSide.Add(new MeshRenderer(right, [.. materials]));
+
+        item.Find<Collider3D>()?.Remove();
         item.Add(new MeshCollider3D { Mesh = left, IsConvex = true });
+
+        var isLoose = right.Submeshes.Sum(indices => indices.Length) < LeastIndicesOfAFixedPiece;
+        rightSide.Add(new MeshCollider3D { Mesh = right, IsConvex = isLoose });
+        if (isLoose && rightSide.Find<Body3D>() is null) rightSide.Add<Body3D>();
         if (item.Find<Body3D>() is null) item.Add<Body3D>();
 
-        var piece = item.Transform.Parent!.Object.AddChild("RightSide");
-        (piece.Transform.Position, piece.Transform.Rotation) = (item.Transform.Position, item.Transform.Rotation);
-        piece.Transform.LocalScale = item.Transform.LocalScale;
-        piece.Add(new MeshRenderer(right, materials));
-        var isLoose = right.Submeshes.Sum(indices => indices.Length) <= MostIndicesOfALoosePiece;
-        piece.Add(new MeshCollider3D { Mesh = right, IsConvex = isLoose });
-        if (isLoose) piece.Add<Body3D>();
-        OnItemCut?.Invoke(piece);
+        LastRightSide = rightSide;
+        OnItemCut?.Invoke();
     }
 
-    /// <summary>Null if the blade only grazes the item, or the cut takes too long.</summary>
-    private (Mesh Left, Mesh Right)? Halve(Mesh mesh, Transform item, int cap)
+    /// <summary>The plane of the blade, in an item's own space.</summary>
+    private Plane PlaneInSpaceOf(Transform item)
     {
         Matrix4x4.Invert(item.LocalToWorld, out var toLocal);
         var normal = Vector3.Normalize(Vector3.TransformNormal(Transform.Right, toLocal));
-        var plane = new Plane(normal, -Vector3.Dot(normal, Vector3.Transform(Transform.Position, toLocal)));
-        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(LongestCutSeconds));
-        try
-        {
-            var halves = mesh.Cut(plane, cap, limit.Token);
-            return halves.Left.Vertices.Length > 0 && halves.Right.Vertices.Length > 0 ? halves : null;
-        }
-        catch (OperationCanceledException error)
-        {
-            AppLog.Warning($"The cut was given up: {error.Message}");
-            return null;
-        }
+        return new Plane(normal, -Vector3.Dot(normal, Vector3.Transform(Transform.Position, toLocal)));
     }
 }

@@ -3,22 +3,26 @@ namespace CuttingGame;
 /// <summary>Puts the next item on the conveyor when the last one has moved far enough.</summary>
 public sealed class ItemSpawner : Component
 {
-    public ObjectTemplate[] Items = [];
-    public ObjectTemplate[] SpecialItems = [];
+    private const int WholeChance = 100;
 
-    /// <summary>The chance of a special item, in percent.</summary>
+    public ObjectTemplate[] Items = [];
+
+    /// <summary>The chance of a special item, in percent: 0 gives none, 100 nothing else.</summary>
     public float _probabilityItemChances;
+
+    public ObjectTemplate[] SpecialItems = [];
 
     public required SceneObject _movingParent;
 
     private float _distanceBetweenObjects = 2;
     private SceneObject? _lastSpawnedObject;
 
+    /// <summary>Puts an item on the belt; the next follow by themselves while the last is still there.</summary>
     public void StartSpawning()
     {
-        var isSpecial = SpecialItems.Length > 0 && Rng.Chance(_probabilityItemChances / 100);
-        _lastSpawnedObject = Rng.Pick(isSpecial ? SpecialItems : Items).Instantiate(_movingParent, Transform.Position);
-        _lastSpawnedObject.Transform.Rotation = Quaternion.Identity;
+        var isSpecial = SpecialItems.Length > 0 && Rng.Range(0, WholeChance) < _probabilityItemChances;
+        _lastSpawnedObject = Rng.Pick(isSpecial ? SpecialItems : Items).Instantiate(position: Transform.Position);
+        _lastSpawnedObject.Transform.SetParent(_movingParent.Transform);
     }
 
     public void ChangeSpwaningDistance(float newDistance) => _distanceBetweenObjects = newDistance;
@@ -26,6 +30,7 @@ public sealed class ItemSpawner : Component
     protected override void OnFrame()
     {
         if (!_lastSpawnedObject.Exists()) return;
-        if (Vector3.Distance(_lastSpawnedObject.Transform.Position, Transform.Position) > _distanceBetweenObjects) StartSpawning();
+        var travelled = Vector3.Distance(_lastSpawnedObject.Transform.Position, Transform.Position);
+        if (travelled > _distanceBetweenObjects) StartSpawning();
     }
 }

@@ -3,15 +3,19 @@ namespace CuttingGame;
 /// <summary>An item that answers the first chop instead of being cut.</summary>
 public sealed class NonSliceableItem : Component
 {
+    private bool _invoke;
+
     public event Action? OnCut;
 
-    public bool IsInvoked { get; private set; }
+    /// <summary>Whether it has answered a chop already.</summary>
+    public bool isInvoked() => _invoke;
 
+    /// <summary>Answers the first chop, and no other.</summary>
     public void Cut()
     {
-        if (IsInvoked) return;
+        if (_invoke) return;
 
-        IsInvoked = true;
+        _invoke = true;
         OnCut?.Invoke();
     }
 }

@@ -1,9 +1,12 @@
 namespace CuttingGame;
 
 /// <summary>Says what an item looks like inside, and whether it is a special one.</summary>
-public sealed class SliceableItem(Material insideMaterial, string tag = "normal") : Component
+public sealed class SliceableItem : Component
 {
-    public Material GetInsideMaterial() => insideMaterial;
+    public required Material _insideMaterial;
+    public string _tag = "normal";
 
-    public string GetTag() => tag;
+    public Material GetInsideMaterial() => _insideMaterial;
+
+    public string GetTag() => _tag;
 }
