@@ -33,13 +33,6 @@ public static class TweenOptions
             return tween;
         }
 
-        /// <summary>Waits for <see cref="Tween.Play"/> or <see cref="Tween.Restart"/>.</summary>
-        public T Paused()
-        {
-            tween.Pause();
-            return tween;
-        }
-
         /// <summary>Adds a call for when the delay is over.</summary>
         public T OnStart(Action? call)
         {
