@@ -79,7 +79,8 @@ public sealed class TweenTests : IDisposable
         var doomed = new SceneObject("Doomed");
         doomed.Transform.TweenScale(0, 1).Then(Note("orphan"));
         Tween.Sequence(Stage.Root).Append(Slide(2).Then(Note("killed")));
-        var paused = Tween.After(Stage.Root, 1, Note("paused")).Paused();
+        var paused = Tween.After(Stage.Root, 1, Note("paused"));
+        paused.Pause();
         app.Wait(0.5f);
 
         doomed.Destroy();

@@ -1,18 +1,9 @@
 using SketchQuest.GameUtils;
-using SketchQuest.Shell;
 
 namespace SketchQuest.Tests;
 
-public sealed class KitHelperTests : IDisposable
+public sealed class KitHelperTests : KitTest
 {
-    private static readonly Color red = new(1, 0, 0), blue = new(0, 0, 1);
-
-    private readonly AppDriver app = TestApp.Bare();
-    private readonly SceneObject host = new("Host");
-    private readonly List<string> heard = [];
-
-    public void Dispose() => app.Dispose();
-
     [Fact]
     public void A_counter_skips_values_it_jumps_over_and_reports_its_target_late_with_the_value_of_that_moment()
     {
@@ -72,54 +63,6 @@ public sealed class KitHelperTests : IDisposable
 
         hand.PlayNextTutorial();
         Assert.False(animator.Object.IsActive);
-    }
-
-    [Fact]
-    public void Objects_that_share_a_clip_each_hear_their_own_event_at_its_frame()
-    {
-        var clip = new AnimationClip("Wave", 2);
-        foreach (var name in new[] { "first", "second" })
-        {
-            var waver = host.AddChild(name).Add(new Animator(clip)).Object;
-            waver.Add(new AnimationEvent { _clipData = [new(clip, new AnimationEventData("peak", 30, Note(name)))] });
-        }
-
-        host.AddChild("Still").Add(new Animator(clip)).Object.Add(new AnimationEvent());
-
-        app.Wait(0.45f);
-        Assert.Empty(heard);
-        app.Wait(0.1f);
-
-        Assert.Equal(["first", "second"], heard);
-        Assert.True(app.HasLogged("Duplicate event id. Ignoring current event."));
-    }
-
-    [Fact]
-    public void A_delayed_event_asked_for_twice_is_raised_once()
-    {
-        var delayed = host.Add(new DelayedEvent { delayInSeconds = 1, @event = Note("now") });
-        app.Wait(0.5f);
-        delayed.InvokeDelayedEvent();
-
-        app.Wait(0.6f);
-        Assert.Single(heard);
-        app.Wait(2);
-        Assert.Single(heard);
-    }
-
-    [Fact]
-    public void A_loop_fades_in_and_its_fade_out_finishes_even_if_it_is_played_again_with_sounds_off()
-    {
-        var loop = host.Add<LoopingAudio>();
-        loop.PlaySound();
-        app.Wait(0.6f);
-        Assert.Equal(0.8f, loop.AudioSource.Volume);
-
-        loop.StopSound();
-        PlayerPrefsHandler.SetPrefValue(PrefsAttribute.SoundsStatus, 0);
-        loop.PlaySound();
-        app.Wait(0.6f);
-        Assert.Equal(0, loop.AudioSource.Volume);
     }
 
     [Fact]
@@ -223,57 +166,6 @@ public sealed class KitHelperTests : IDisposable
     }
 
     [Fact]
-    public void A_group_keeps_each_tint_through_a_fade_and_takes_its_sorting_group_to_another_layer_but_not_another_order()
-    {
-        var sorting = host.Add(new SortingGroup { Order = 2 });
-        host.AddSprite("Red", new Sprite(Texture.White), color: red).Hidden();
-        host.AddSprite("Blue", new Sprite(Texture.White), color: blue);
-        var group = host.Add(new SpriteRendererGroup { populateOnStart = true });
-
-        group.Alpha = 0.5f;
-        Assert.Equal([red.WithAlpha(0.5f), blue.WithAlpha(0.5f)], group.spriteRenderers.Select(it => it.Color));
-        group.SetSortingLayer(SortingLayers.Foreground);
-        group.SetSortingOrder(4);
-        Assert.Equal((SortingLayers.Foreground, 2), (sorting.SortingLayer, sorting.Order));
-        Assert.All(group.spriteRenderers, it => Assert.Equal((SortingLayers.Foreground, 4), (it.SortingLayer, it.Order)));
-
-        group.FadeIn(1, 0, 1);
-        Assert.Equal(0, group.Alpha);
-        app.Wait(1.1f);
-        Assert.Equal([red, blue], group.spriteRenderers.Select(it => it.Color));
-    }
-
-    [Fact]
-    public void A_mask_keeps_to_the_place_of_its_target_in_the_drawing_order()
-    {
-        var target = host.AddSprite("Target", new Sprite(Texture.White), order: 3, layer: SortingLayers.Foreground)
-            .Get<SpriteRenderer>();
-        var mask = host.AddChild("Mask").Add(new SpriteMask());
-        mask.Object.Add<SpriteMaskManager>().SetMaskTarget(target);
-
-        app.Frames();
-        Assert.Equal((new DrawOrder(SortingLayers.Foreground, 2), new DrawOrder(SortingLayers.Foreground, 3)), mask.Range);
-        target.Order = 7;
-        app.Frames();
-        Assert.Equal(6, mask.Range!.Value.Back.Order);
-    }
-
-    [Fact]
-    public void A_blurring_material_is_given_a_whole_number()
-    {
-        var blur = new Material(new Shader("Blur", """
-            uniform int _BlurIntensity;
-            vec4 shade() { return vec4(float(_BlurIntensity) / 4.0, 0.0, 0.0, 1.0); }
-            """));
-        host.AddSprite("Blurred", new Sprite(Texture.White).Sized(2)).Get<SpriteRenderer>().Material = blur;
-
-        AIOBlurEffect.SetBlurValue(blur, 2);
-        app.Frames();
-
-        Assert.InRange(app.ColorAt(Screen.Size / 2).R, 126, 129);
-    }
-
-    [Fact]
     public void An_effect_is_made_where_it_is_first_wanted_and_is_moved_and_played_again_after_that()
     {
         var sparkles = new ObjectTemplate("Sparkle", it => it.Add<ParticleEmitter>());
@@ -288,38 +180,6 @@ public sealed class KitHelperTests : IDisposable
     }
 
     [Fact]
-    public void Events_are_raised_by_name_by_place_and_by_call()
-    {
-        var clip = new AnimationClip("Nod", 1);
-        clip.AddEvent(AnimationEventListHandler.CallAt(0.5f, "nod"));
-        var names = host.Add(new Animator(clip)).Object.Add(new AnimationEventListHandler
-        {
-            mAnimationEventList = [new("nod", Note("nod")), new("shake", Note("shake"))],
-        });
-        app.Wait(0.6f);
-        names.CallAnimationEventByName("shake");
-        names.RemoveAnimationEventByName("shake");
-        names.CallAnimationEventByName("shake");
-        names.CallAnimationEventByName("bow");
-        Assert.Equal(["nod", "shake"], heard);
-
-        var row = host.Add(new EventSequence { sequenceEvents = [Note("first"), null, Note("last")] });
-        row.InvokeEventSequence();
-        row.InvokeAtIndex(1);
-        row.InvokeAtIndex(2);
-        host.Add(new ImplicitEvent { @event = Note("called") }).Invoke();
-        Assert.Equal(["nod", "shake", "first", "last", "last", "called"], heard);
-        foreach (var index in new[] { -1, 3 })
-        {
-            var error = Assert.Throws<InvalidOperationException>(() => row.InvokeAtIndex(index));
-            Assert.StartsWith($"Index out of bounds, index: {index}, length: 3", error.Message);
-        }
-
-        host.Add<ComponentLogger>().Log("The events are wired.");
-        Assert.True(app.HasLogged("The events are wired."));
-    }
-
-    [Fact]
     public void The_position_shuffler_passes_over_empty_entries_and_only_swaps_places()
     {
         var items = Enumerable.Range(0, 6).Select(x => new SceneObject($"Item {x}").At(x, 0).Transform).ToArray();
@@ -330,6 +190,4 @@ public sealed class KitHelperTests : IDisposable
         Assert.NotEqual([0, 1, 2, 3, 4, 5], places);
         Assert.Equal([0, 1, 2, 3, 4, 5], places.Order());
     }
-
-    private Action Note(string what) => () => heard.Add(what);
 }

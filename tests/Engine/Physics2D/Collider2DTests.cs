@@ -56,7 +56,7 @@ public sealed class Collider2DTests
 
         wide.FindOverlaps(found);
         Assert.Equal([tall, pea], found);
-        Physics2D.FindInBox(new Rect(-4, -4, 8, 8), found, new ContactFilter(SkipsTriggers: true));
+        Physics2D.FindInCircle(Vector2.Zero, 4, found, new ContactFilter(SkipsTriggers: true));
         Assert.Equal([wide, tall], found);
         Physics2D.FindInCircle(new(2, 2), 1.6f, found, Layer.Named("Posts"));
         Assert.Equal([tall], found);

@@ -43,8 +43,6 @@ public sealed partial class Animator
     /// <summary>Plays another clip in place of one of this animator's own, from the next entry into its state.</summary>
     public void Override(AnimationClip original, AnimationClip replacement) => overrides[original] = replacement;
 
-    public bool HasState(NameHash state) => states.ContainsKey(state);
-
     /// <summary>Sets a trigger, which stays set until a transition uses it.</summary>
     public void SetTrigger(NameHash trigger) => triggers.Add(trigger);
 

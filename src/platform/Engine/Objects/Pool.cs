@@ -18,8 +18,6 @@ public sealed class Pool<T>(Func<T> create) where T : class
     /// <summary>The most free things that the pool keeps.</summary>
     public int Capacity { get; init; } = int.MaxValue;
 
-    public int FreeCount => free.Count;
-
     /// <summary>The thing last taken back, or a new one. Any that were destroyed while they waited are passed over.</summary>
     public T HandOut()
     {

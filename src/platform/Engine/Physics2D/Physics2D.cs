@@ -38,10 +38,6 @@ public static class Physics2D
     public static void FindInCircle(Vector2 center, float radius, List<Collider2D> found, ContactFilter filter = default) =>
         Search(new Figure([center], radius), filter, found);
 
-    /// <summary>Fills a list with the colliders that reach into a rectangle.</summary>
-    public static void FindInBox(Rect box, List<Collider2D> found, ContactFilter filter = default) =>
-        Search(new Figure([box.Min, new(box.Right, box.Y), box.Max, new(box.X, box.Top)], isClosed: true), filter, found);
-
     /// <summary>The nearest collider along a ray. One that holds the origin is hit at distance 0.</summary>
     public static RayHit2D? CastRay(
         Vector2 origin, Vector2 direction, float reach = float.MaxValue, ContactFilter filter = default)

@@ -21,11 +21,8 @@ public sealed class Camera : Component
 
     public static Camera? MainOrNull => all.Find(static camera => camera.IsMain && camera.Object.IsActive);
 
-    /// <summary>Off for a camera that only assists.</summary>
+    /// <summary>Off for a camera that only assists. The pointer reaches 2D colliders through a main camera.</summary>
     public bool IsMain { get; init; } = true;
-
-    /// <summary>Whether the pointer reaches 2D colliders through this camera; unless set, it does through the main one.</summary>
-    public bool? Picks2DColliders { get; init; }
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = StandardSize;
@@ -137,7 +134,7 @@ public sealed class Camera : Component
 
     protected override void OnEnable()
     {
-        if (Picks2DColliders ?? IsMain) PointerEvents.Add(picker ??= new ColliderPicker2D(this));
+        if (IsMain) PointerEvents.Add(picker ??= new ColliderPicker2D(this));
     }
 
     protected override void OnDisable()

@@ -52,9 +52,6 @@ public static class Graphics
         return new PixelTexture(target.Width, target.Height, target.GetPixels()) { Mipmaps = true };
     }
 
-    /// <summary>The renderers that a camera sees, back to front. The list is reused, so it is read at once.</summary>
-    internal static List<Renderer> InDrawingOrder(Camera camera) => Queue.Sort(camera);
-
     internal static void Render(Camera camera)
     {
         using var drawing = DrawInto(camera.Target ?? throw new InvalidOperationException($"{camera.Object} has no target."));

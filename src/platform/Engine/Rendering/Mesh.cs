@@ -52,16 +52,16 @@ public sealed class Mesh
         return copy;
     }
 
-    /// <summary>Gives each vertex the mean normal of the triangles that share it, the larger counting for more.</summary>
-    public void RecalculateNormals() => Normals = SmoothNormals();
-
     public void Changed()
     {
         Revision++;
         bounds = null;
     }
 
-    /// <summary>The array is reused, so that a mesh which changes every frame makes no garbage.</summary>
+    /// <summary>
+    /// Gives each vertex the mean normal of the triangles that share it, the larger counting for more. The array is reused,
+    /// so that a mesh which changes every frame makes no garbage.
+    /// </summary>
     internal Vector3[] SmoothNormals()
     {
         var normals = spareNormals.Length == Vertices.Length ? spareNormals : spareNormals = new Vector3[Vertices.Length];

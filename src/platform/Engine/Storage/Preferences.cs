@@ -28,12 +28,6 @@ public static class Preferences
 
     public static void Delete(string key) => hasUnsavedChanges |= Values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        Values.Clear();
-        hasUnsavedChanges = true;
-    }
-
     /// <summary>Writes what has changed. If the disk refuses, that is logged and the next save tries again.</summary>
     public static void Save()
     {

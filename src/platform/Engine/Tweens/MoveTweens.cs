@@ -23,13 +23,9 @@ public static class MoveTweens
 
         public Tween<float> TweenY(float to, float seconds) => transform.TweenAxis(1, to, seconds);
 
-        public Tween<float> TweenZ(float to, float seconds) => transform.TweenAxis(2, to, seconds);
-
         public Tween<float> TweenLocalX(float to, float seconds) => transform.TweenLocalAxis(0, to, seconds);
 
         public Tween<float> TweenLocalY(float to, float seconds) => transform.TweenLocalAxis(1, to, seconds);
-
-        public Tween<float> TweenLocalZ(float to, float seconds) => transform.TweenLocalAxis(2, to, seconds);
 
         /// <summary>Hops to a world point, in arcs of a height above the straight way.</summary>
         public Tween<Vector3> TweenJump(Vector3 to, float height, float seconds, int hops = 1) =>

@@ -23,7 +23,7 @@ public abstract partial class Tween
         Afresh,
     }
 
-    internal IMortal Owner { get; set; }
+    internal IMortal Owner { get; }
     internal Ease Ease { get; set; } = Ease.OutQuad;
     internal float Overshoot { get; set; } = Easing.StandardOvershoot;
     internal float Delay { get; set; }
@@ -32,7 +32,6 @@ public abstract partial class Tween
     internal bool IsInRealTime { get; set; }
     internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
-    internal Action? Looped { get; set; }
     internal Action? Completed { get; set; }
 
     /// <summary>The length of all loops, without the delay.</summary>
@@ -96,7 +95,6 @@ public abstract partial class Tween
         ShowShare(1);
         loop++;
         BeginLoop();
-        AppLog.Guard(Looped);
     }
 
     private void ShowTime(float time) => ShowShare(Duration <= 0 || time + TimeSlack >= Length ? 1 : time / Duration - loop);

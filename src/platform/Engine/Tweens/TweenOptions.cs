@@ -33,20 +33,6 @@ public static class TweenOptions
             return tween;
         }
 
-        /// <summary>Waits for <see cref="Tween.Play"/> or <see cref="Tween.Restart"/>.</summary>
-        public T Paused()
-        {
-            tween.Pause();
-            return tween;
-        }
-
-        /// <summary>Gives the tween another owner. A tween on something that cannot die belongs to the scene otherwise.</summary>
-        public T OwnedBy(IMortal owner)
-        {
-            tween.Owner = owner;
-            return tween;
-        }
-
         /// <summary>Adds a call for when the delay is over.</summary>
         public T OnStart(Action? call)
         {
@@ -58,13 +44,6 @@ public static class TweenOptions
         public T OnUpdate(Action? call)
         {
             tween.Updated += call;
-            return tween;
-        }
-
-        /// <summary>Adds a call for between each loop and the next.</summary>
-        public T OnLoop(Action? call)
-        {
-            tween.Looped += call;
             return tween;
         }
 

@@ -11,9 +11,6 @@ public sealed class TweenSet : Component
     /// <summary>Raised whenever one of the tweens completes.</summary>
     public Action? Completed { get; set; }
 
-    /// <summary>Whether all the tweens play by themselves in the object's first frame.</summary>
-    public bool PlaysAtStart { get; set; }
-
     /// <summary>A goal for recipes to read, so that game code can aim a tween before it is played.</summary>
     public Vector3 EndValue { get; set; }
 
@@ -52,11 +49,6 @@ public sealed class TweenSet : Component
     public void Stop(string? id = null)
     {
         foreach (var entry in Matching(id)) entry.Tween?.Kill();
-    }
-
-    protected override void OnFirstFrame()
-    {
-        if (PlaysAtStart && !IsPlaying) Play();
     }
 
     private IEnumerable<Entry> Matching(string? id) => entries.Where(entry => id is null || entry.Id == id);

@@ -38,9 +38,6 @@ public static class WobbleTweens
         public Tween ShakeScale(float strength, float seconds, int vibrato = Vibrato, float randomness = Randomness) =>
             transform.WobbleScale(Swings.Shake(new Vector3(strength), seconds, vibrato, randomness), seconds);
 
-        public Tween ShakeRotation(Vector3 degrees, float seconds, int vibrato = Vibrato, float randomness = Randomness) =>
-            transform.WobbleRotation(Swings.Shake(degrees, seconds, vibrato, randomness), seconds);
-
         private Wobble<Vector3> WobblePosition(Curve<Vector3> offsets, float seconds) => new(
             transform, nameof(Transform.Position), () => transform.LocalPosition, value => transform.LocalPosition = value,
             Vector3.Add, offsets, seconds);
