@@ -32,6 +32,7 @@ public sealed class FarmStackGame : FarmScene
 
         var (zone, arrow) = AddDropZone(root, manager);
         var farmer = AddFarmer(root);
+        manager._player = farmer;
         var hands = new PlayerHands
         {
             _holdingLimit = HoldingLimit,
