@@ -31,7 +31,7 @@ internal static class FarmYard
         foreach (var x in new[] { -20, -12, 3.4f, 14, 21 })
         {
             Plant(row, ToyNature.Tree(fruit: Palette.Red)).At(x, 0, 3.5f).Scaled(1.2f);
-            Plant(row, ToyNature.Pine).At(x - 3, 0, 7.5f).Scaled(1.3f);
+            Plant(row, ToyNature.Pine, castsShadow: false).At(x - 3, 0, 7.5f).Scaled(1.3f);
         }
     }
 
@@ -40,17 +40,19 @@ internal static class FarmYard
         foreach (var side in new[] { -1, 1 })
         {
             borders.AddToy("Bale", FarmToys.Bale).At(side * 9.2f, 0, 2.4f).Turned(0, side * 25, 0);
-            foreach (var z in new[] { -3.6f, -0.6f }) Plant(borders, ToyNature.Bush).At(side * 9.3f, 0, z);
+            foreach (var z in new[] { -3.6f, -0.6f }) Plant(borders, ToyNature.Bush, castsShadow: false).At(side * 9.3f, 0, z);
         }
 
         Mesh[] kinds = [ToyNature.Flower(Color.White), ToyNature.Tuft, ToyNature.Flower(Palette.Pink), ToyNature.Tuft];
         for (var i = 0; i < Flowers; i++)
         {
             var spot = new Vector2(Rng.Range(1, 1.5f), 0).Rotated(165 + 210f * i / Flowers) * new Vector2(9.5f, 5.6f);
-            Plant(borders, kinds[i % kinds.Length]).At(spot.X, 0, spot.Y).FacingCamera();
+            Plant(borders, kinds[i % kinds.Length], castsShadow: false).At(spot.X, 0, spot.Y).FacingCamera();
         }
     }
 
-    private static SceneObject Plant(SceneObject parent, Mesh plant) =>
-        parent.AddToy("Plant", plant, material: ToyMaterials.Matte);
+    // What is small or far off casts no shadow, which spares the frame a second drawing of it.
+    private static SceneObject Plant(SceneObject parent, Mesh plant, bool castsShadow = true) => castsShadow
+        ? parent.AddToy("Plant", plant, material: ToyMaterials.Matte)
+        : parent.AddScenery("Plant", plant);
 }
