@@ -13,11 +13,15 @@ internal static class FarmYard
     /// <summary>Where the farmer may walk.</summary>
     private static readonly Bounds walk = new(new Vector3(-8, -1, -4.6f), new Vector3(8, 0, 4.4f));
 
+    /// <summary>The grass under all of it.</summary>
+    public static ObjectTemplate Lawn => new("Lawn", self =>
+        self.AddScenery("Grass", ToyProps.Slab(Reach, Reach, 1, corner: 2), material: ToyMaterials.Grass()).At(0, -0.04f, 15));
+
+    /// <summary>All of the land but its grass.</summary>
     public static ObjectTemplate Land => new("Land", self =>
     {
         self.AddDaylight();
         self.Add(BoxCollider3D.Around(walk));
-        self.AddScenery("Lawn", ToyProps.Slab(Reach, Reach, 1, corner: 2), material: ToyMaterials.Grass()).At(0, -0.04f, 15);
         self.AddScenery("Road", ToyProps.Slab(Reach, 3, 0.2f, corner: 1), ToyColors.Wood).At(0, 0, RoadZ);
         AddBuildings(self.AddChild("Beyond the road").At(0, 0, RoadZ + 2.6f));
         AddBorders(self.AddChild("Borders"));

@@ -17,9 +17,11 @@ internal static class RunnerLand
         self.AddDaylight().Object.Turned(50, -55, 0);
         self.AddChild("Floor").At(0, -1).Add(new BoxCollider3D { Size = new(8, 2, 20) });
         self.AddChild("Ceiling").At(0, CeilingHeight + 1).Add(new BoxCollider3D { Size = new(8, 2, 20) });
-        self.AddScenery("Lawn", ToyProps.Slab(40, Reach, 1, corner: 2), material: ToyMaterials.Grass()).At(-4, -0.04f);
+
+        // The track comes before the grass beneath it, so that the grass it covers is never shaded in vain.
         var planks = ToyMaterials.Striped(ToyColors.Wood, new(0, 0, 2));
         self.AddScenery("Track", ToyProps.Slab(3, Reach, 0.2f, corner: 1), material: planks);
+        self.AddScenery("Lawn", ToyProps.Slab(40, Reach, 1, corner: 2), material: ToyMaterials.Grass()).At(-4, -0.04f);
         for (var i = -3; i <= 3; i++)
         {
             var isFar = i % 2 == 0;
