@@ -191,6 +191,64 @@ public sealed class FarmTests
         });
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(0)]
+    public void A_ripe_crop_gives_the_farmer_its_count_of_items_once_and_a_growing_crop_gives_nothing(int count)
+    {
+        using var app = TestApp.Bare();
+        var root = new SceneObject("Farm");
+        var item = new ObjectTemplate("Item", self => self.Add(new MeshRenderer()).Object.Add<ItemObject>());
+        root.Add(new ObjectPool { Pools = [new(Farming.StackItem, item, size: 8)] });
+        root.Add<SoundEffectsManager>();
+        var field = root.AddChild("Field");
+        AddCrop(field, new SortingGame.CollectableState());
+        var crop = field.FindAllBelow<ItemStateManager>()[0];
+        var farmer = root.AddChild("Farmer").At(5, 0, 0);
+        farmer.Add(new CapsuleCollider3D { Offset = Vector3.UnitY });
+        var body = farmer.AddChild("Body");
+        farmer.Add(new PlayerControler
+        {
+            _joystick = root.Add(Stick.OverView()),
+            _charectorBody = body.Transform,
+            _rayCastPoint = body.Transform,
+            _anim = body.Add(new Animator()),
+            _dust = farmer.Add<ParticleEmitter>(),
+        });
+        var hands = farmer.Add(new SortingGame.PlayerHands
+        {
+            _holdingLimit = 10,
+            Hands = farmer.AddChild("Hands").Transform,
+            _indicator = farmer.AddChild("Arrow"),
+            _animator = new(),
+        });
+        var group = new ItemGroup { ClassificationCode = "Red", Items = [Crop() with { CollectionCount = count }] };
+        field.Add<SortingGame.ItemField>().SetItemData(group, 0);
+
+        app.Wait(seconds: 1.2f);
+        Visit();
+        Assert.Equal(0, hands.Load);
+
+        app.Wait(seconds: 0.5f);
+        Assert.True(crop.IsRipe);
+        Visit();
+        Visit();
+        app.Wait(seconds: 1);
+
+        Assert.Equal(count, hands.Load);
+        Assert.True(crop.IsHarvested());
+        Assert.All(hands.GetCollectedItems(), harvested => Assert.Equal("Red", harvested.Get<ItemObject>().ColorCode()));
+        Assert.Equal(count > 0, app.HasLogged("already invoked"));
+
+        void Visit()
+        {
+            farmer.At(0, 0, 0);
+            app.Frames(3);
+            farmer.At(5, 0, 0);
+            app.Frames(3);
+        }
+    }
+
     [Fact]
     public void A_pool_hands_out_its_objects_in_rotation_and_knows_only_its_own_tags()
     {
@@ -223,6 +281,7 @@ public sealed class FarmTests
     private static void AddCrop(SceneObject field, RipeState? ripe = null)
     {
         var crop = field.AddChild("Crop");
+        crop.Add(new SphereCollider3D { IsTrigger = true, Radius = 0.5f, Offset = new(0, 0.5f, 0) });
         var plant = crop.AddChild("Plant").Add(new MeshRenderer()).Object;
         var life = crop.Add(
             new ItemStateManager { _productionRoot = plant, CollectableState = ripe ?? new StackingGame.CollectableState() });
