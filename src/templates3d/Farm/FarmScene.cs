@@ -16,6 +16,18 @@ public abstract class FarmScene : Game3DScene
     private const float FieldOfView = 40;
     private const float OffStage = 30;
 
+    protected sealed override void Compose(SceneObject root, MiniGame game)
+    {
+        root.Add(FarmYard.Land);
+        ComposeFarm(root, game);
+
+        // The grass comes last, so that what lies on it is drawn first and the grass beneath is never shaded in vain.
+        root.Add(FarmYard.Lawn);
+    }
+
+    /// <summary>Builds the game on the land of the farm, and wires its rules.</summary>
+    protected abstract void ComposeFarm(SceneObject root, MiniGame game);
+
     /// <summary>The farmer, who faces the camera, with his stick. His hands are the game's to add.</summary>
     protected static PlayerControler AddFarmer(SceneObject root)
     {

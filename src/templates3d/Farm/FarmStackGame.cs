@@ -14,9 +14,8 @@ public sealed class FarmStackGame : FarmScene
         Collage.On("backdrops/farm").With("vehicles_tractor", 0.08f, 0.02f, size: 0.72f)
             .With("nature_apple", -0.26f, -0.25f, size: 0.36f);
 
-    protected override void Compose(SceneObject root, MiniGame game)
+    protected override void ComposeFarm(SceneObject root, MiniGame game)
     {
-        root.Add(FarmYard.Land);
         var stars = root.Add(Hud.StarRow(Loads));
         var manager = root.Add(new StackingGameManager
         {
@@ -32,6 +31,7 @@ public sealed class FarmStackGame : FarmScene
 
         var (zone, arrow) = AddDropZone(root, manager);
         var farmer = AddFarmer(root);
+        manager._player = farmer;
         var hands = new PlayerHands
         {
             _holdingLimit = HoldingLimit,

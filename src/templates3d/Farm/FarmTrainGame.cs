@@ -18,9 +18,8 @@ public sealed class FarmTrainGame : FarmScene
         Collage.On("backdrops/farm", x: 0.5f).With("vehicles_train", -0.05f, 0.02f, size: 0.74f)
             .With("nature_strawberry", 0.27f, -0.25f, size: 0.36f);
 
-    protected override void Compose(SceneObject root, MiniGame game)
+    protected override void ComposeFarm(SceneObject root, MiniGame game)
     {
-        root.Add(FarmYard.Land);
         root.AddScenery("Rails", FarmToys.Rails(length: 70)).At(0, 0, FarmYard.RoadZ);
         var stars = root.Add(Hud.StarRow(Colours));
         var manager = root.Add(new SortingGameManager

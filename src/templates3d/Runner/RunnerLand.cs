@@ -17,9 +17,11 @@ internal static class RunnerLand
         self.AddDaylight().Object.Turned(50, -55, 0);
         self.AddChild("Floor").At(0, -1).Add(new BoxCollider3D { Size = new(8, 2, 20) });
         self.AddChild("Ceiling").At(0, CeilingHeight + 1).Add(new BoxCollider3D { Size = new(8, 2, 20) });
-        self.AddScenery("Lawn", ToyProps.Slab(40, Reach, 1, corner: 2), material: ToyMaterials.Grass()).At(-4, -0.04f);
+
+        // The track comes before the grass beneath it, so that the grass it covers is never shaded in vain.
         var planks = ToyMaterials.Striped(ToyColors.Wood, new(0, 0, 2));
         self.AddScenery("Track", ToyProps.Slab(3, Reach, 0.2f, corner: 1), material: planks);
+        self.AddScenery("Lawn", ToyProps.Slab(40, Reach, 1, corner: 2), material: ToyMaterials.Grass()).At(-4, -0.04f);
         for (var i = -3; i <= 3; i++)
         {
             var isFar = i % 2 == 0;
@@ -36,16 +38,20 @@ internal static class RunnerLand
         Plant(ToyProps.Fence(8), x: -3.6f, share: 0.33f);
         Plant(ToyNature.Bush, x: -4, share: 0.6f);
         Plant(ToyNature.Tree(leaves), x: Rng.Range(-9f, -6f), share: 0.2f);
-        Plant(ToyNature.Pine, x: -12, share: 0.45f);
+        Plant(ToyNature.Pine, x: -12, share: 0.45f, castsShadow: false);
         var house = ToyProps.House(Palette.Cream, Rng.Pick(Palette.Red, Palette.Blue));
         Plant(Rng.Pick(house, ToyNature.Tree(fruit: Palette.Red)), x: -9, share: 0.8f);
         for (var i = 0; i < FlowersPerStretch; i++)
         {
             var plant = i % 2 == 0 ? ToyNature.Tuft : ToyNature.Flower(Rng.Pick(Color.White, Palette.Pink, Palette.Purple));
-            Plant(plant, x: i % 3 == 0 ? -2.4f : Rng.Range(2.2f, 5), share: (float)i / FlowersPerStretch);
+            Plant(plant, x: i % 3 == 0 ? -2.4f : Rng.Range(2.2f, 5), share: (float)i / FlowersPerStretch, castsShadow: false);
         }
 
-        void Plant(Mesh mesh, float x, float share) =>
-            stretch.AddToy("Scenery", mesh, material: ToyMaterials.Matte).At(x, 0, share * length).Turned(0, 90, 0);
+        // What is small or far off casts no shadow, which spares the frame a second drawing of it.
+        void Plant(Mesh mesh, float x, float share, bool castsShadow = true)
+        {
+            var plant = stretch.AddToy("Scenery", mesh, material: ToyMaterials.Matte).At(x, 0, share * length).Turned(0, 90, 0);
+            plant.Get<MeshRenderer>().CastsShadow = castsShadow;
+        }
     }
 }

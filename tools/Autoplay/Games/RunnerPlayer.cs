@@ -7,11 +7,12 @@ namespace SketchQuest.Autoplay;
 public sealed class RunnerPlayer() : GamePlayer("runner")
 {
     private const float TakeOff = 2.8f;
+    private const int FramesToAct = 3;
     private const float SwipePixels = 200;
 
     public override void PlayRound(AppDriver app)
     {
-        var stars = app.Find<StarProgressPanel>();
+        var (stars, runner) = (app.Find<StarProgressPanel>(), app.Find<PlayerInput>());
         var first = Approach();
         app.Shot("ahead");
         Pass(first);
@@ -32,7 +33,8 @@ public sealed class RunnerPlayer() : GamePlayer("runner")
         Obstacle Approach()
         {
             var next = app.FindAll<Obstacle>().Where(obstacle => obstacle.Distance > 0).MinBy(obstacle => obstacle.Distance)!;
-            app.WaitUntil(() => next.Distance < TakeOff);
+            // A press and its release take frames, so on a slow machine the stroke begins further off.
+            app.WaitUntil(() => next.Distance < TakeOff + runner._moveSpeed * Time.Delta * FramesToAct);
             return next;
         }
 

@@ -8,10 +8,14 @@ public abstract class RipeState : ItemBaseState
     private const float SecondsPerItem = 0.125f;
 
     private bool _invoke;
+    private HandStack? _playerHands;
+
+    /// <summary>The hands that cut this growth, once it has been cut.</summary>
+    public HandStack? PlayerHands => _playerHands;
 
     public override void EnterState(ItemStateManager item)
     {
-        _invoke = false;
+        (_invoke, _playerHands) = (false, null);
         item._productionRoot.Show(item.Crop.ProductionMesh);
     }
 
@@ -32,7 +36,7 @@ public abstract class RipeState : ItemBaseState
 
     private IEnumerator SpwanItems(ItemStateManager item, HandStack hands)
     {
-        _invoke = true;
+        (_invoke, _playerHands) = (true, hands);
         SoundEffectsManager.Instance.PlayAudioOnce(Farming.CropCut);
         var slashPoint = item.Transform.Position + Vector3.UnitY * SlashHeight;
         ObjectPool.instance.SpwanFromPool(Farming.SlashEffect, slashPoint, Quaternion.Identity);

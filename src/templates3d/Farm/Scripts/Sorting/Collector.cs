@@ -8,6 +8,9 @@ public sealed class Collector : Hauler
     public required Container[] _containers;
     public List<ContainerSetups> _containerSetup = [];
 
+    private Dictionary<string, ContainerDictionary> _cartDictionary = [];
+    private bool _invoke;
+
     public event Action<Container>? OnContainerFull;
 
     /// <summary>Raised just before an item that no wagon has room for is thrown away.</summary>
@@ -23,7 +26,7 @@ public sealed class Collector : Hauler
         foreach (var container in _containers)
         {
             if (!colorCodes.TryPeek(out var code)) return;
-            if (_containerSetup.Find(setup => setup.ClassificationCode == code) is not { } look)
+            if (!_cartDictionary.TryGetValue(code, out var look))
             {
                 AppLog.Info($"Color with the Tag:{code} not found!");
                 return;
@@ -52,11 +55,14 @@ public sealed class Collector : Hauler
     public override void Reset()
     {
         base.Reset();
+        _invoke = false;
         foreach (var container in _containers) container.Empty();
     }
 
     protected override void OnCreate()
     {
+        _cartDictionary = _containerSetup.ToDictionary(
+            setup => setup.ClassificationCode, setup => new ContainerDictionary(setup.Mesh, setup.Materials));
         foreach (var container in _containers) container.BuildSections();
     }
 
@@ -74,10 +80,13 @@ public sealed class Collector : Hauler
         container.Take(item);
         CountAsLoaded(item.Object);
         if (container.IsFull()) OnContainerFull?.Invoke(container);
-        if (!isTrainFull()) return;
+        if (!isTrainFull() || _invoke) return;
         Depart();
         AppLog.Info("trainFull");
+        _invoke = true;
     }
 
     public sealed record ContainerSetups(string ClassificationCode, Mesh Mesh, Material[] Materials);
+
+    public sealed record ContainerDictionary(Mesh Mesh, Material[] Materials);
 }

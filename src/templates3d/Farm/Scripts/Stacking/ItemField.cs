@@ -25,7 +25,9 @@ public sealed class ItemField : CropField
     private IEnumerator GrowCropsRutine()
     {
         _invoke = true;
-        yield return Grow(_pickRandomItem ? Rng.Range(0, _itemData.Items.Length) : _currentIndex);
+        var type = _pickRandomItem ? Rng.Range(0, _itemData.Items.Length) : _currentIndex;
+        StackingGameManager.Instance?.UpdateStackSettings(_itemData.Items[type]);
+        yield return Grow(type);
         _invoke = false;
     }
 }
