@@ -11,8 +11,8 @@ public sealed class TapPopGame : TravellersGame
     private const float TumbleSeconds = 1.6f;
     private const float GuestSize = 2.7f;
     private const float GuestsFeet = -3.3f;
-    private const float ShortestWait = 1;
-    private const float LongestWait = 2.6f;
+    private const float ShortestWait = 1.5f;
+    private const float LongestWait = 3.5f;
 
     // The guests stand inside the middle 4:3, beyond the stars and clear of the hand's first piñata.
     private static readonly float[] guestPlaces = [-4.4f, 0.2f, 4.6f];
