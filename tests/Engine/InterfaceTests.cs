@@ -88,6 +88,21 @@ public sealed class InterfaceTests
     }
 
     [Theory]
+    [InlineData(false, 0), InlineData(true, 110)]
+    public void A_grid_may_put_a_lone_last_cell_in_the_middle_of_its_column(bool centres, float belowTheFirst)
+    {
+        using var app = TestApp.Bare();
+        var grid = Stage.Root.AddCanvas().AddUI("Grid");
+        grid.Add(new GridLayout { Fills = Axis.Vertical, CellsPerLine = 2, Spacing = 20, CentresLastLine = centres });
+        var boxes = Enumerable.Range(0, 5).Select(i => Box(grid, $"Box {i}")).ToArray();
+        app.Frames();
+
+        float CentreY(int box) => boxes[box].UIRect.ScreenRect.Center.Y;
+        Assert.Equal(belowTheFirst, MathF.Abs(CentreY(4) - CentreY(0)), tolerance: 0.01f);
+        Assert.Equal(CentreY(0), CentreY(2), tolerance: 0.01f);
+    }
+
+    [Theory]
     [InlineData(Axis.Horizontal, -330, 0), InlineData(Axis.Vertical, 0, 330)]
     public void A_snapping_list_centres_a_panel_after_a_drag_the_wheel_or_a_call(Axis axis, float dragX, float dragY)
     {

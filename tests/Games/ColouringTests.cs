@@ -27,6 +27,20 @@ public sealed class ColouringTests
     }
 
     [Fact]
+    public void A_roomy_patch_can_be_painted_on_a_sheet_but_stays_white_on_a_numbered_page()
+    {
+        using var app = TestApp.Bare();
+        var starOnTheBox = new Vector2(500, 850);
+
+        Assert.True(InkAt(ColouringPage.WithScenery("toy_jack_in_box"), new Vector2(100, 150) + 0.8f * starOnTheBox).A < 128);
+        Assert.Equal((Color32)Color.White, InkAt(ColouringPage.Bare("toy_jack_in_box"), starOnTheBox));
+
+        // A texture starts with its bottom row.
+        static Color32 InkAt(ColouringPage page, Vector2 place) =>
+            page.Ink.GetPixels()[(page.Ink.Height - 1 - (int)place.Y) * page.Ink.Width + (int)place.X];
+    }
+
+    [Fact]
     public void A_white_area_is_done_only_when_tapped_and_a_right_tap_overtakes_a_wrong_one()
     {
         using var app = TestApp.Bare();

@@ -5,7 +5,12 @@ namespace SketchQuest.Games;
 /// <summary>The tools down the left of the colouring book, and the sliding panel of paints down its right.</summary>
 internal static class BookControls
 {
-    private const float PanelWidth = 340;
+    /// <summary>How far the panel of paints reaches in from the right edge, in pixels.</summary>
+    public const float PanelWidth = 340;
+
+    /// <summary>How far the column of tools reaches in from the left edge, in pixels.</summary>
+    public const float ToolsWidth = Buttons.CornerInset + Swatches.Size / 2;
+
     private const float TrayWidth = 186;
     private const float TrayHeight = 1020;
     private const float TrayRim = 18;

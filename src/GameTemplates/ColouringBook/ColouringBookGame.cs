@@ -14,6 +14,7 @@ public sealed class ColouringBookGame : GameScene
     private const float BrushSize = 0.26f;
     private const float PatternScale = 0.6f;
     private const float TurnButtonSize = 130;
+    private const float TurnerReach = 0.83f;
 
     private static readonly SKRect paintedHalf = new(-1, -1, 1, 0);
 
@@ -29,12 +30,15 @@ public sealed class ColouringBookGame : GameScene
     protected override void Compose(SceneObject root, MiniGame game)
     {
         root.Add(Backdrops.Of("ColouringBook/desk"));
-        var book = root.AddSprite("Book", Art.Sprite("ColouringBook/book", BookSize), order: -1).At(BookX, 0).Scaled(BookScale);
+        var (x, scale) = Fit();
+        var book = root.AddSprite("Book", Art.Sprite("ColouringBook/book", BookSize), order: -1).At(x, 0).Scaled(scale);
         var page = Preferences.GetInt(Bookmark, Rng.Range(0, Pictures.Ids.Count));
 
         var canvas = root.Add(Hud.Canvas("Page turners"));
-        canvas.Add(Buttons.Round("previous", Anchor.Bottom, new(-440, 85), TurnButtonSize)).Clicked += () => Turn(-1);
-        canvas.Add(Buttons.Round("next", Anchor.Bottom, new(365, 85), TurnButtonSize)).Clicked += () => Turn(1);
+        var pixels = Screen.Height / Camera.Main.View.Height;
+        var (middle, reach) = (x * pixels, BookSize * scale / 2 * TurnerReach * pixels);
+        canvas.Add(Buttons.Round("previous", Anchor.Bottom, new(middle - reach, 85), TurnButtonSize)).Clicked += () => Turn(-1);
+        canvas.Add(Buttons.Round("next", Anchor.Bottom, new(middle + reach, 85), TurnButtonSize)).Clicked += () => Turn(1);
         Turn(0);
 
         void Turn(int pages)
@@ -42,15 +46,26 @@ public sealed class ColouringBookGame : GameScene
             page = (int)Maths.Repeat(page + pages, Pictures.Ids.Count);
             Preferences.SetInt(Bookmark, page);
             spread?.DestroyNow();
-            spread = root.Add(Spread(Pictures.Ids[page], book.Transform));
+            spread = root.Add(Spread(Pictures.Ids[page], book.Transform, scale));
         }
     }
 
+    // On a squarish screen the book shrinks and steps left, so that it stays between the tools and the paints.
+    private static (float X, float Scale) Fit()
+    {
+        var view = Camera.Main.View;
+        var units = view.Height / Screen.Height;
+        var (left, right) = (view.X + BookControls.ToolsWidth * units, view.Right - BookControls.PanelWidth * units);
+        var scale = MathF.Min(BookScale, (right - left) / BookSize);
+        var half = BookSize * scale / 2;
+        return (Math.Clamp(BookX, left + half, MathF.Max(left + half, right - half)), scale);
+    }
+
     /// <summary>A page with its own controls, since what they can undo goes with it.</summary>
-    private static ObjectTemplate Spread(string id, Transform book) => new("Spread", self =>
+    private static ObjectTemplate Spread(string id, Transform book, float scale) => new("Spread", self =>
     {
         var page = ColouringPage.WithScenery(id);
-        var engine = self.AddSprite("Page", page.Regions).At(book.LocalPosition).Scaled(BookScale).Add(new ColoringMultipleSprites
+        var engine = self.AddSprite("Page", page.Regions).At(book.LocalPosition).Scaled(scale).Add(new ColoringMultipleSprites
         {
             UniqueId = "book",
             BorderTexture = page.Ink,
@@ -64,7 +79,7 @@ public sealed class ColouringBookGame : GameScene
         self.Add(Hand.Taps(() => engine.Loaded && !keeper.WasTouched ? book : null));
 
         // The engine lays its lines on last; until then the page wears them itself.
-        var ink = self.AddSprite("Ink", new Sprite(page.Ink), ColouringPage.AboveParts).At(book.LocalPosition).Scaled(BookScale);
+        var ink = self.AddSprite("Ink", new Sprite(page.Ink), ColouringPage.AboveParts).At(book.LocalPosition).Scaled(scale);
         engine.OnLoadingComplete += ink.Destroy;
         engine.OnPointerDown += _ => feedback.Press();
     });

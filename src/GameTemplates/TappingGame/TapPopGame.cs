@@ -9,6 +9,13 @@ public sealed class TapPopGame : TravellersGame
     private const float SwayAngle = 8;
     private const float TumbleHeight = 6;
     private const float TumbleSeconds = 1.6f;
+    private const float GuestSize = 2.7f;
+    private const float GuestsFeet = -3.3f;
+    private const float ShortestWait = 1.5f;
+    private const float LongestWait = 3.5f;
+
+    // The guests stand inside the middle 4:3, beyond the stars and clear of the hand's first piñata.
+    private static readonly float[] guestPlaces = [-4.4f, 0.2f, 4.6f];
 
     private static readonly string[] pinatas = ["TappingGame/donkey", "TappingGame/star", "TappingGame/sweet"];
 
@@ -20,10 +27,23 @@ public sealed class TapPopGame : TravellersGame
     {
         root.Add(Backdrops.Party());
         var goal = root.Add(new Goal(stars: 5, pointsPerStar: 2));
-        Host(game, new TapPopGameHandler { spawnableObject = Pinata(root, goal, Cast.Pick(4, Category.Toys)) }, Sounds.Thud);
+        var guests = Cast.Pick(guestPlaces.Length, Category.Animal).Zip(guestPlaces, (id, x) =>
+        {
+            var guest = root.Add(Cast.Standing(id, GuestSize));
+            guest.Object.At(x, GuestsFeet);
+            guest.FacesRight = x < 0;
+            return guest;
+        }).ToArray();
+        Action cheer = () => Array.ForEach(guests, guest => guest.Cheer());
+        Host(game, new TapPopGameHandler
+        {
+            spawnableObject = Pinata(root, (Action)goal.Score + cheer, Cast.Pick(4, Category.Toys)),
+            _minSpawnWaitTime = ShortestWait,
+            _maxSpawnWaitTime = LongestWait,
+        }, Sounds.Thud);
     }
 
-    private static ObjectTemplate Pinata(SceneObject root, Goal goal, string[] toys) => new("Piñata", self =>
+    private static ObjectTemplate Pinata(SceneObject root, Action onPop, string[] toys) => new("Piñata", self =>
     {
         var look = self.AddSprite("Look", sprite: null, order: 1).Get<SpriteRenderer>();
         var echo = self.AddSprite("Echo", sprite: null).Get<SpriteRenderer>();
@@ -37,7 +57,7 @@ public sealed class TapPopGame : TravellersGame
             _maxTaps = 3,
             _splineSpeed = 2.2f,
             _audioOnDestroy = Sounds.Pop,
-            onPop = goal.Score,
+            onPop = onPop,
         });
         self.Add(new Pressable(() =>
         {

@@ -58,6 +58,7 @@ public static class ListScreen
         {
             Fills = Axis.Vertical,
             CellsPerLine = games.Count > MostTilesInOneRow ? 2 : 1,
+            CentresLastLine = true,
             Spacing = TileGap,
             Padding = new(SideMargin, 0),
             FitsWidth = true,

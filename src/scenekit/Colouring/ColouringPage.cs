@@ -4,7 +4,8 @@ namespace SketchQuest.SceneKit;
 
 /// <summary>
 /// A character's line art for the region colouring engines, 1000 pixels square, as two layers. The regions are parted by thin,
-/// hard lines, and the smooth ink above is wider than those: so paint reaches under the ink, and leaves no fringe.
+/// hard lines, and the smooth ink above is wider than those: so paint reaches under the ink, and leaves no fringe. On a sheet
+/// with scenery, patches such as beaks, hubs and buttons are regions of their own.
 /// </summary>
 public sealed class ColouringPage
 {
@@ -18,6 +19,11 @@ public sealed class ColouringPage
     private const float SpotRadius = 36;
 
     private static readonly Vector2 cornerOnSheet = new(100, 150);
+
+    // Big enough to tap by itself; a smaller patch stays white, since every region found slows the loading of a page.
+    private const float PaintablePatch = 100;
+
+    private static readonly PictureLook inkOfSheet = PictureLook.LineArt with { HollowPatchSide = PaintablePatch };
 
     private readonly Picture character;
     private readonly Picture? scenery;
@@ -99,11 +105,19 @@ public sealed class ColouringPage
         {
             foreach (var part in picture.Parts)
             {
-                canvas.DrawPath(part.Shape, paper);
-                canvas.DrawPath(part.Shape, line);
+                foreach (var shape in PaintableShapesOf(part))
+                {
+                    canvas.DrawPath(shape, paper);
+                    canvas.DrawPath(shape, line);
+                }
             }
         }
     }
+
+    // A colouring-by-number page has no number for a patch, so there it stays white.
+    private IEnumerable<SKPath> PaintableShapesOf(PicturePart part) => scenery is null
+        ? [part.Shape]
+        : [part.Shape, .. part.Details.Where(inkOfSheet.IsHollow).Select(detail => detail.Path)];
 
     private void DrawInk(SKCanvas canvas)
     {
@@ -123,8 +137,8 @@ public sealed class ColouringPage
         {
             foreach (var part in picture.Parts)
             {
-                canvas.DrawPath(part.Shape, eraser);
-                canvas.DrawLayer(part, PartLayer.Ink, PictureLook.LineArt);
+                foreach (var shape in PaintableShapesOf(part)) canvas.DrawPath(shape, eraser);
+                canvas.DrawLayer(part, PartLayer.Ink, scenery is null ? PictureLook.LineArt : inkOfSheet);
             }
         }
     }

@@ -25,6 +25,9 @@ internal static class DetailPainter
             case DetailKind.Mouth when !look.IsLineArt:
                 DrawMouth(canvas, detail.Path);
                 break;
+            case DetailKind.Patch when look.IsHollow(detail):
+                Outline(canvas, detail.Path);
+                break;
             case DetailKind.Mouth or DetailKind.Patch:
                 canvas.FillPath(detail.Path, look.IsLineArt ? SKColors.White : detail.Fill);
                 Outline(canvas, detail.Path);

@@ -20,8 +20,15 @@ public readonly record struct PictureLook
     /// <summary>Leaves out the white edge of a whole character.</summary>
     public bool NoStickerEdge { get; init; }
 
+    /// <summary>Outlines without filling each patch at least this wide and high, so that paint beneath shows through.</summary>
+    public float HollowPatchSide { get; init; }
+
     /// <summary>The ids of parts to leave out, separated by spaces.</summary>
     public string? Without { get; init; }
+
+    /// <summary>Whether this look leaves the detail for paint: a patch roomy enough to be painted by itself.</summary>
+    public bool IsHollow(PartDetail detail) => HollowPatchSide > 0 && detail.Kind is DetailKind.Patch
+        && MathF.Min(detail.Path.TightBounds.Width, detail.Path.TightBounds.Height) >= HollowPatchSide;
 
     /// <summary>The parts of a picture that this look shows, back to front.</summary>
     public PicturePart[] PartsOf(Picture picture) =>
