@@ -1,19 +1,35 @@
-using SketchQuest.Core;
-
 namespace SketchQuest.Autoplay;
 
-/// <summary>A toddler: taps, drags, presses back and resizes at random. It fails on an exception or a screen that stays blocked.</summary>
-public sealed class Monkey(AppDriver app, int seed)
+/// <summary>
+/// A toddler: taps, drags, presses back and resizes at random, and after a while in one place goes looking for one that it has
+/// not seen yet. It fails on an exception or a screen that stays blocked.
+/// </summary>
+public sealed class Monkey
 {
     private const float LongestBlock = 10;
     private const float SecondsBetweenLooks = 45;
 
+    // Long enough to play a game for a while, short enough to see some dozens in an hour.
+    private const float SecondsBeforeBoredom = 75;
+    private const int CuriousStepsInTen = 4;
+
+    private readonly AppDriver app;
+
     // Its own chance, so that the app's stays what the seed makes it.
-    private readonly Random chance = new(seed);
+    private readonly Random chance;
+    private readonly Curiosity curiosity;
     private float lastFreeAt;
     private float lastLookAt;
+    private float arrivedAt;
+    private string here = "";
 
-    /// <summary>The scenes and games that it has been in.</summary>
+    public Monkey(AppDriver app, int seed)
+    {
+        (this.app, chance) = (app, Rng.Independent(seed));
+        curiosity = new Curiosity(app, chance, Visited);
+    }
+
+    /// <summary>The scenes, games and sequences that it has been in.</summary>
     public SortedSet<string> Visited { get; } = new(StringComparer.Ordinal);
 
     private Vector2 Anywhere => new Vector2(chance.NextSingle(), chance.NextSingle()) * Screen.Size;
@@ -24,13 +40,24 @@ public sealed class Monkey(AppDriver app, int seed)
         app.FrameEnded += WatchForBlock;
         while (Time.Real < seconds)
         {
-            Act();
+            if (IsBored && chance.Next(10) < CuriousStepsInTen) curiosity.Step();
+            else Act();
             app.Wait(chance.NextSingle() * chance.NextSingle());
-            var isNew = Visited.Add(Stage.Find<MiniGame>()?.Object.Name ?? Stage.ActiveScene!.Name);
-            if (!isNew && Time.Real - lastLookAt < SecondsBetweenLooks) continue;
+            if (!Arrive() && Time.Real - lastLookAt < SecondsBetweenLooks) continue;
             lastLookAt = Time.Real;
             app.Screenshot();
         }
+    }
+
+    private bool IsBored => Time.Real - arrivedAt > SecondsBeforeBoredom && curiosity.IsCurious;
+
+    /// <summary>Notes where it is now, and returns whether that is somewhere new.</summary>
+    private bool Arrive()
+    {
+        var places = Places.Here().ToList();
+        var now = string.Join('/', places);
+        if (now != here) (here, arrivedAt) = (now, Time.Real);
+        return places.Count(Visited.Add) > 0;
     }
 
     private void Act()
