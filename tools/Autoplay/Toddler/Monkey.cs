@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SketchQuest.Autoplay;
 
 /// <summary>
@@ -13,6 +15,14 @@ public sealed class Monkey
     private const float SecondsBeforeBoredom = 75;
     private const int CuriousStepsInTen = 4;
 
+    private const int WidestWindow = 3840;
+    private const int TallestWindow = 2160;
+
+    // Each seed in turn speaks one of these, and every fourth starts in a window of the next shape.
+    private static readonly string[] cultures = ["en-US", "de-DE", "tr-TR", "ar-SA"];
+    private static readonly WindowSize[] shapes =
+        [WindowSize.Default, new(320, 240), new(720, 1280), new(WidestWindow, TallestWindow)];
+
     private readonly AppDriver app;
 
     // Its own chance, so that the app's stays what the seed makes it.
@@ -27,6 +37,20 @@ public sealed class Monkey
     {
         (this.app, chance) = (app, Rng.Independent(seed));
         curiosity = new Curiosity(app, chance, Visited);
+    }
+
+    /// <summary>
+    /// The circumstances of a toddler's run: its language and region, which become the process's culture too, and the window
+    /// that it starts in.
+    /// </summary>
+    public static RunOptions Options(int seed, int fps)
+    {
+        var culture = CultureInfo.GetCultureInfo(cultures[seed % cultures.Length]);
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = culture;
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = culture;
+        var size = shapes[seed / cultures.Length % shapes.Length];
+        var (language, region) = (culture.TwoLetterISOLanguageName, culture.Name[3..]);
+        return new() { Seed = seed, Fps = fps, Language = language, Region = region, Size = size };
     }
 
     /// <summary>The scenes, games and sequences that it has been in.</summary>
@@ -64,7 +88,7 @@ public sealed class Monkey
     {
         switch (chance.Next(200))
         {
-            case 0: Screen.Resize(chance.Next(120, 1000), chance.Next(120, 700)); break;
+            case 0: Screen.Resize(chance.Next(120, WidestWindow), chance.Next(120, TallestWindow)); break;
             case 1: Minimise(); break;
             case 2: app.UsesFinger = !app.UsesFinger; break;
             case < 7: app.PressBack(); break;

@@ -36,7 +36,8 @@ internal sealed class MonkeyVerb : Command
     private static bool RunHere(int seed, float minutes) =>
         EntryVerb.Report($"monkey {seed}", () =>
         {
-            using var app = new AppDriver(new RunOptions { Seed = seed, Fps = Fps });
+            var options = Monkey.Options(seed, Fps);
+            using var app = new AppDriver(options);
             var monkey = new Monkey(app, seed);
             try
             {
@@ -47,7 +48,7 @@ internal sealed class MonkeyVerb : Command
                 reached.UnionWith(monkey.Visited);
             }
 
-            return string.Join(' ', monkey.Visited);
+            return $"{options.Language}-{options.Region} {options.Size}\t{string.Join(' ', monkey.Visited)}";
         });
 
     /// <summary>The app's state is static, so each toddler has a process of its own; their lines say where they got to.</summary>
@@ -73,7 +74,7 @@ internal sealed class MonkeyVerb : Command
                     foreach (var line in lines.Where(line => !line.StartsWith(ReachedLine, StringComparison.Ordinal)))
                     {
                         Console.WriteLine(line);
-                        if (line.Split('\t') is ["ok", _, var places]) reached.UnionWith(places.Split(' '));
+                        if (line.Split('\t') is ["ok", _, _, var places]) reached.UnionWith(places.Split(' '));
                     }
                 }
 
