@@ -128,7 +128,7 @@ internal sealed class KillVerb : Command
         }
 
         kept[picture] = now;
-        return $"{picture}: killed at step {completed}, {now.Step} kept, with the paint of {now.PaintedParts} parts";
+        return $"{picture}: step {now.Step} and the paint of {now.PaintedParts} parts kept, {completed} steps said to be done";
     }
 
     private static string? Expect(BlockingCollection<string> lines, string word, TimeSpan within)

@@ -14,6 +14,7 @@ internal sealed class MonkeyVerb : Command
     private readonly Option<int> seeds = new("--seeds") { Description = "How many toddlers", DefaultValueFactory = _ => 1 };
     private readonly Option<float> minutes = new("--minutes") { Description = "Minutes of play", DefaultValueFactory = _ => 10 };
     private readonly Option<int> processes = new("--processes") { Description = "At once", DefaultValueFactory = _ => 1 };
+    private readonly Option<string> dataDir = new("--data-dir") { Description = "A data folder, not a new one", HelpName = "DIR" };
     private readonly Option<bool> everywhere = new("--everywhere") { Description = "Fail unless they reach all places" };
 
     public MonkeyVerb() : base("monkey", "Let toddlers loose on the app, in simulated time, and say where they got to")
@@ -23,20 +24,24 @@ internal sealed class MonkeyVerb : Command
         Add(minutes);
         Add(processes);
         Add(everywhere);
+        Add(dataDir);
         SetAction(given =>
         {
             var (first, count, minutesEach) = (given.GetValue(seed), Math.Max(1, given.GetValue(seeds)), given.GetValue(minutes));
             var parallel = Math.Max(1, given.GetValue(processes));
-            var wentWell = count == 1 ? RunHere(first, minutesEach) : RunInProcesses(first, count, parallel, minutesEach);
+            var folder = given.GetValue(dataDir);
+            var wentWell = count == 1
+                ? RunHere(first, minutesEach, folder)
+                : RunInProcesses(first, count, parallel, minutesEach, folder);
             var isEverywhere = Reach();
             return wentWell && (isEverywhere || !given.GetValue(everywhere)) ? 0 : 1;
         });
     }
 
-    private static bool RunHere(int seed, float minutes) =>
+    private static bool RunHere(int seed, float minutes, string? folder) =>
         EntryVerb.Report($"monkey {seed}", () =>
         {
-            var options = Monkey.Options(seed, Fps);
+            var options = Monkey.Options(seed, Fps) with { DataFolder = folder };
             using var app = new AppDriver(options);
             var monkey = new Monkey(app, seed);
             try
@@ -52,7 +57,7 @@ internal sealed class MonkeyVerb : Command
         });
 
     /// <summary>The app's state is static, so each toddler has a process of its own; their lines say where they got to.</summary>
-    private static bool RunInProcesses(int first, int count, int parallel, float minutes)
+    private static bool RunInProcesses(int first, int count, int parallel, float minutes, string? folder)
     {
         using var turns = new SemaphoreSlim(parallel);
         var outcomes = Enumerable.Range(first, count).Select(async seed =>
@@ -60,7 +65,8 @@ internal sealed class MonkeyVerb : Command
             await turns.WaitAsync();
             try
             {
-                string[] arguments = ["monkey", "--seed", $"{seed}", "--minutes", $"{minutes}"];
+                string[] given = folder is null ? [] : ["--data-dir", folder];
+                string[] arguments = ["monkey", "--seed", $"{seed}", "--minutes", $"{minutes}", .. given];
                 var start = new ProcessStartInfo(Environment.ProcessPath!, arguments)
                 {
                     RedirectStandardOutput = true,
