@@ -5,7 +5,8 @@ namespace SketchQuest.Tests;
 public sealed class CircumstanceTests
 {
     [Theory]
-    [InlineData("de-DE", 1280, 720), InlineData("tr-TR", 320, 240), InlineData("ar-SA", 720, 1280), InlineData("en-GB", 3840, 2160)]
+    [InlineData("de-DE", 1280, 720), InlineData("tr-TR", 320, 240)]
+    [InlineData("ar-SA", 720, 1280), InlineData("en-GB", 3840, 2160)]
     public void A_picture_and_a_game_play_through_in_any_language_and_window(string culture, int width, int height)
     {
         var (before, beforeForThreads) = (CultureInfo.CurrentCulture, CultureInfo.DefaultThreadCurrentCulture);
