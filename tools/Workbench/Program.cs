@@ -12,6 +12,7 @@ internal static class Program
             new OpenVerb(),
             new PlayVerb(),
             new MonkeyVerb(),
+            new KillVerb(),
             new BenchVerb(),
             new PromoVerb(),
             new PublishVerb(),

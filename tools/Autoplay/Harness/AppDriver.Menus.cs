@@ -63,17 +63,23 @@ public sealed partial class AppDriver
     /// <summary>Swipes the list that holds an object until that is at rest within reach.</summary>
     public void ScrollTo(SceneObject target)
     {
-        var list = target.FindAbove<Scroller>() ?? throw new PlayFailedException($"{target} is in no list.");
         for (var swipes = 0; swipes < MostSwipes; swipes++)
         {
             WaitForRest(target);
             if (CanReach(target)) return;
-            var middle = PlaceOf(list);
-            var way = Math.Clamp(middle.X - PlaceOf(target).X, -LongestSwipe, LongestSwipe);
-            Drag(middle, middle + new Vector2(way, 0), SwipeSeconds, rest: SwipeSeconds);
+            SwipeTowards(target);
         }
 
         throw new PlayFailedException($"{target} never came within reach.");
+    }
+
+    /// <summary>Swipes the list that holds an object once, so that the object moves towards the middle of the list.</summary>
+    public void SwipeTowards(SceneObject target)
+    {
+        var list = target.FindAbove<Scroller>() ?? throw new PlayFailedException($"{target} is in no list.");
+        var middle = PlaceOf(list);
+        var way = Math.Clamp(middle.X - PlaceOf(target).X, -LongestSwipe, LongestSwipe);
+        Drag(middle, middle + new Vector2(way, 0), SwipeSeconds, rest: SwipeSeconds);
     }
 
     public void ScrollToAndTap(SceneObject target)

@@ -59,7 +59,7 @@ public sealed partial class AppDriver : IDisposable
     /// <summary>Runs frames until a condition holds, and fails if it does not within the time given.</summary>
     public void WaitUntil(Func<bool> condition, float within = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        var end = Time.Real + within;
+        var end = Time.Real + within * options.Patience;
         while (!condition())
         {
             if (Time.Real > end) throw new PlayFailedException($"Waited {within} s in vain for {what}");

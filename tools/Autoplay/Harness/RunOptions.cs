@@ -24,6 +24,9 @@ public sealed record RunOptions
     /// <summary>Whether the scenes of a playthrough make room for its <see cref="BannerWatch"/>.</summary>
     public bool BannerTakesRoom { get; init; }
 
+    /// <summary>How many times longer than usual the run waits for something, for a real clock on a busy machine.</summary>
+    public float Patience { get; init; } = 1;
+
     /// <summary>Null for a fresh folder that is removed after the run.</summary>
     public string? DataFolder { get; init; }
 

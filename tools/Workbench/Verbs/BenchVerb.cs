@@ -45,7 +45,8 @@ internal sealed class BenchVerb : EntryVerb
         return failures == 0;
     }
 
-    private static GlSurface OpenSurface(WindowSize size) =>
+    /// <summary>A window on the display, or an off-screen surface where there is none.</summary>
+    internal static GlSurface OpenSurface(WindowSize size) =>
         OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             ? GlSurface.Offscreen(size.Width, size.Height)
             : GlSurface.Show(Launcher.Title, size.Width, size.Height, fullscreen: false);

@@ -23,5 +23,18 @@ public static class Rng
     /// <summary>One of the choices, each as likely as any other.</summary>
     public static T Pick<T>(params IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
-    internal static void Seed(int seed) => generator = new Random(seed);
+    /// <summary>A generator of its own, whose numbers share nothing with those of a neighbouring seed.</summary>
+    public static Random Independent(int seed) => new(Mix(seed));
+
+    internal static void Seed(int seed) => generator = Independent(seed);
+
+    // The generator's first numbers follow its seed almost in a line, so seeds 1, 3 and 5 would start the same run. A
+    // 64-bit finaliser spreads every bit of the seed over all of them first.
+    private static int Mix(int seed)
+    {
+        var mixed = (ulong)(uint)seed + 0x9E3779B97F4A7C15;
+        mixed = (mixed ^ (mixed >> 30)) * 0xBF58476D1CE4E5B9;
+        mixed = (mixed ^ (mixed >> 27)) * 0x94D049BB133111EB;
+        return (int)(mixed ^ (mixed >> 31));
+    }
 }
