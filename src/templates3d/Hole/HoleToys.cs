@@ -84,13 +84,18 @@ internal static class HoleToys
         ],
         color);
 
-    /// <summary>Two eyes with glints, flat on a front at a depth.</summary>
+    /// <summary>Two eyes with glints on a front at a depth, of low domes whose backs, hidden in the front, are left out.</summary>
     private static ToyPart[] Eyes(float apart, float height, float depth, float size) =>
     [
-        .. Lentil(size, 0.4f * size).Painted(Color.White).Turned(90, 0, 0).At(apart / 2, height, depth).Paired(),
-        .. Lentil(0.62f * size, 0.4f * size, sides: 6).Painted(Palette.Ink).Turned(90, 0, 0)
-            .At(apart / 2, height - 0.1f * size, depth + 0.12f * size).Paired(),
-        .. Lentil(0.22f * size, 0.3f * size, sides: 4).Painted(Color.White).Turned(90, 0, 0)
-            .At(apart / 2 + 0.2f * size, height + 0.15f * size, depth + 0.22f * size).Paired(),
+        .. Dome(size, 8).Painted(Color.White).Turned(90, 0, 0).At(apart / 2, height, depth).Paired(),
+        .. Dome(0.62f * size, 6).Painted(Palette.Ink).Turned(90, 0, 0)
+            .At(apart / 2, height - 0.1f * size, depth + 0.3f * size).Paired(),
+        .. Dome(0.22f * size, 4).Painted(Color.White).Turned(90, 0, 0)
+            .At(apart / 2 + 0.2f * size, height + 0.15f * size, depth + 0.42f * size).Paired(),
     ];
+
+    /// <summary>A low dome that looks up.</summary>
+    private static Mesh Dome(float radius, int sides) => ToyMesh.Shared(
+        () => Lathe([new(radius, 0), new(0.6f * radius, 0.3f * radius), new(0, 0.4f * radius)], sides),
+        (radius, sides));
 }
