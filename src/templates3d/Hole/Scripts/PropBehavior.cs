@@ -26,6 +26,7 @@ public sealed class PropBehavior : Component
     private Vector3 _position;
     private Quaternion _rotation;
     private Routine? eating;
+    private bool isSolid;
 
     /// <summary>Raised once when the prop has dropped below the ground; the level counts it.</summary>
     public event Action? OnFallCallback;
@@ -88,10 +89,12 @@ public sealed class PropBehavior : Component
 
     /// <summary>
     /// A prop let go at the rim would rest on the ground beside the opening, or be pushed away by its neighbours, and wait
-    /// there for the hole to come back; so it slides into the middle of the hole and drops.
+    /// there for the hole to come back; so it slides into the middle of the hole and drops. Once it is on its way down, the
+    /// ground no longer holds it, since the rim that moves with the hole would catch it and bury it beside the opening.
     /// </summary>
     private void SlideIntoHole()
     {
+        if (Transform.Position.Y < 0 && isSolid) SetSolid(false);
         var slide = (PlayerBehavior.Position - Transform.Position) with { Y = 0 };
         slide *= SlideRate;
         if (slide.Length() > FastestSlide) slide = slide.Normalized * FastestSlide;
@@ -113,6 +116,7 @@ public sealed class PropBehavior : Component
 
     private void SetSolid(bool isSolid)
     {
+        this.isSolid = isSolid;
         foreach (var collider in colliders) collider.Enabled = isSolid;
     }
 
