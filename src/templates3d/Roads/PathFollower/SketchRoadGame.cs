@@ -76,18 +76,19 @@ public sealed class SketchRoadGame : Game3DScene
 
         Plant(HoleToys.Duck, 8.2f, 4, scale: 0.8f, material: ToyMaterials.Glossy);
         Mesh[] flowers = [.. Palette.Bright.Select(ToyNature.Flower)];
-        foreach (var (x, z) in new[] { (-9.5f, -3.8f), (9.6f, -4.4f), (-10.4f, 4.6f), (2.8f, -5.4f), (-3, 6.2f), (4.5f, 6.8f) })
+        (float X, float Z)[] beds = [(-9.5f, -3.8f), (9.6f, -4.4f), (-10.4f, 4.6f), (2.8f, -5.4f), (-3, 6.6f), (4.5f, 7), (13, 3)];
+        foreach (var (x, z) in beds)
         {
             for (var i = 0; i < 7; i++)
             {
-                var spot = new Vector2(i == 0 ? 0 : 0.75f, 0).Rotated(60 * i + 20 * x);
-                Plant(flowers[Math.Abs(i + (int)z) % flowers.Length], x + spot.X, z + spot.Y, scale: 1.6f);
+                var spot = new Vector2(i == 0 ? 0 : 0.9f, 0).Rotated(60 * i + 20 * x);
+                Plant(flowers[Math.Abs(i + (int)z) % flowers.Length], x + spot.X, z + spot.Y, scale: 2);
             }
         }
 
         foreach (var (x, z) in new[] { (-12, 0.5f), (12.5f, 0), (-7.5f, 7.5f), (11, 8.5f), (-13, -5), (13, -6), (0.5f, 9) })
         {
-            Plant(ToyNature.Bush, x, z, scale: 1);
+            Plant(ToyNature.Bush, x, z, scale: 1.4f);
         }
 
         for (var i = 0; i < 24; i++)
