@@ -6,6 +6,9 @@ namespace SketchQuest.Tests;
 
 public sealed class RoadTests
 {
+    // Steered towards the middle of the town, the car gets this near it within eight seconds from anywhere.
+    private const float Home = 4;
+
     // The town of the roaming car is a walled green of 36 by 26 around the middle of the world.
     private static readonly Vector2 town = new(36, 26);
 
@@ -132,12 +135,12 @@ public sealed class RoadTests
             app.MoveTo(grip + new Vector2(150, 0).Rotated(Rng.Range(0, 360f)), seconds: 0.1f);
             app.Wait(seconds: Rng.Range(1, 4f));
             var from = car.Position;
-            for (var step = 0; step < 40; step++)
+            for (var step = 0; step < 80 && car.Position.Length() > Home; step++)
             {
                 app.MoveTo(grip + new Vector2(-car.Position.X, -car.Position.Z).Normalized * 150, seconds: 0.1f);
             }
 
-            if (car.Position.Length() > Math.Max(4, from.Length() - 8)) stuck.Add(from);
+            if (car.Position.Length() > Home) stuck.Add(from);
             app.Release();
         }
 
