@@ -19,8 +19,8 @@ public sealed class HungryHoleGame : Game3DScene
     private const float ClearRadii = 2.5f;
 
     // The camera backs off and the hole speeds up as the hole grows.
-    private const float CameraDistance = 8;
-    private const float CameraDistancePerRadius = 6;
+    private const float CameraDistance = 7;
+    private const float CameraDistancePerRadius = 5.2f;
     private const float Speed = 5;
     private const float SpeedPerRadius = 3;
     private const float AccelerationPerSpeed = 5;
