@@ -84,7 +84,7 @@ internal static class HoleToys
         ],
         color);
 
-    /// <summary>Two eyes with glints on a front at a depth, of low domes whose backs, hidden in the front, are left out.</summary>
+    /// <summary>Two eyes with glints on a front at a depth, of low cones whose hidden backs are left out.</summary>
     private static ToyPart[] Eyes(float apart, float height, float depth, float size) =>
     [
         .. Dome(size, 8).Painted(Color.White).Turned(90, 0, 0).At(apart / 2, height, depth).Paired(),
@@ -94,7 +94,7 @@ internal static class HoleToys
             .At(apart / 2 + 0.2f * size, height + 0.15f * size, depth + 0.42f * size).Paired(),
     ];
 
-    /// <summary>A low dome that looks up.</summary>
+    /// <summary>A low cone that looks up.</summary>
     private static Mesh Dome(float radius, int sides) => ToyMesh.Shared(
         () => Lathe([new(radius, 0), new(0, 0.4f * radius)], sides),
         (radius, sides));
