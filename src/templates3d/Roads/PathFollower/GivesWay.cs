@@ -14,10 +14,12 @@ internal sealed class GivesWay(InputHandler roads, float reach) : Component
 
     protected override void OnFrame()
     {
-        var isPassed = false;
-        foreach (var line in roads.LineGenerators)
+        var (isPassed, lines) = (false, roads.LineGenerators);
+
+        // By index: the list is read through an interface, whose enumerator would be garbage in every frame.
+        for (var i = 0; i < lines.Count; i++)
         {
-            var car = line._objectToMove;
+            var car = lines[i]._objectToMove;
             var way = (car.Transform.Position - Transform.Position) with { Y = 0 };
             isPassed |= car.IsActive && way.LengthSquared() < reach * reach;
         }
