@@ -7,7 +7,7 @@ internal sealed class StickGrip
 {
     private const float Travel = 150;
     private const float StepSeconds = 0.1f;
-    private const float LongestRound = 200;
+    private const float LongestRound = 400;
 
     private readonly AppDriver app;
     private readonly Vector2 grip = Screen.Size * new Vector2(0.75f, 0.3f);

@@ -11,10 +11,13 @@ public sealed class PlayerBehavior : Component
     public float maxSpeed = 19.5f;
     public float cameraOffsetMultiplier = 2.2f;
 
-    private Joystick joystick = null!;
-    private float speed;
-    private float acceleration;
+    /// <summary>The stick that was running on the first frame.</summary>
+    public Joystick? joystick;
 
+    public float speed;
+    public float acceleration;
+
+    /// <summary>Told the new radius whenever it is set.</summary>
     public static event Action<float>? OnRadiusChanged;
 
     public static PlayerBehavior instance { get; private set; } = null!;
@@ -32,6 +35,7 @@ public sealed class PlayerBehavior : Component
         }
     }
 
+    /// <summary>The square of the distance in three dimensions between the hole and something.</summary>
     public static float DistanceSqr(Transform other) => Vector3.DistanceSquared(Position, other.Position);
 
     protected override void OnCreate() => instance = this;
@@ -41,17 +45,19 @@ public sealed class PlayerBehavior : Component
         Radius = radius;
         acceleration = maxSpeed * AccelerationPerSpeed;
         _gameCamera.Offset *= cameraOffsetMultiplier;
-        joystick = Joystick.Instance!;
+        joystick = Joystick.Instance;
     }
 
     protected override void OnFrame()
     {
-        var (input, wasMoving) = (joystick.Input, IsMoving);
+        var input = joystick is { IsPressed: true } stick ? stick.Input : Vector2.Zero;
+        var wasMoving = IsMoving;
         IsMoving = input.LengthSquared() > MovingDeflectionSqr;
         if (IsMoving && !wasMoving) speed = 0;
         speed = Maths.MoveTowards(speed, input.Length() * maxSpeed, acceleration * Time.Delta);
 
-        var direction = Vector3.Transform(new Vector3(input.X, 0, input.Y), Rotations.Euler(0, _gameCamera.Transform.Euler.Y, 0));
+        var yaw = Rotations.Euler(0, Camera.Main.Transform.Euler.Y, 0);
+        var direction = Vector3.Transform(new Vector3(input.X, 0, input.Y), yaw);
         Transform.Position = LevelBehavior.LevelBounds.Clamp(Transform.Position + direction * speed * Time.Delta);
     }
 }

@@ -6,8 +6,15 @@ namespace SketchQuest.Games;
 public sealed class SketchRoadGame : Game3DScene
 {
     private const int StarsAtOnce = 2;
-    private const int Flowers = 30;
     private const float CarSpeed = 6;
+
+    // A car drives on past the end of its road until it is this share of the view beyond its edge, and the hedge is
+    // further out still, so that no car goes through it.
+    private const float BeyondView = 0.2f;
+    private const float HedgeClearance = 2;
+
+    // How near a car comes before the plants bow down to let it pass.
+    private const float Reach = 1.6f;
 
     private static readonly Vector2 green = new(18, 10);
     private static readonly Vector2[] starPlaces = [new(-4, -2), new(4, 2), new(-5, 3), new(6, -3), new(0, 3), new(-1, -3)];
@@ -18,14 +25,15 @@ public sealed class SketchRoadGame : Game3DScene
     protected override void Compose(SceneObject root, MiniGame game)
     {
         root.AddDaylight();
-        root.AddToyCamera(Bounds.Around(new(0, 0.5f, 1), new(green.X - 2, 1, green.Y)), pitch: 48);
-        root.Add(Hedge.Around(green + new Vector2(3, 2)));
-        AddFlowers(root);
-        var lawn = root.AddScenery("Lawn", ToyProps.Slab(90, 90, 1, corner: 2), material: ToyMaterials.Grass());
-        var ground = lawn.Add(new BoxCollider3D { Size = new(90, 1, 90), Offset = new(0, -0.5f, 0) });
+        var camera = root.AddToyCamera(Bounds.Around(new(0, 0.5f, 1), new(green.X - 2, 1, green.Y)), pitch: 48);
+        var seen = GroundInView(camera);
+        root.Add(Hedge.Around(seen.Size + new Vector2(2 * HedgeClearance))).At(seen.Center.X, 0, seen.Center.Y);
+        var lawn = root.AddScenery("Lawn", ToyProps.Slab(140, 140, 1, corner: 2), material: ToyMaterials.Grass());
+        var ground = lawn.Add(new BoxCollider3D { Size = new(140, 1, 140), Offset = new(0, -0.5f, 0) });
         var colors = new Queue<Color>([Palette.Red, Palette.Blue, Palette.Purple]);
-        root.AddChild("Roads")
+        var roads = root.AddChild("Roads")
             .Add(new InputHandler { _maxLines = colors.Count, _line = Line(colors.Dequeue), _groundCollider = ground });
+        AddGarden(root.AddChild("Garden"), roads);
 
         var stars = root.Add(Hud.StarRow(starPlaces.Length));
         var places = new Queue<Vector2>(starPlaces);
@@ -44,14 +52,54 @@ public sealed class SketchRoadGame : Game3DScene
         }
     }
 
-    private static void AddFlowers(SceneObject root)
+    /// <summary>The rectangle of the ground that the camera sees, with the way beyond it that a leaving car drives.</summary>
+    private static Rect GroundInView(Camera camera)
     {
-        Mesh[] kinds = [ToyNature.Flower(Color.White), ToyNature.Tuft, ToyNature.Flower(Palette.Pink), ToyNature.Mushroom];
-        for (var i = 0; i < Flowers; i++)
+        var corners = new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One }.Select(corner =>
         {
-            var spot = new Vector2(Rng.Range(0.45f, 0.53f), 0).Rotated(360f * i / Flowers) * green;
-            root.AddToy("Plant", kinds[i % kinds.Length], material: ToyMaterials.Matte).At(spot.X, 0, spot.Y).FacingCamera();
+            var screen = (corner * (1 + 2 * BeyondView) - new Vector2(BeyondView)) * Screen.Size;
+            return camera.ScreenToRay(screen).MeetPlane(Vector3.Zero, Vector3.UnitY) ?? Vector3.Zero;
+        }).ToList();
+        var (least, most) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        return new Rect(least.X, least.Z, most.X - least.X, most.Z - least.Z);
+    }
+
+    /// <summary>A pond, beds of flowers, bushes and trees about the stars, which bow to let the cars by.</summary>
+    private static void AddGarden(SceneObject garden, InputHandler roads)
+    {
+        var pond = garden.AddScenery("Pond", ToyProps.Slab(4.4f, 2.8f, 0.1f, corner: 1.3f), Palette.Blue.Pastel(0.45f))
+            .At(8.6f, 0.02f, 4.2f);
+        foreach (var (x, z) in new[] { (-1.2f, 0.6f), (1.1f, -0.5f), (0.3f, 0.9f) })
+        {
+            pond.AddToy("Lily pad", ToyShapes.Lentil(0.32f, 0.08f), ToyColors.Leaf, ToyMaterials.Matte).At(x, 0.06f, z);
         }
+
+        Plant(HoleToys.Duck, 8.2f, 4, scale: 0.8f, material: ToyMaterials.Glossy);
+        Mesh[] flowers = [.. Palette.Bright.Select(ToyNature.Flower)];
+        (float X, float Z)[] beds = [(-9.5f, -3.8f), (9.6f, -4.4f), (-10.4f, 4.6f), (2.8f, -5.4f), (-3, 6.6f), (4.5f, 7), (13, 3)];
+        foreach (var (x, z) in beds)
+        {
+            for (var i = 0; i < 7; i++)
+            {
+                var spot = new Vector2(i == 0 ? 0 : 0.9f, 0).Rotated(60 * i + 20 * x);
+                Plant(flowers[Math.Abs(i + (int)z) % flowers.Length], x + spot.X, z + spot.Y, scale: 2);
+            }
+        }
+
+        foreach (var (x, z) in new[] { (-12, 0.5f), (12.5f, 0), (-7.5f, 7.5f), (11, 8.5f), (-13, -5), (13, -6), (0.5f, 9) })
+        {
+            Plant(ToyNature.Bush, x, z, scale: 1.4f);
+        }
+
+        for (var i = 0; i < 24; i++)
+        {
+            var spot = new Vector2(Rng.Range(-13f, 13f), Rng.Range(-6f, 9f));
+            Plant(i % 4 == 0 ? ToyNature.Mushroom : ToyNature.Tuft, spot.X, spot.Y, scale: 1.4f);
+        }
+
+        void Plant(Mesh plant, float x, float z, float scale, Material? material = null) => garden
+            .AddToy("Plant", plant, material: material ?? ToyMaterials.Matte).At(x, 0, z).Scaled(scale)
+            .FacingCamera(Rng.Range(-20f, 20f)).Add(new GivesWay(roads, Reach * Math.Max(1, scale)));
     }
 
     private static ObjectTemplate<LineGenerator> Line(Func<Color> nextColor) => ObjectTemplate.Of("Line", self =>

@@ -13,9 +13,12 @@ public sealed class RoamCarGame : Game3DScene
         var stars = root.Add(Hud.StarRow(starPlaces.Length));
         var car = AddCar(root);
         root.AddRoamingCamera(car.Transform, distance: 25);
+        var stick = root.Add(Stick.OverView());
         root.Add(new RoamAroundGame.InputHandler
         {
-            _joystick = root.Add(Stick.OverView()),
+            _joystick = stick,
+            _joystickCenter = stick.Center.Transform,
+            _joystickHandle = stick.Handle.Transform,
             _carController = car,
             _boostMultiplier = 1.4f,
             _boostCoolOff = 2,

@@ -1,6 +1,6 @@
 namespace PathFollower3D;
 
-/// <summary>Gives each new touch a line to draw, as long as one is free.</summary>
+/// <summary>Gives each new touch a line to draw, as long as one is free and none is being drawn.</summary>
 public sealed class InputHandler : Component
 {
     public int _maxLines;
@@ -8,9 +8,14 @@ public sealed class InputHandler : Component
     public required Collider3D _groundCollider;
 
     private readonly List<LineGenerator> _lineGenerators = [];
+    private Camera _mainCamera = null!;
+
+    /// <summary>The copies of the line, made on the first frame.</summary>
+    public IReadOnlyList<LineGenerator> LineGenerators => _lineGenerators;
 
     protected override void OnFirstFrame()
     {
+        _mainCamera = Camera.Main;
         for (var i = 0; i < _maxLines; i++)
         {
             _lineGenerators.Add(Object.Add(_line));

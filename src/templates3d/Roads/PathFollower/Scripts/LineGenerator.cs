@@ -11,43 +11,85 @@ public sealed class LineGenerator : Component
     public required SplineStrip _lineSegmentParent;
     public required SceneObject _objectToMove;
 
+    private readonly List<SegmentInfo> _lineInfo = [];
     private readonly Queue<Collider3D> _segmentColliders = [];
     private Collider3D? _groundCollider;
+    private Camera? _mainCamera;
+    private int _positionIndex;
 
+    /// <summary>Raised when the vehicle has driven out of sight; the line then resets itself.</summary>
     public event Action? OnCarExit;
 
+    /// <summary>Whether the line is being drawn.</summary>
     public bool GeneratingLine { get; private set; }
 
-    /// <summary>Whether the line is being drawn or driven.</summary>
+    /// <summary>Whether the line is in use: drawn, driven or waiting for its vehicle to leave.</summary>
     public bool IsActive { get; private set; }
 
-    public void Init(Collider3D groundCollider) => (_groundCollider, GeneratingLine, IsActive) = (groundCollider, true, true);
+    /// <summary>Every place on the ground that the finger passed, in order.</summary>
+    public IReadOnlyList<SegmentInfo> LineInfo => _lineInfo;
 
+    /// <summary>Prepares a new drawing on a ground.</summary>
+    public void Init(Collider3D groundCollider)
+    {
+        (_groundCollider, _positionIndex) = (groundCollider, 0);
+        _lineInfo.Clear();
+        (GeneratingLine, IsActive) = (true, true);
+    }
+
+    /// <summary>The next segment of the road to wipe out, in order, or null when none is left.</summary>
     public Collider3D? GetSegmentCollider() => _segmentColliders.TryDequeue(out var next) ? next : null;
 
+    /// <summary>Tells the line that its vehicle has gone.</summary>
     public void ReportCarExit() => OnCarExit?.Invoke();
 
-    protected override void OnCreate() => OnCarExit += ResetGenerator;
+    protected override void OnFirstFrame()
+    {
+        _mainCamera = Camera.Main;
+        OnCarExit += ResetGenerator;
+    }
 
     protected override void OnFrame()
     {
         if (!GeneratingLine) return;
         if (!Pointer.IsDown) FinishDrawing();
-        else if (Pointer.Phase == TouchPhase.Moved && GroundUnderPointer() is { } ground) Extend(ground);
+        else if (Pointer.Phase == TouchPhase.Moved && GroundUnderPointer() is { } ground)
+        {
+            _lineInfo.Add(ground);
+            UpdateSpline();
+        }
     }
 
     private SegmentInfo? GroundUnderPointer()
     {
-        var hit = Physics3D.CastRay(Camera.Main.ScreenToRay(Pointer.Position), RayLength, new ContactFilter(SkipsTriggers: true));
+        var ray = (_mainCamera ?? Camera.Main).ScreenToRay(Pointer.Position);
+        var hit = Physics3D.CastRay(ray, RayLength, new ContactFilter(SkipsTriggers: true));
         return hit is { } found && found.Collider == _groundCollider ? new(found.Point, found.Normal) : null;
     }
 
-    private void Extend(SegmentInfo ground)
+    /// <summary>Adds the places that lie far enough on from the last point, up to one more than the most.</summary>
+    private void UpdateSpline()
     {
         if (_spline.Count > _maxLength) return;
-        if (_spline.Count > 0 && Vector3.Distance(_spline[^1], ground.WorldPosition) < _distanceThreshold) return;
+        if (_spline.Count == 0)
+        {
+            AddPoint(_lineInfo[0]);
+            return;
+        }
 
-        _spline.Add(ground.WorldPosition, ground.Normal);
+        for (var i = _positionIndex + 1; i < _lineInfo.Count; i++)
+        {
+            var step = Vector3.Distance(_lineInfo[i].WorldPosition, _lineInfo[_positionIndex].WorldPosition);
+            if (step < _distanceThreshold) continue;
+            AddPoint(_lineInfo[i]);
+            _positionIndex = i;
+        }
+    }
+
+    // The strip leans with the ground under each point.
+    private void AddPoint(SegmentInfo place)
+    {
+        _spline.Add(place.WorldPosition, place.Normal);
         _lineSegmentParent.Extend();
     }
 

@@ -13,19 +13,25 @@ public sealed class MovingObject : Component, IOverlapHandler3D
     public required SplineFollower _splineController;
     public required Renderer _objectRenderer;
     public float _moveSpeed = 10;
+
+    /// <summary>Nothing reads it: the vehicle always drives on by itself at the end of its road.</summary>
+    public bool _autoMoveObject;
+
     public AudioClip? _startSound;
 
     private Collider3D? _segmentCollider;
 
     public void OnOverlapStart(Collider3D other) => OnOverlapStay(other);
 
+    /// <summary>Wipes out the segment under the vehicle if it is the next in order.</summary>
     public void OnOverlapStay(Collider3D other)
     {
-        _segmentCollider ??= _lineGenerator.GetSegmentCollider();
-        if (other != _segmentCollider) return;
+        if (_segmentCollider is null || !_segmentCollider.Object.Get<Segment>()._meshRenderer.Enabled)
+        {
+            _segmentCollider = _lineGenerator.GetSegmentCollider();
+        }
 
-        other.Object.Get<Segment>()._meshRenderer.Enabled = false;
-        _segmentCollider = null;
+        if (other == _segmentCollider) other.Object.Get<Segment>()._meshRenderer.Enabled = false;
     }
 
     protected override void OnCreate() => _splineController.EndReached += () => StartRoutine(Exit());
