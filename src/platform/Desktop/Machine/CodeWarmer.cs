@@ -7,8 +7,12 @@ namespace SketchQuest.Desktop;
 internal static class CodeWarmer
 {
     private const string OwnPrefix = nameof(SketchQuest);
+
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    // The physics libraries are called first in the middle of play, when a body first falls, touches or is cut free.
+    private static readonly string[] warmedLibraries = ["Jitter2", "Aether.Physics2D"];
 
     public static void Start() => new Thread(CompileAll) { Name = "Code warmer", IsBackground = true }.Start();
 
@@ -32,11 +36,14 @@ internal static class CodeWarmer
         if (gathered.Contains(assembly)) return;
         foreach (var name in assembly.GetReferencedAssemblies())
         {
-            if (name.FullName.StartsWith(OwnPrefix, StringComparison.Ordinal)) Gather(Assembly.Load(name), gathered);
+            if (IsWarmed(name)) Gather(Assembly.Load(name), gathered);
         }
 
         gathered.Add(assembly);
     }
+
+    private static bool IsWarmed(AssemblyName name) =>
+        name.FullName.StartsWith(OwnPrefix, StringComparison.Ordinal) || warmedLibraries.Contains(name.Name);
 
     private static IEnumerable<MethodBase> MethodsOf(Type type) => [.. type.GetConstructors(), .. type.GetMethods(Declared)];
 }
