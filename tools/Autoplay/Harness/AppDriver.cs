@@ -25,7 +25,10 @@ public sealed partial class AppDriver : IDisposable
         AppLog.Written += Note;
 
         if (window is null) SimulatedHost.Surface.Acquire();
-        var host = window is null ? SimulatedHost.For(options, DataFolder) : DesktopHost.For(window, DataFolder) with { Seed = options.Seed };
+        // A driven app in a real window keeps its links too: a player's press must not open a browser on the machine.
+        var host = window is null
+            ? SimulatedHost.For(options, DataFolder)
+            : DesktopHost.For(window, DataFolder) with { Seed = options.Seed, Links = new RecordedLinks() };
         loop = Launcher.Launch(options.Adjust(host), options.Settings, options.Scenes);
     }
 
