@@ -20,9 +20,9 @@ play() {
 mkdir "$work/data"
 play "$work/data" 1
 
-if [ "$(id -u)" = 0 ]; then
-  mkdir "$work/read-only" "$work/full"
-  mount --bind "$work/data" "$work/read-only"
+mkdir "$work/read-only" "$work/full"
+# Root inside a container may still be refused mounts; then these two are skipped too.
+if [ "$(id -u)" = 0 ] && mount --bind "$work/data" "$work/read-only" 2>/dev/null; then
   mounts=("$work/read-only" "${mounts[@]}")
   mount -o remount,bind,ro "$work/read-only"
   play "$work/read-only" 2
@@ -34,7 +34,7 @@ if [ "$(id -u)" = 0 ]; then
   dd if=/dev/zero of="$work/full/filler" bs=64k 2>/dev/null || true
   play "$work/full" 3
 else
-  echo "skipped	read-only folder and full disk, which need root for their mounts"
+  echo "skipped	read-only folder and full disk, which need mounts that this machine refuses"
 fi
 
 play "$work/data" 4 &
