@@ -85,6 +85,38 @@ public sealed class RenderingTests
         Assert.Null(Png.Decode(file[..^32]));
     }
 
+    [Fact]
+    public void A_much_reduced_picture_shows_the_mean_of_its_pixels()
+    {
+        // Pixel-sized red and black squares: any one pixel or pair of them is far from the mean.
+        var checks = Enumerable.Range(0, 64 * 64).Select(i => (i % 64 + i / 64) % 2 == 0 ? red : black).ToArray();
+        using var app = TestApp.Bare(root =>
+        {
+            var sprite = new Sprite(new PixelTexture(64, 64, checks) { Mipmaps = true });
+            root.AddSprite("Far away", sprite.Sized(8 * 2 * Camera.StandardSize / Screen.Height));
+        });
+
+        Assert.InRange(app.ColorAt(Screen.Size / 2).R, 112, 144);
+    }
+
+    [Theory]
+    [InlineData(5, 3, new[] { 15, 2, 1 }, 150)]
+    [InlineData(1, 4, new[] { 4, 2, 1 }, 100)]
+    [InlineData(1, 1, new[] { 1 }, 0)]
+    public void The_smaller_copies_halve_down_to_one_pixel_and_average_premultiplied(
+        int width, int height, int[] levelPixels, byte firstOfSecond)
+    {
+        var chain = new Color32[MipChain.Length(width, height)];
+        chain.AsSpan(0, width * height).Fill(new Color32(200, 0, 0, 200));
+        chain[0] = default;
+
+        MipChain.Fill(chain, width, height);
+
+        Assert.Equal(levelPixels, MipChain.Levels(width, height).Select(level => level.Width * level.Height));
+        Assert.Equal(levelPixels.Sum(), chain.Length);
+        Assert.Equal(new Color32(firstOfSecond, 0, 0, firstOfSecond), chain[Math.Min(width * height, chain.Length - 1)]);
+    }
+
     [Theory]
     [InlineData(1280, 720, 1920), InlineData(400, 900, 1440), InlineData(3000, 600, 2520)]
     public void A_scene_keeps_its_shape_through_a_resize_and_the_next_takes_the_new_one(int width, int height, int screenWidth)

@@ -34,12 +34,21 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         using var timing = new Timing(busy);
         var texture = gl.GenTexture();
         gl.BindTexture(Flat, texture);
-        fixed (Color32* address = pixels)
+        if (!mipmaps || pixels.IsEmpty)
         {
-            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, address);
+            Send(0, width, height, pixels);
+        }
+        else
+        {
+            // The copies come made: the driver's own way of making them costs the frame, and its first use a great deal.
+            var (level, start) = (0, 0);
+            foreach (var (levelWidth, levelHeight) in MipChain.Levels(width, height))
+            {
+                Send(level++, levelWidth, levelHeight, pixels.Slice(start, levelWidth * levelHeight));
+                start += levelWidth * levelHeight;
+            }
         }
 
-        if (mipmaps) gl.GenerateMipmap(Flat);
         if (pixels.IsEmpty)
         {
             BindTarget((int)texture);
@@ -70,6 +79,14 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
 
         // Each smaller copy is put off until the picture is nearly that small, which keeps ink lines crisp.
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.4f);
+    }
+
+    /// <summary>Fills the window with one colour, before anything has been drawn into it.</summary>
+    public void ClearWindow(Color color)
+    {
+        BindTarget(0);
+        SetScissor(null);
+        Clear(color);
     }
 
     public void ReadPixels(int texture, int width, int height, Span<Color32> pixels)
@@ -148,6 +165,14 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         };
         Switch(EnableCap.Blend, isSeeThrough || command.Material.Blend != Blend.Replace);
         gl.BlendFunc(source, destination);
+    }
+
+    private void Send(int level, int width, int height, ReadOnlySpan<Color32> pixels)
+    {
+        fixed (Color32* address = pixels)
+        {
+            gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, address);
+        }
     }
 
     private void Clear(Color color)

@@ -14,12 +14,15 @@ public static class Gpu
 
     internal static IGraphicsDevice Device => Host.Current.Graphics;
 
+    /// <summary>Makes a texture on the device; with mipmaps the pixels hold the whole <see cref="MipChain"/>.</summary>
     internal static int Create(Texture owner, int width, int height, ReadOnlySpan<Color32> pixels, bool mipmaps) =>
-        Track(owner, Device.CreateTexture(width, height, pixels, mipmaps), width, height);
+        Track(owner, Device.CreateTexture(width, height, pixels, mipmaps), mipmaps ? MipChain.Length(width, height) : width * height);
 
-    internal static int Track(Texture owner, int handle, int width, int height)
+    internal static int Track(Texture owner, int handle, int width, int height) => Track(owner, handle, width * height);
+
+    private static int Track(Texture owner, int handle, long pixels)
     {
-        resident[handle] = (new WeakReference<Texture>(owner), 4L * width * height);
+        resident[handle] = (new WeakReference<Texture>(owner), 4 * pixels);
         Bytes += resident[handle].Bytes;
         return handle;
     }

@@ -6,7 +6,10 @@ namespace SketchQuest.Engine;
 /// </summary>
 public interface IGraphicsDevice
 {
-    /// <summary>Makes a texture, transparent when no pixels are given. Any texture can be drawn into.</summary>
+    /// <summary>
+    /// Makes a texture, transparent when no pixels are given. Any texture can be drawn into. With mipmaps the pixels hold
+    /// the whole <see cref="MipChain"/>.
+    /// </summary>
     int CreateTexture(int width, int height, ReadOnlySpan<Color32> pixels, bool mipmaps);
 
     /// <summary>Replaces whole rows of a texture, from the first row given upwards.</summary>

@@ -65,13 +65,28 @@ public sealed class PixelTexture : Texture
     {
         (firstChangedRow, lastChangedRow) = (int.MaxValue, -1);
         var source = pixels.AsSpan(firstRow * Width, (lastRow - firstRow + 1) * Width);
+        if (create && Mipmaps) return SendWithCopies(source);
+
+        // Rows are sent often, as a video plays, so their buffer is kept for the next time.
         var buffer = ArrayPool<Color32>.Shared.Rent(source.Length);
         var rows = buffer.AsSpan(0, source.Length);
-        for (var i = 0; i < source.Length; i++) rows[i] = source[i].Premultiplied();
-
-        var handle = create ? Gpu.Create(this, Width, Height, rows, Mipmaps) : Handle;
+        Premultiply(source, rows);
+        var handle = create ? Gpu.Create(this, Width, Height, rows, mipmaps: false) : Handle;
         if (!create) Gpu.Device.WriteRows(handle, firstRow, Width, rows);
         ArrayPool<Color32>.Shared.Return(buffer);
         return handle;
+    }
+
+    private int SendWithCopies(ReadOnlySpan<Color32> source)
+    {
+        using var chain = new PixelBuffer(MipChain.Length(Width, Height));
+        Premultiply(source, chain.Pixels);
+        MipChain.Fill(chain.Pixels, Width, Height);
+        return Gpu.Create(this, Width, Height, chain.Pixels, mipmaps: true);
+    }
+
+    private static void Premultiply(ReadOnlySpan<Color32> source, Span<Color32> target)
+    {
+        for (var i = 0; i < source.Length; i++) target[i] = source[i].Premultiplied();
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace SketchQuest.Engine;
@@ -16,7 +15,7 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
     private const int LongestSideWithMipmaps = 1400;
     private const float DensityTolerance = 1.25f;
 
-    private Task<SKBitmap>? pending;
+    private Task<Raster>? pending;
     private float drawnAtDensity;
 
     /// <summary>How many screen pixels one nominal pixel covers when the texture is shown at its largest.</summary>
@@ -28,8 +27,8 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
 
     public override Color32[] GetPixels()
     {
-        using var bitmap = Rasterise(1);
-        var pixels = PixelsOf(bitmap).ToArray();
+        using var raster = Rasterise(1, mipmaps: false);
+        var pixels = raster.Pixels.ToArray();
         foreach (ref var pixel in pixels.AsSpan()) pixel = pixel.Straight();
         return pixels;
     }
@@ -53,7 +52,8 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
         if (Handle != 0 || pending is not null) return;
         drawnAtDensity = Screen.Density;
         var scale = Math.Min(Sharpness * drawnAtDensity, (float)LongestSide / Math.Max(Width, Height));
-        pending = RasteriseInBackground(scale);
+        var mipmaps = HasMipmaps;
+        pending = Task.Run(() => Rasterise(scale, mipmaps));
     }
 
     private protected override int Upload()
@@ -61,8 +61,8 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
         StartDrawing();
         var drawing = pending!;
         pending = null;
-        using var bitmap = drawing.GetAwaiter().GetResult();
-        return Gpu.Create(this, bitmap.Width, bitmap.Height, PixelsOf(bitmap), HasMipmaps);
+        using var raster = drawing.GetAwaiter().GetResult();
+        return Gpu.Create(this, raster.Width, raster.Height, raster.Pixels, raster.HasMipmaps);
     }
 
     private protected override void Refresh()
@@ -70,21 +70,44 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
         if (Screen.Density > drawnAtDensity * DensityTolerance) Evict();
     }
 
-    private static ReadOnlySpan<Color32> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
-
-    private Task<SKBitmap> RasteriseInBackground(float scale) => Task.Run(() => Rasterise(scale));
-
-    private SKBitmap Rasterise(float scale)
+    private Raster Rasterise(float scale, bool mipmaps)
     {
         var size = Vector2.Max(Vector2.One, Vector2.Round(Size * scale));
-        var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
+        var raster = new Raster((int)size.X, (int)size.Y, mipmaps);
+        raster.Draw(canvas =>
+        {
+            canvas.Clear();
 
-        // Upside down, because a texture starts with its bottom row.
-        canvas.Translate(0, size.Y);
-        canvas.Scale(size.X / Width, -size.Y / Height);
-        draw(canvas);
-        return bitmap;
+            // Upside down, because a texture starts with its bottom row.
+            canvas.Translate(0, size.Y);
+            canvas.Scale(size.X / Width, -size.Y / Height);
+            draw(canvas);
+        });
+
+        if (mipmaps) MipChain.Fill(raster.Pixels, raster.Width, raster.Height);
+        return raster;
+    }
+
+    /// <summary>Drawn pixels, premultiplied, with room behind them for the smaller copies when there are to be any.</summary>
+    private sealed class Raster(int width, int height, bool mipmaps) : IDisposable
+    {
+        private readonly PixelBuffer buffer = new(mipmaps ? MipChain.Length(width, height) : width * height);
+
+        public int Width => width;
+        public int Height => height;
+        public bool HasMipmaps => mipmaps;
+        public Span<Color32> Pixels => buffer.Pixels;
+
+        /// <summary>Draws straight into the pixels of the full-size picture.</summary>
+        public void Draw(Action<SKCanvas> drawing)
+        {
+            using var bitmap = new SKBitmap();
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            if (!bitmap.InstallPixels(info, buffer.Address, info.RowBytes)) throw new InvalidOperationException("Nothing to draw on.");
+            using var canvas = new SKCanvas(bitmap);
+            drawing(canvas);
+        }
+
+        public void Dispose() => buffer.Dispose();
     }
 }
