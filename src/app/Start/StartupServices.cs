@@ -26,6 +26,6 @@ internal static class StartupServices
         yield return new GamingServicesInitializer();
     }
 
-    private static NotificationData[] Reminders() => JsonSerializer.Deserialize<NotificationData[]>(
-        File.ReadAllBytes(Path.Combine(Host.Current.AssetFolder, "strings", "Reminders.json")))!;
+    private static NotificationData[] Reminders() => JsonSerializer.Deserialize(
+        File.ReadAllBytes(Path.Combine(Host.Current.AssetFolder, "strings", "Reminders.json")), StartJson.Default.NotificationDataArray)!;
 }

@@ -33,13 +33,17 @@ public sealed class FileAnalytics(string folder) : IAnalyticsService
 
     public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters)
     {
-        if (isCollecting) events.Append(JsonSerializer.Serialize(new { Time = Time.Now, Name = name, Parameters = parameters }));
+        if (isCollecting) events.Append(JsonSerializer.Serialize(new LoggedEvent(Time.Now, name, parameters), ServicesJson.Default.LoggedEvent));
     }
 
     private void ReportCrash(LogLine line)
     {
         // A component that throws in every frame is one report.
         if (line.Level != LogLevel.Crash || Interlocked.Exchange(ref lastCrash, line.Text) == line.Text) return;
-        crashes.Append(JsonSerializer.Serialize(new { Time = Time.Now, Fatal = true, Exception = line.Text }));
+        crashes.Append(JsonSerializer.Serialize(new LoggedCrash(Time.Now, true, line.Text), ServicesJson.Default.LoggedCrash));
     }
+
+    internal sealed record LoggedEvent(DateTime Time, string Name, IReadOnlyList<AnalyticsParameter> Parameters);
+
+    internal sealed record LoggedCrash(DateTime Time, bool Fatal, string Exception);
 }

@@ -32,7 +32,7 @@ public sealed class PackedLocalization(string language) : ILocalization
         var path = Path.Combine(Host.Current.AssetFolder, "strings", $"{name}.json");
         try
         {
-            return JsonSerializer.Deserialize<Table>(File.ReadAllBytes(path)) ?? [];
+            return JsonSerializer.Deserialize(File.ReadAllBytes(path), ServicesJson.Default.OrderedDictionaryStringDictionaryStringString) ?? [];
         }
         catch (Exception error) when (error is IOException or JsonException)
         {

@@ -43,5 +43,5 @@ public sealed class FileNotifications(string path, Action<Notification> show) : 
         }
     }
 
-    private void Save() => SafeFile.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(pending));
+    private void Save() => SafeFile.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(pending, ServicesJson.Default.DictionaryInt32Notification));
 }

@@ -1,18 +1,12 @@
 using System.Net.Mail;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace SketchQuest.Services;
 
 /// <summary>Reads <see cref="AppSettings"/> from JSON, strictly: a typing error is reported, not silently ignored.</summary>
 public static class SettingsFile
 {
-    private static readonly JsonSerializerOptions format = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     /// <summary>Reads the given file or, with none given, the one beside the executable if it is there.</summary>
     /// <exception cref="SettingsException">The file is missing, unreadable or faulty.</exception>
     public static AppSettings Load(string? path)
@@ -27,13 +21,16 @@ public static class SettingsFile
         try
         {
             var json = File.ReadAllText(path);
-            var entries = JsonSerializer.Deserialize<Dictionary<string, string?>>(json, format) ?? throw new JsonException();
+            var entries = JsonSerializer.Deserialize(json, SettingsJson.Default.DictionaryStringString) ?? throw new JsonException();
             foreach (var (key, value) in entries)
             {
                 if (FaultOf(key, value) is { } fault) throw new SettingsException(path, $"\"{key}\" {fault}.");
             }
 
-            return JsonSerializer.Deserialize<AppSettings>(json, format)!;
+            // Built ahead of time, the reader gives settings that are left out no default but null, so each gets its empty text.
+            var complete = Settings.ToDictionary(setting => setting.Name, setting => entries.GetValueOrDefault(setting.Name) ?? "");
+            return JsonSerializer.Deserialize(
+                JsonSerializer.SerializeToUtf8Bytes(complete, SettingsJson.Default.DictionaryStringString), SettingsJson.Default.AppSettings)!;
         }
         catch (JsonException error)
         {
@@ -57,8 +54,9 @@ public static class SettingsFile
         _ => null,
     };
 
-    private static bool IsSetting(string key) =>
-        typeof(AppSettings).GetProperties().Any(property => JsonNamingPolicy.CamelCase.ConvertName(property.Name) == key);
+    private static IList<JsonPropertyInfo> Settings => SettingsJson.Default.AppSettings.Properties;
+
+    private static bool IsSetting(string key) => Settings.Any(setting => setting.Name == key);
 
     private static bool IsWebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
