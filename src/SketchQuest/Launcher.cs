@@ -1,4 +1,5 @@
 using SketchQuest.App;
+using SketchQuest.SceneKit;
 using SketchQuest.Services;
 
 namespace SketchQuest;
@@ -7,6 +8,9 @@ namespace SketchQuest;
 public static class Launcher
 {
     public const string Title = "Sketch Quest";
+
+    /// <summary>What the window shows while the first scene is built: the sky of the splash that follows.</summary>
+    public static Color LaunchColor => Palette.Sky;
 
     /// <summary>Starts a run with the app's own scenes, or with others in their place.</summary>
     public static GameLoop Launch(Host host, AppSettings settings, IEnumerable<Scene>? scenes = null)

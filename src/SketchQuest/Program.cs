@@ -16,12 +16,13 @@ command.SetAction(options =>
 {
     AppLog.Written += line => Console.WriteLine(line);
 
-    // The drawing library loads while the window opens, instead of holding up the first frame.
+    // The drawing library loads and the settings are read while the window opens, instead of holding up the first frame.
     _ = Task.Run(SvgFile.WarmUp);
-    var settings = SettingsFile.Load(options.GetValue(settingsFile));
+    var settings = Task.Run(() => SettingsFile.Load(options.GetValue(settingsFile)));
     var (width, height) = options.GetValue(size);
     using var window = new AppWindow(GlSurface.Show(Launcher.Title, width, height, options.GetValue(fullscreen)));
-    using var loop = Launcher.Launch(DesktopHost.For(window, options.GetValue(dataDir)), settings);
+    window.ShowLaunchFrame(Launcher.LaunchColor);
+    using var loop = Launcher.Launch(DesktopHost.For(window, options.GetValue(dataDir)), settings.GetAwaiter().GetResult());
     window.Run(loop);
 });
 

@@ -58,18 +58,21 @@ internal sealed class StartupBench(WindowSize size)
         }
     }
 
+    // The launch frame is a plain colour, as on a phone; the first frame is the first one the app's scenes draw.
     private string FirstFrame()
     {
-        List<double> bare = [], own = [];
+        List<double> bare = [], launch = [], own = [];
         for (var i = 0; i < Tries; i++)
         {
             using (var window = new LaunchedProgram(bareWindow)) bare.Add(window.WaitFor(AppWindow.FirstFrameShown).TotalSeconds);
             using var started = Launch(Directory.CreateTempSubdirectory("first-frame").FullName);
+            launch.Add(started.WaitFor(AppWindow.LaunchFrameShown).TotalSeconds);
             own.Add(started.WaitFor(AppWindow.FirstFrameShown).TotalSeconds);
         }
 
-        var (appTime, bareTime) = (Median(own), Median(bare));
-        return $"{appTime:0.00} s, a bare window {bareTime:0.00} s: {appTime / bareTime:0.0} times (medians of {Tries})";
+        var (launchTime, appTime, bareTime) = (Median(launch), Median(own), Median(bare));
+        return $"launch frame {launchTime:0.00} s, first drawn frame {appTime:0.00} s, a bare window {bareTime:0.00} s: " +
+            $"{launchTime / bareTime:0.0} and {appTime / bareTime:0.0} times (medians of {Tries})";
     }
 
     // Home, then the pictures, then painting one, as in the window test; then minimised.

@@ -8,8 +8,9 @@ namespace SketchQuest.Desktop;
 /// <summary>Runs a game loop in a window: feeds it what the user does, keeps the pace and shows its frames.</summary>
 public sealed unsafe class AppWindow : IDisposable
 {
-    /// <summary>The lines that the log gets when the first frame is on the screen, and when the window is minimised.</summary>
-    public const string FirstFrameShown = "First frame shown.", Minimised = "Minimised, so paused.";
+    /// <summary>The lines that the log gets when the launch frame and the first drawn frame are on the screen, and when the
+    /// window is minimised.</summary>
+    public const string LaunchFrameShown = "Launch frame shown.", FirstFrameShown = "First frame shown.", Minimised = "Minimised, so paused.";
 
     private const float RateWithoutVsync = 60;
     private const int MinimisedPollMilliseconds = 250;
@@ -21,6 +22,7 @@ public sealed unsafe class AppWindow : IDisposable
     private TimeSpan nextFrameAt;
     private bool isMinimised;
     private bool hasShownAFrame;
+    private SdlAudio? audio;
 
     public AppWindow(GlSurface surface)
     {
@@ -32,7 +34,8 @@ public sealed unsafe class AppWindow : IDisposable
 
     public GlDevice Device => surface.Device;
 
-    public SdlAudio Audio { get; } = new();
+    /// <summary>The sound device, opened when it is first asked for.</summary>
+    public SdlAudio Audio => audio ??= new SdlAudio();
 
     /// <summary>The size in real pixels.</summary>
     public (int Width, int Height) Size
@@ -77,9 +80,21 @@ public sealed unsafe class AppWindow : IDisposable
         if (ThisApp.WantsToQuit) IsOpen = false;
     }
 
+    /// <summary>
+    /// Fills the window with one colour at once, as a phone shows an app's launch screen, so that the window is not left
+    /// empty while the first scene is built. Then gives it its icon.
+    /// </summary>
+    public void ShowLaunchFrame(Color color)
+    {
+        Device.ClearWindow(color);
+        SDL_GL_SwapWindow(surface.Handle);
+        AppLog.Info(LaunchFrameShown);
+        WindowIcon.Show(surface.Handle);
+    }
+
     public void Dispose()
     {
-        Audio.Dispose();
+        audio?.Dispose();
         surface.Dispose();
     }
 

@@ -42,9 +42,7 @@ public sealed unsafe class GlSurface : IDisposable
         if (!isOnDisplay) throw new CannotStartException("There is no display to open a window on.");
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var surface = new GlSurface(title, width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
-        WindowIcon.Show(surface.Handle);
-        return surface;
+        return new GlSurface(title, width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
     }
 
     /// <summary>A surface that is never seen and needs no display.</summary>
