@@ -3,8 +3,7 @@ namespace SketchQuest.Shell;
 /// <summary>Starts the gaming services and waits for them.</summary>
 public sealed class GamingServicesInitializer : ModuleInitializerSingleton<GamingServicesInitializer>
 {
-    // Set from a worker thread.
-    private volatile bool hasStarted;
+    private bool hasStarted;
 
     public override void Initialize(Action? onSuccess, Action? onFailure) => StartRoutine(Start(onSuccess, onFailure));
 
