@@ -3,7 +3,7 @@ using SketchQuest.Ads;
 namespace SketchQuest.App;
 
 /// <summary>The start scene's share of advertising. Without an ad source the layer never gets ready.</summary>
-internal static class Advertising
+public static class Advertising
 {
     private static AppSettings Settings => AppServices.Current.Settings;
 
@@ -13,6 +13,13 @@ internal static class Advertising
         if (Settings.AdSourceUrl == "") return;
         AdServices.Current = AdServices.On(self.Add(new AdSource(Settings.AdSourceUrl)), self.Add<AdDisplay>());
     });
+
+    /// <summary>A rewarded viewer with this build's unit id, for a screen that offers a reward.</summary>
+    public static RewardedAdViewer RewardedViewer() => new()
+    {
+        useTestAd = Settings.RewardedAdUnitId == "",
+        _adUnitId = Settings.RewardedAdUnitId,
+    };
 
     /// <summary>The start-up modules in their order. Their viewers are added to an object that outlives the scene.</summary>
     public static IEnumerable<ModuleInitializer> Modules(SceneObject holder)

@@ -1,4 +1,5 @@
 using SketchQuest.Ads;
+using SketchQuest.App;
 
 namespace SketchQuest.Workbench.Promo;
 
@@ -8,7 +9,7 @@ public sealed class RewardedAdScene() : PromoScene("rewarded_ad")
     protected override void ComposeOn(SceneObject canvas)
     {
         var rewards = canvas.Add(Glyphs.OnCanvas(0, height: 400, color: Palette.Yellow));
-        var viewer = canvas.Add<RewardedAdViewer>();
+        var viewer = canvas.Add(Advertising.RewardedViewer());
         viewer.OnRewardEarned += () => rewards.Value++;
         Offer("Watch", () => viewer.ShowRewardedAd());
     }
