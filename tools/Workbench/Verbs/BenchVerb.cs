@@ -6,6 +6,8 @@ namespace SketchQuest.Workbench.Verbs;
 
 internal sealed class BenchVerb : EntryVerb
 {
+    private const float BriefSeconds = 3;
+
     private static readonly TimeSpan frameBudget = TimeSpan.FromSeconds(1 / 60.0);
 
     private readonly Option<bool> published = new("--published")
@@ -18,10 +20,16 @@ internal sealed class BenchVerb : EntryVerb
         Description = "Play the entries twice over, and compare the memory at the end of the second pass with the first",
     };
 
+    private readonly Option<bool> briefly = new("--briefly")
+    {
+        Description = "Open each entry and let it run for a few seconds, instead of playing it through",
+    };
+
     public BenchVerb() : base("bench", "Measure entries in real time while they are played", allByDefault: true)
     {
         Add(published);
         Add(twice);
+        Add(briefly);
     }
 
     protected override bool Run(List<Player> entries, RunOptions options, ParseResult given)
@@ -32,7 +40,7 @@ internal sealed class BenchVerb : EntryVerb
         var failures = 0;
         for (var pass = given.GetValue(twice) ? 2 : 1; pass > 0; pass--)
         {
-            failures += entries.Count(entry => !Report(entry.Id, () => Measure(entry, options, window)));
+            failures += entries.Count(entry => !Report(entry.Id, () => Measure(entry, options, window, given.GetValue(briefly))));
             passEnds.Add(Environment.WorkingSet >> 20);
         }
 
@@ -51,7 +59,7 @@ internal sealed class BenchVerb : EntryVerb
             ? GlSurface.Offscreen(size.Width, size.Height)
             : GlSurface.Show(Launcher.Title, size.Width, size.Height, fullscreen: false);
 
-    private static string Measure(Player entry, RunOptions options, AppWindow window)
+    private static string Measure(Player entry, RunOptions options, AppWindow window, bool briefly)
     {
         using var app = Entries.Launch(entry, options, window);
         var frames = new List<FrameCost>();
@@ -69,7 +77,8 @@ internal sealed class BenchVerb : EntryVerb
         app.FrameEnded += () => played.Add(window.LastFrame);
         var (cpuBefore, timeBefore) = (Environment.CpuUsage.TotalTime, Time.Real);
         drawCalls = 0;
-        entry.Play(app);
+        if (briefly) app.Wait(BriefSeconds);
+        else entry.Play(app);
         var cores = (Environment.CpuUsage.TotalTime - cpuBefore).TotalSeconds / (Time.Real - timeBefore);
         var load = LoadTime(arrival, played);
 
