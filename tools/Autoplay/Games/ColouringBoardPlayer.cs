@@ -20,7 +20,8 @@ public sealed class ColouringBoardPlayer() : GamePlayer("colouring_board")
         // Blades of grass along the hill, as a child would draw them.
         app.Tap("Brush tool");
         app.Tap("Pot 3");
-        app.Stroke(Enumerable.Range(0, GrassBlades * 2 + 1).Select(i => OnBoard(i * 0.5f - GrassBlades / 2f, -4.6f + i % 2 * 0.5f)));
+        var tips = Enumerable.Range(0, GrassBlades * 2 + 1);
+        app.Stroke(tips.Select(i => OnBoard(i * 0.5f - GrassBlades / 2f, -4.6f + i % 2 * 0.5f)));
         app.Expect(app.ColorAt(OnBoard(-3.75f, -4.35f)) == (Color32)Palette.Green, "the stroke to stay");
 
         app.Tap("Bucket tool");
