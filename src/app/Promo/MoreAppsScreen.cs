@@ -43,7 +43,10 @@ public static class MoreAppsScreen
     private static void AddList(SceneObject panel)
     {
         var card = panel.Add(Panels.Card(cardSize));
-        var grid = new GridLayout { CellsPerLine = Columns, Spacing = Gap, FitsWidth = true, FitsHeight = true };
+        var grid = new GridLayout
+        {
+            CellsPerLine = Columns, Spacing = Gap, CentresLastLine = true, FitsWidth = true, FitsHeight = true,
+        };
         var view = card.AddUI("Second row").Inset(CardMargin);
         var content = view.AddScrolling(Axis.Vertical, grid);
         var hasStore = AppServices.Current.Settings.StoreUrl != "";
