@@ -45,7 +45,11 @@ public static class MoreAppsScreen
         var card = panel.Add(Panels.Card(cardSize));
         var grid = new GridLayout
         {
-            CellsPerLine = Columns, Spacing = Gap, CentresLastLine = true, FitsWidth = true, FitsHeight = true,
+            CellsPerLine = Columns,
+            Spacing = Gap,
+            CentresLastLine = true,
+            FitsWidth = true,
+            FitsHeight = true,
         };
         var view = card.AddUI("Second row").Inset(CardMargin);
         var content = view.AddScrolling(Axis.Vertical, grid);
