@@ -8,6 +8,9 @@ public sealed class ColouringBoardPlayer() : GamePlayer("colouring_board")
 {
     private const int GrassBlades = 8;
 
+    // Slow enough that even at 30 frames a second every blade is drawn in many steps.
+    private const float StrokeSpeed = 500;
+
     public override void PlayRound(AppDriver app)
     {
         var board = app.Find<ColoringManager>();
@@ -17,12 +20,12 @@ public sealed class ColouringBoardPlayer() : GamePlayer("colouring_board")
         app.Tap(OnBoard(0, -5.4f));
         app.Expect(board.ActiveFills == 0 && !app.IsShowing("Yes button"), "a tap on the ledge to do nothing");
 
-        // Blades of grass along the hill, as a child would draw them.
+        // Blades of grass along the foot of the hill, below the character, as a child would draw them.
         app.Tap("Brush tool");
         app.Tap("Pot 3");
         var tips = Enumerable.Range(0, GrassBlades * 2 + 1);
-        app.Stroke(tips.Select(i => OnBoard(i * 0.5f - GrassBlades / 2f, -4.6f + i % 2 * 0.5f)));
-        app.Expect(app.ColorAt(OnBoard(-3.75f, -4.35f)) == (Color32)Palette.Green, "the stroke to stay");
+        app.Stroke(tips.Select(i => OnBoard(i * 0.5f - GrassBlades / 2f, -4.8f + i % 2 * 0.24f)), pixelsPerSecond: StrokeSpeed);
+        app.Expect(app.ColorAt(OnBoard(-3.75f, -4.68f)) == (Color32)Palette.Green, "the stroke to stay");
 
         app.Tap("Bucket tool");
         app.Tap("Pot 4");
