@@ -18,15 +18,29 @@ public sealed class DrawingTests : IDisposable
     {
         using var app = Launch("dino_rex");
         var part = app.WaitForPart();
-        app.Tap("Navy");
+        app.Tap("Purple");
         var (inside, outside) = (app.PlaceOf(part) + new Vector2(-150, -30), app.PlaceOf(part.Renderer.Bounds.Max) - new Vector2(20));
         var before = app.ColorAt(outside);
 
         app.Press(outside);
         app.MoveTo(inside);
 
-        Assert.InRange(Vector4.Distance(Color.Hex("#5B6CE0").ToVector(), ((Color)app.ColorAt(inside)).ToVector()), 0, 0.15);
+        Assert.InRange(Vector4.Distance(Palette.Purple.ToVector(), ((Color)app.ColorAt(inside)).ToVector()), 0, 0.15);
         Assert.Equal(before, app.ColorAt(outside));
+    }
+
+    [Fact]
+    public void Every_crayon_has_room_for_a_small_finger_even_below_the_banner_of_an_offline_device()
+    {
+        const float SmallestTouch = 120;
+        using var app = new AppDriver(new RunOptions { DataFolder = folder, Reachability = Reachability.None });
+        app.OpenPicture(Id);
+        app.WaitForPart();
+        app.Wait(seconds: 2);
+
+        var cells = app.Find<ToggleGroup>().Toggles.Select(toggle => toggle.Object.UIRect.ScreenRect).ToList();
+        Assert.All(cells, cell => Assert.True(cell.Width >= SmallestTouch && cell.Height >= SmallestTouch, $"{cell}"));
+        Assert.All(cells, cell => Assert.True(cell.Max.X <= Screen.Width && cell.Max.Y <= Screen.Height - 162, $"{cell}"));
     }
 
     [Fact]

@@ -5,6 +5,19 @@ namespace SketchQuest.Tests.Games;
 public class PretendPlayTests
 {
     [Theory]
+    [InlineData(960), InlineData(1280), InlineData(1680)]
+    public void The_sticker_bin_lies_in_the_middle_that_every_screen_shape_shows(int windowWidth)
+    {
+        const float BinReach = 90;
+        using var app = new AppDriver(new RunOptions { Size = new(windowWidth, 720) });
+        new StickerBookPlayer().Open(app);
+
+        var bin = app.PlaceOf(app.Find("Bin"));
+        var aside = (Screen.Width - Screen.NarrowestWidth) / 2f;
+        Assert.InRange(bin.X, aside + BinReach, Screen.Width - aside - BinReach);
+    }
+
+    [Theory]
     [InlineData(2, 2), InlineData(3, 0), InlineData(-1, 0)]
     public void The_creator_shows_the_stored_choice_or_else_the_first(int stored, int shown)
     {

@@ -30,6 +30,21 @@ public sealed class CarouselTests : ShellTest
         Assert.Equal(tab, Hub.CategoryType);
     }
 
+    [Theory]
+    [InlineData(960, 10, "right"), InlineData(1280, 10, "right"), InlineData(1680, 10, "right"), InlineData(1280, 125, "left")]
+    public void The_arrows_of_the_resting_carousel_cover_no_card(int windowWidth, int stored, string tapped)
+    {
+        Open(stored, options: new RunOptions { Size = new(windowWidth, 720) });
+        App.Tap($"ColoringImagesScroll {tapped}");
+        App.Wait(2);
+
+        var cards = Lists.m_ColoringImagesScroll.Panels.Select(panel => panel.Transform.Children[0].Object.UIRect.ScreenRect);
+        var arrows = new[] { "left", "right" }.Select(side => App.Find($"ColoringImagesScroll {side}"))
+            .Where(arrow => arrow.Get<UIGroup>().TakesHits).Select(arrow => arrow.UIRect.ScreenRect).ToList();
+        Assert.NotEmpty(arrows);
+        Assert.All(arrows, arrow => Assert.DoesNotContain(cards, card => card.Overlaps(arrow)));
+    }
+
     [Fact]
     public void The_tabs_follow_the_carousel_without_pulling_it_along()
     {

@@ -31,6 +31,25 @@ public sealed class SceneKitTests
         Assert.All([new Vector2(2), Screen.Size - new Vector2(2)], corner => Assert.True(app.ColorAt(corner).B > 128));
     }
 
+    [Theory]
+    [InlineData("memory_cards", true), InlineData("scratch_card", true), InlineData("jump_race", false)]
+    public void A_finished_piece_of_work_shows_whole_above_the_ending_while_a_race_keeps_its_view(string id, bool stepsBack)
+    {
+        var player = (GamePlayer)Player.FindAll(typeof(GamePlayer).Assembly).Single(entry => entry.Id == id);
+        using var app = new AppDriver(new RunOptions());
+        player.Open(app);
+        player.PlayRound(app);
+        var (camera, view) = (Camera.Main, Camera.Main.View);
+
+        app.WaitUntil(() => app.IsShowing("Again button"), within: 15);
+        app.Wait(seconds: 1);
+
+        var card = app.Find("Leave button").Transform.Parent!.Object.UIRect.ScreenRect;
+        var (bottom, top) = (camera.WorldToScreen(new Vector2(view.Center.X, view.Min.Y)), camera.WorldToScreen(view.Max));
+        Assert.Equal(stepsBack, bottom.Y >= card.Max.Y);
+        Assert.Equal(Screen.Height, top.Y, tolerance: 1);
+    }
+
     [Fact]
     public void A_character_cut_into_moving_parts_looks_like_the_whole_until_they_move()
     {

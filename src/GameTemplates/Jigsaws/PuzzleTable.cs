@@ -17,8 +17,6 @@ internal static class PuzzleTable
     private const float CellFill = 0.9f;
     private const float SnapSeconds = 0.2f;
     private const float ShowSeconds = 0.5f;
-    private const float ShowHalfHeight = 6.3f;
-    private const float ShowLift = 1.4f;
 
     public static Vector2 PictureCenter => new(-1.7f, -0.4f);
 
@@ -38,14 +36,11 @@ internal static class PuzzleTable
         ShowOffAtEnd(game, PictureCenter);
     }
 
-    /// <summary>Has the view bring the finished picture to the middle, clear of the ending's card.</summary>
+    /// <summary>Has the view bring the finished picture to the middle; the ending's card then makes room for it.</summary>
     public static void ShowOffAtEnd(MiniGame game, Vector2 picture) => game.onGameComplete += () =>
     {
-        var view = Camera.Main;
-        var place = new Vector3(picture.X, picture.Y - ShowLift, view.Transform.Position.Z);
-        Tween.Sequence(game)
-            .Append(view.Transform.TweenPosition(place, ShowSeconds).Eased(Ease.InOutSine))
-            .Join(view.TweenSize(ShowHalfHeight, ShowSeconds).Eased(Ease.InOutSine));
+        var view = Camera.Main.Transform;
+        view.TweenPosition(picture.WithZ(view.Position.Z), ShowSeconds).Eased(Ease.InOutSine);
     };
 
     /// <summary>A place on the tray for each of some sizes, by chance, with the scale at which it fits there.</summary>

@@ -62,7 +62,7 @@ public sealed class StickerBookGame : GameScene
     private static Tappable AddBin(SceneObject root)
     {
         var bin = root.AddSprite("Bin", Art.Sprite("StickerBook/bin", 2.2f), layer: SortingLayers.Foreground).OnLayer(Layer.UI);
-        bin.At(Camera.Main.View.Max - new Vector2(BinInset)).Add(new CircleCollider2D { Radius = 0.9f });
+        bin.At(Playfield.Middle.Max - new Vector2(BinInset)).Add(new CircleCollider2D { Radius = 0.9f });
         bin.Add(new Container { tagToCompare = BinTag });
         var lid = bin.Add<Tappable>();
         lid.onTap += () => bin.Transform.Squash();

@@ -5,6 +5,9 @@ public sealed class ScrollArrow(Scroller list, float notches) : Component
 {
     private const float FadeSeconds = 0.15f;
 
+    // From a button's middle to the parent's edge, in button sizes: a little more than half, so its rim stays inside.
+    private const float EdgeInset = 0.62f;
+
     private UIGroup group = null!;
 
     /// <summary>Adds "NAME left" and "NAME right" at the parent's edges, called after the list.</summary>
@@ -12,14 +15,23 @@ public sealed class ScrollArrow(Scroller list, float notches) : Component
     /// <param name="list">The list to move.</param>
     /// <param name="notches">How far one tap moves it, in notches of the wheel.</param>
     /// <param name="size">The buttons' size in pixels.</param>
-    public static void AddPair(SceneObject parent, Scroller list, float notches, float size)
+    /// <param name="apart">
+    /// How far each button's middle lies from the parent's middle, for a list that keeps a gap there; by default the
+    /// buttons sit just inside the parent's edges.
+    /// </param>
+    public static void AddPair(SceneObject parent, Scroller list, float notches, float size, float? apart = null)
     {
-        Add("left", Anchor.Left, -1);
-        Add("right", Anchor.Right, 1);
+        Add("left", -1);
+        Add("right", 1);
 
-        void Add(string side, Anchor edge, int direction) => parent
-            .Add(Buttons.Round(side, edge, new(-direction * 0.62f * size, 0), size, $"{list.Object.Name} {side}"))
-            .Object.Add(new ScrollArrow(list, direction * notches));
+        void Add(string side, int direction)
+        {
+            var (anchor, x) = apart is { } fromMiddle
+                ? (Anchor.Center, direction * fromMiddle)
+                : (direction < 0 ? Anchor.Left : Anchor.Right, -direction * EdgeInset * size);
+            parent.Add(Buttons.Round(side, anchor, new(x, 0), size, $"{list.Object.Name} {side}"))
+                .Object.Add(new ScrollArrow(list, direction * notches));
+        }
     }
 
     protected override void OnCreate()

@@ -7,12 +7,16 @@ namespace SketchQuest.App;
 /// <summary>The more-apps scene: a card with the second list's apps, and a big play button that leads home.</summary>
 public static class MoreAppsScreen
 {
-    private const float IconSize = 250;
-    private const float Gap = 14;
+    private const float IconSize = 180;
+    private const float Gap = 24;
+    private const int Columns = 4;
+    private const int Rows = 3;
     private const float CardMargin = 50;
     private const float LargestPlaySize = Screen.Height / 2;
 
-    private static readonly Vector2 cardSize = new(890, 830);
+    // Whole rows of icons and nothing else, so that no app is cut in half and nothing asks to be read.
+    private static readonly Vector2 cardSize =
+        new Vector2(Columns, Rows) * (IconSize + Gap) - new Vector2(Gap) + new Vector2(2 * CardMargin);
 
     public static void Compose(SceneObject root)
     {
@@ -39,11 +43,15 @@ public static class MoreAppsScreen
     private static void AddList(SceneObject panel)
     {
         var card = panel.Add(Panels.Card(cardSize));
-        card.Add(Panels.Label(PanelParts.Localized("more-apps"), new(700, 100), Anchor.Top, new(0, -115), size: 72));
-        card.UseLocalFont();
-
-        var grid = new GridLayout { CellsPerLine = 3, Spacing = Gap, FitsWidth = true, FitsHeight = true };
-        var view = card.AddUI("Second row").Inset(CardMargin, CardMargin, CardMargin, top: 180);
+        var grid = new GridLayout
+        {
+            CellsPerLine = Columns,
+            Spacing = Gap,
+            CentresLastLine = true,
+            FitsWidth = true,
+            FitsHeight = true,
+        };
+        var view = card.AddUI("Second row").Inset(CardMargin);
         var content = view.AddScrolling(Axis.Vertical, grid);
         var hasStore = AppServices.Current.Settings.StoreUrl != "";
         if (hasStore) AddBuiltInApps(content);

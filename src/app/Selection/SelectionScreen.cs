@@ -12,11 +12,19 @@ public sealed class SelectionScreen
     private const float TabPitch = 168;
     private const float TabsHeight = 190;
     private const float CardSize = 470;
-    private const float CardPitch = 470;
+    private const float OffCenterScale = 0.8f;
+    private const float ArrowSize = 130;
+    private const float ArrowGap = 14;
+
+    // A card, the carousel's arrow and the next, smaller card, side by side, so that the arrow covers no picture.
+    private const float ArrowApart = CardSize / 2 + ArrowGap + ArrowSize / 2;
+    private const float CardPitch = ArrowApart + ArrowSize / 2 + ArrowGap + OffCenterScale * CardSize / 2;
+
+    // Where the previous card would be: near enough to be seen whole on the narrowest screen.
+    private const float GreeterOffset = 470;
     private const float ThumbnailSize = 400;
     private const float ShelfHeight = 226;
     private const float TileSize = 184;
-    private const float ArrowSize = 130;
     private const float NotchesPerShelfPage = 4;
     private const float SwaySeconds = 1.3f;
 
@@ -111,16 +119,16 @@ public sealed class SelectionScreen
     private SnapList AddCarousel()
     {
         var view = canvas.AddUI(SelectionSceneTransition.CarouselName, Anchor.Center, size: new(Screen.Width, CardSize + 30));
-        var carousel = AddSnapList(view, CardPitch, offCenterScale: 0.8f);
+        var carousel = AddSnapList(view, CardPitch, OffCenterScale);
         foreach (var id in Pictures.Ids) AddCard(AddPanel(carousel), id);
         AddGreeter(carousel.Content.Transform.Children[0].Object);
-        ScrollArrow.AddPair(view, carousel, notches: 1, ArrowSize + 20);
+        ScrollArrow.AddPair(view, carousel, notches: 1, ArrowSize, ArrowApart);
         return carousel;
     }
 
     /// <summary>Fills the place before the first card with a pot of crayons.</summary>
     private static void AddGreeter(SceneObject firstPanel) => firstPanel
-        .AddPicture("Crayons", Art.Sprite("Selection/crayon_pot", size: 4.2f), Anchor.Center, new(-CardPitch, -20))
+        .AddPicture("Crayons", Art.Sprite("Selection/crayon_pot", size: 4.2f), Anchor.Center, new(-GreeterOffset, -20))
         .Object.Turned(-3).Transform.TweenLocalAngle(3, SwaySeconds).Eased(Ease.InOutSine).Looping(LoopKind.Yoyo);
 
     /// <summary>A page of the sketchbook, with a little sticker of the character in its own colours.</summary>

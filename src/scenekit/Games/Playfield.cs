@@ -1,12 +1,17 @@
 namespace SketchQuest.SceneKit;
 
-/// <summary>The part of the view that is clear of the back button, the stars and a banner.</summary>
+/// <summary>The parts of a 2D game's view where things may be put.</summary>
 public static class Playfield
 {
     private const float LeftMargin = 2.1f;
     private const float TopMargin = 1.7f;
     private const float WallThickness = 10;
 
+    /// <summary>The middle of the view, as wide as the narrowest screen: what is put there is in reach on every shape.</summary>
+    public static Rect Middle => Rect.Around(
+        Camera.Main.View.Center, Camera.Main.View.Size * new Vector2((float)Screen.NarrowestWidth / Screen.Width, 1));
+
+    /// <summary>The part of the view that is clear of the back button, the stars and a banner.</summary>
     public static Rect Area => Rect.FromCorners(
         Camera.Main.View.Min + new Vector2(LeftMargin, 0), Camera.Main.View.Max - new Vector2(0, TopMargin));
 

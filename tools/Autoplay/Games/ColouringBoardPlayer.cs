@@ -3,9 +3,14 @@ using SketchQuest.SceneKit;
 
 namespace SketchQuest.Autoplay;
 
-/// <summary>Taps beside the board, draws a stroke, runs four fills at once, colours the rest and calls it finished.</summary>
+/// <summary>Taps beside the board, draws grass, runs four fills at once, colours the rest and calls it finished.</summary>
 public sealed class ColouringBoardPlayer() : GamePlayer("colouring_board")
 {
+    private const int GrassBlades = 8;
+
+    // Slow enough that even at 30 frames a second every blade is drawn in many steps.
+    private const float StrokeSpeed = 500;
+
     public override void PlayRound(AppDriver app)
     {
         var board = app.Find<ColoringManager>();
@@ -15,10 +20,12 @@ public sealed class ColouringBoardPlayer() : GamePlayer("colouring_board")
         app.Tap(OnBoard(0, -5.4f));
         app.Expect(board.ActiveFills == 0 && !app.IsShowing("Yes button"), "a tap on the ledge to do nothing");
 
+        // Blades of grass along the foot of the hill, below the character, as a child would draw them.
         app.Tap("Brush tool");
         app.Tap("Pot 3");
-        app.Drag(OnBoard(-4, -4.6f), OnBoard(4, -4.6f));
-        app.Expect(app.ColorAt(OnBoard(3.5f, -4.6f)) == (Color32)Palette.Green, "the stroke to stay");
+        var tips = Enumerable.Range(0, GrassBlades * 2 + 1);
+        app.Stroke(tips.Select(i => OnBoard(i * 0.5f - GrassBlades / 2f, -4.8f + i % 2 * 0.24f)), pixelsPerSecond: StrokeSpeed);
+        app.Expect(app.ColorAt(OnBoard(-3.75f, -4.68f)) == (Color32)Palette.Green, "the stroke to stay");
 
         app.Tap("Bucket tool");
         app.Tap("Pot 4");
@@ -33,7 +40,10 @@ public sealed class ColouringBoardPlayer() : GamePlayer("colouring_board")
             app.Tap(spot);
         }
 
+        app.Tap("Pot 3");
+        app.Tap(OnBoard(4.5f, -4.4f));
         app.WaitUntil(() => board.ActiveFills == 0);
+        app.Expect(app.ColorAt(OnBoard(4.5f, -3.2f)) == (Color32)Palette.Green, "the whole hill to be green");
         app.Shot("painted");
         app.Tap("Yes button");
 

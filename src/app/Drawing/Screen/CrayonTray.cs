@@ -2,21 +2,23 @@ using SpriteColoring;
 
 namespace SketchQuest.App;
 
-/// <summary>The look of the palette: two columns of crayons on a white tray, which starts beyond the right edge.</summary>
+/// <summary>
+/// The look of the palette: two columns of crayons on a white tray, which starts beyond the right edge. There are only as
+/// many colours as leave every crayon a cell big enough for a small finger, even below a banner.
+/// </summary>
 internal static class CrayonTray
 {
     private const int Columns = 2;
     private const float Width = 276;
-    private const float Padding = 14;
+    private const float Padding = 10;
     private const float HaloSize = 112;
     private const float ChosenScale = 1.18f;
 
     public static IReadOnlyList<(string Name, Color Color)> Colors { get; } =
     [
         ("Red", Palette.Red), ("Orange", Palette.Orange), ("Yellow", Palette.Yellow), ("Green", Palette.Green),
-        ("Teal", Color.Hex("#35CDBF")), ("Blue", Palette.Blue), ("Navy", Color.Hex("#5B6CE0")), ("Purple", Palette.Purple),
-        ("Pink", Color.Hex("#FF8FB8")), ("Peach", Color.Hex("#FFD0AE")), ("Brown", Color.Hex("#B9794A")), ("Grey", Palette.Grey),
-        ("White", Color.White),
+        ("Blue", Palette.Blue), ("Purple", Palette.Purple), ("Pink", Color.Hex("#FF8FB8")), ("Brown", Color.Hex("#B9794A")),
+        ("Grey", Palette.Grey),
     ];
 
     public static (UIRect Panel, ToggleGroup Group) AddTo(SceneObject canvas, InputController easel)
