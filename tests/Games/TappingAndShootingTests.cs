@@ -69,7 +69,8 @@ public sealed class TappingAndShootingTests
         var watchers = app.FindAll<Character>().Where(friend => friend.Object.FindChild("Shadow") is not null).ToList();
 
         Assert.InRange(watchers.Count, 2, 8);
-        Assert.All(watchers, friend => Assert.True(view.Contains(friend.Bounds.Min) && view.Contains(friend.Bounds.Max), friend.Object.Name));
+        Assert.All(watchers, friend =>
+            Assert.True(view.Contains(friend.Bounds.Min) && view.Contains(friend.Bounds.Max), friend.Object.Name));
     }
 
     [Theory]
