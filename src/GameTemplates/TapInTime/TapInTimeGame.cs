@@ -15,6 +15,11 @@ public sealed class TapInTimeGame : GameScene<TapInTimeMiniGame>
     private const float FanSize = 2.4f;
     private const float FansHeight = -1.6f;
 
+    private const float BalloonsSize = 2.8f;
+
+    // The balloons float inside the middle 4:3, clear of the stars, the banner's room and the artist's leaps.
+    private static readonly Vector2[] balloonPlaces = [.. Crowd.BothSides(2.4f, 4.4f)];
+
     // Two fans stand inside the middle 4:3, beside the podium and above the arrow's reach, and the wider views seat more.
     private static readonly Vector2[] seats = [.. Crowd.BothSides(FansHeight, 4.5f, 7.1f, 10.2f)];
 
@@ -32,6 +37,12 @@ public sealed class TapInTimeGame : GameScene<TapInTimeMiniGame>
         var panel = root.Add(Gauge());
         var cast = Cast.Pick(1 + seats.Length, Category.Animal);
         var fans = Crowd.Of(root, cast[1..], seats, FanSize);
+        foreach (var place in balloonPlaces)
+        {
+            var balloons = root.Add(Cast.Character("TapInTime/balloons", BalloonsSize, order: 1));
+            balloons.Object.At(place);
+            balloons.FacesRight = place.X > 0;
+        }
 
         game.animator = root.Add(Act(cast[0]));
         game.correctAnimations = ["Somersault", "Pirouette", "Bounce"];
