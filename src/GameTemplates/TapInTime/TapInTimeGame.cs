@@ -14,7 +14,6 @@ public sealed class TapInTimeGame : GameScene<TapInTimeMiniGame>
     private const float GreenHeight = 1;
     private const float FanSize = 2.4f;
     private const float FansHeight = -1.6f;
-
     private const float BalloonsSize = 2.8f;
 
     // The balloons float inside the middle 4:3, clear of the stars, the banner's room and the artist's leaps.
@@ -64,8 +63,16 @@ public sealed class TapInTimeGame : GameScene<TapInTimeMiniGame>
         {
             var isIn = panel.IsArrowInGreenArea;
             (isIn ? Sounds.Right : Sounds.Wrong).Play();
-            if (isIn) Confetti.Burst(panel.arrowTransform.Position);
-            (isIn ? (Action)fans.Cheer : fans.Wobble)();
+            if (isIn)
+            {
+                Confetti.Burst(panel.arrowTransform.Position);
+                fans.Cheer();
+            }
+            else
+            {
+                fans.Wobble();
+            }
+
             panel.arrowTransform.Squash();
             game.OnTap();
         }

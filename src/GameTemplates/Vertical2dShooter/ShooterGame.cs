@@ -18,11 +18,11 @@ public abstract class ShooterGame : GameScene
     private const float HintDistance = 4;
     private const float WatcherSize = 2.2f;
     private const float WatchersHeight = -2.3f;
-
     private const float PropSize = 1.7f;
+
     private static readonly Vector2 propPlace = new(6.5f, -2.6f);
 
-    // Where the view is narrow the stars reach down to the far ground, so the watchers on the left stay nearer the middle.
+    // The stars reach down to the far ground, so on the left the watchers of each wider view stand nearer the middle.
     private static readonly Vector2[] watchPlaces =
         [new(-4.6f, WatchersHeight), new(4.6f, WatchersHeight), new(-6.8f, WatchersHeight), new(8.4f, WatchersHeight),
             new(-9.6f, WatchersHeight), new(11.6f, WatchersHeight)];

@@ -9,9 +9,6 @@ public sealed class Crowd
 
     private Crowd(Character[] friends) => this.friends = friends;
 
-    /// <summary>Everyone in the crowd.</summary>
-    public IReadOnlyList<Character> Friends => friends;
-
     /// <summary>
     /// One standing friend for each id, taken in order, at each place whose friend fits inside the view; extra ids are left out.
     /// A place is the middle of a friend's picture.
