@@ -1,5 +1,6 @@
 using QuorvinBase.GameTemplates.Tap_In_Time.Scripts;
 using QuorvinBase.GameTemplates.Vertical2dShooter.Scripts;
+using SketchQuest.Autoplay;
 using Mole = QuorvinBase.GameTemplates.WhackAMole.Character;
 
 namespace SketchQuest.Tests.Games;
@@ -54,6 +55,22 @@ public sealed class TappingAndShootingTests
 
         app.Wait(seconds: 3);
         Assert.Equal(1, endings);
+    }
+
+    [Theory]
+    [InlineData("tap_paths", 960), InlineData("tap_paths", 1680), InlineData("tap_in_time", 960), InlineData("tap_in_time", 1680)]
+    [InlineData("shooter_patterns", 960), InlineData("shooter_pooled", 1280), InlineData("shooter_pooled", 1680)]
+    public void The_friends_who_watch_stand_wholly_in_view_however_wide_it_is(string id, int width)
+    {
+        using var app = new AppDriver(new RunOptions { Size = new(width, 720) });
+        Player.FindAll(typeof(Player).Assembly).Single(player => player.Id == id).Open(app);
+        var view = new Bounds(Camera.Main.View);
+
+        var watchers = app.FindAll<Character>().Where(friend => friend.Object.FindChild("Shadow") is not null).ToList();
+
+        Assert.InRange(watchers.Count, 2, 8);
+        Assert.All(watchers, friend =>
+            Assert.True(view.Contains(friend.Bounds.Min) && view.Contains(friend.Bounds.Max), friend.Object.Name));
     }
 
     [Theory]

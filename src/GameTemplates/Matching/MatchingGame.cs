@@ -13,13 +13,17 @@ public abstract class MatchingGame : GameScene
     private const float TopRowY = 2.85f;
     private const float RowPitch = 2.38f;
     private const float Raised = 1.12f;
+    private const float FriendSize = 3.4f;
+    private const float FriendY = -3.2f;
+    private const float FriendRoom = 3.2f;
+    private const float EdgeMargin = 0.2f;
 
     private static readonly Color[] ribbonColors = [Palette.Pink, Palette.Blue, Palette.Green, Palette.Purple];
     private static readonly HashSet<string> listed = [];
 
     protected abstract string Scenery { get; }
 
-    /// <summary>Who stands between the columns and cheers.</summary>
+    /// <summary>Who stands beside the right column and cheers.</summary>
     protected abstract string Friend { get; }
 
     protected abstract string Card { get; }
@@ -27,8 +31,12 @@ public abstract class MatchingGame : GameScene
     protected sealed override void Compose(SceneObject root, MiniGame game)
     {
         root.Add(Backdrops.Of(Scenery));
-        var friend = root.Add(Cast.Standing(Friend, size: 3.6f, order: -1));
-        friend.Object.At(0, -3);
+
+        // The friend stands clear of the ribbons: beyond the right column, which moves in where the view is narrow.
+        var friendX = Math.Min(ColumnX + CardSize / 2 + FriendRoom / 2, Camera.Main.View.Right - FriendRoom / 2 - EdgeMargin);
+        var rightColumnX = Math.Min(ColumnX, friendX - FriendRoom / 2 - CardSize / 2);
+        var friend = root.Add(Cast.Standing(Friend, FriendSize, order: -1));
+        friend.Object.At(friendX, FriendY);
         var stars = root.Add(Hud.StarRow(Pairs));
 
         var ribbons = 0;
@@ -37,7 +45,7 @@ public abstract class MatchingGame : GameScene
         {
             ConnectorTemplate = ObjectTemplate.Of("Ribbon", self => AddRibbon(self, ribbonColors[ribbons])),
             leftColumnTransforms = AddColumn(root, -ColumnX, Enumerable.Range(0, Pairs)),
-            rightColumnTransforms = AddColumn(root, ColumnX, MixedRows()),
+            rightColumnTransforms = AddColumn(root, rightColumnX, MixedRows()),
             correctPairMatchedClip = Sounds.Right,
             wrongPairMatchedClip = Sounds.Wrong,
             allPairsMatchedClip = Sounds.Jingle,

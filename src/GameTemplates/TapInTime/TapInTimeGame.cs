@@ -12,6 +12,15 @@ public sealed class TapInTimeGame : GameScene<TapInTimeMiniGame>
     private const float GaugeWidth = 11;
     private const float BarWidth = 9.4f;
     private const float GreenHeight = 1;
+    private const float FanSize = 2.4f;
+    private const float FansHeight = -1.6f;
+    private const float BalloonsSize = 2.8f;
+
+    // The balloons float inside the middle 4:3, clear of the stars, the banner's room and the artist's leaps.
+    private static readonly Vector2[] balloonPlaces = [.. Crowd.BothSides(2.4f, 4.4f)];
+
+    // Two fans stand inside the middle 4:3, beside the podium and above the arrow's reach, and the wider views seat more.
+    private static readonly Vector2[] seats = [.. Crowd.BothSides(FansHeight, 4.5f, 7.1f, 10.2f)];
 
     public override Collage Tile => Collage.On("TapInTime/circus")
         .With("animal_elephant", 0, 0.14f, size: 0.62f)
@@ -25,8 +34,16 @@ public sealed class TapInTimeGame : GameScene<TapInTimeMiniGame>
         root.AddSprite("Shadow", Art.Sprite("ui/shadow").Sized(5.6f), order: 1).At(0, -2.4f);
         root.AddSprite("Podium", Art.Sprite("TapInTime/podium", 4.8f), order: 2).At(0, -1.7f);
         var panel = root.Add(Gauge());
+        var cast = Cast.Pick(1 + seats.Length, Category.Animal);
+        var fans = Crowd.Of(root, cast[1..], seats, FanSize);
+        foreach (var place in balloonPlaces)
+        {
+            var balloons = root.Add(Cast.Character("TapInTime/balloons", BalloonsSize, order: 1));
+            balloons.Object.At(place);
+            balloons.FacesRight = place.X > 0;
+        }
 
-        game.animator = root.Add(Act(Cast.Pick(1, Category.Animal)[0]));
+        game.animator = root.Add(Act(cast[0]));
         game.correctAnimations = ["Somersault", "Pirouette", "Bounce"];
         game.wrongAnimations = ["Teeter"];
         game.starProgressPanel = root.Add(Hud.StarRow(game.gamesLength));
@@ -46,7 +63,16 @@ public sealed class TapInTimeGame : GameScene<TapInTimeMiniGame>
         {
             var isIn = panel.IsArrowInGreenArea;
             (isIn ? Sounds.Right : Sounds.Wrong).Play();
-            if (isIn) Confetti.Burst(panel.arrowTransform.Position);
+            if (isIn)
+            {
+                Confetti.Burst(panel.arrowTransform.Position);
+                fans.Cheer();
+            }
+            else
+            {
+                fans.Wobble();
+            }
+
             panel.arrowTransform.Squash();
             game.OnTap();
         }

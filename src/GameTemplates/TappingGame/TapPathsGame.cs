@@ -8,12 +8,22 @@ public sealed class TapPathsGame : TravellersGame
     private const float Size = 3;
     private const float Pace = 0.3f;
     private const int Ways = 12;
+    private const float WatcherSize = 2.5f;
+    private const float WatchersHeight = -3.9f;
 
-    private static readonly (string Backdrop, string[] Cast)[] parades =
+    // Three watchers stand inside the middle 4:3, below the stars; wider views have room for two or four more.
+    private static readonly Vector2[] watchPlaces = [new(0.4f, WatchersHeight), .. Crowd.BothSides(WatchersHeight, 4.5f, 8.6f, 11.8f)];
+
+    private static readonly (string Backdrop, string[] Cast, string[] Watchers)[] parades =
     [
-        ("backdrops/insects", ["insects_butterfly", "insects_bee", "insects_dragonfly", "insects_firefly"]),
-        ("backdrops/sky", ["vehicles_aeroplane", "vehicles_helicopter", "dino_pterodactyl", "toy_kite"]),
-        ("backdrops/underwater", ["underwater_fish", "underwater_turtle", "underwater_dolphin", "underwater_seahorse"]),
+        ("backdrops/insects", ["insects_butterfly", "insects_bee", "insects_dragonfly", "insects_firefly"],
+            ["insects_snail", "insects_ladybird", "insects_caterpillar", "insects_ant", "insects_grasshopper", "insects_spider",
+                "nature_mushroom"]),
+        ("backdrops/sky", ["vehicles_aeroplane", "vehicles_helicopter", "dino_pterodactyl", "toy_kite"],
+            ["toy_teddy", "toy_unicorn", "birds_chick", "birds_penguin", "toy_robot", "toy_doll", "birds_owl"]),
+        ("backdrops/underwater", ["underwater_fish", "underwater_turtle", "underwater_dolphin", "underwater_seahorse"],
+            ["underwater_crab", "underwater_starfish", "underwater_octopus", "underwater_whale", "underwater_jellyfish",
+                "underwater_shark", "DiggingGame/chest"]),
     ];
 
     public override Collage Tile => Collage.On("backdrops/sky")
@@ -23,12 +33,15 @@ public sealed class TapPathsGame : TravellersGame
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        var (backdrop, cast) = Rng.Pick(parades);
+        var (backdrop, cast, watchers) = Rng.Pick(parades);
         root.Add(Backdrops.Of(backdrop));
         var goal = root.Add(new Goal(stars: 5, pointsPerStar: 3));
+        string[] onlookers = [.. watchers];
+        onlookers.Shuffle();
+        var crowd = Crowd.Of(root, onlookers, watchPlaces, WatcherSize);
         var handler = new TappingGameHandler
         {
-            spawnableObject = Flier(goal),
+            spawnableObject = Flier((Action)goal.Score + crowd.Cheer),
             curves = [.. Enumerable.Range(0, Ways).Select(_ => Crossing())],
             spriteSets = [.. cast.Select(id => new PathFollowGameHandler.SpriteSet(Cast.Sprite(id, Size)))],
             trailGradients = [.. Palette.Bright.Select(color => Gradient.FadingOut(color))],
@@ -36,7 +49,7 @@ public sealed class TapPathsGame : TravellersGame
         Host(game, handler, Sounds.Boing);
     }
 
-    private static ObjectTemplate Flier(Goal goal) => new("Flier", self =>
+    private static ObjectTemplate Flier(Action onPop) => new("Flier", self =>
     {
         var look = self.AddSprite("Look", sprite: null, order: 1).Get<SpriteRenderer>();
         var flier = self.Add(new TappingGamePathFollower
@@ -44,7 +57,7 @@ public sealed class TapPathsGame : TravellersGame
             spriteRenderer = look,
             trail = self.Add(new TrailRenderer { Seconds = 2.2f, Width = 0.6f }),
             sortingGroup = self.Add<SortingGroup>(),
-            onPop = goal.Score,
+            onPop = onPop,
         });
         flier.onPop += () => Sounds.Pop.PlayVaried();
         MakeTraveller(flier, look, Pace);

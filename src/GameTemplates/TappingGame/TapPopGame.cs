@@ -15,7 +15,7 @@ public sealed class TapPopGame : TravellersGame
     private const float LongestWait = 3.5f;
 
     // The guests stand inside the middle 4:3, beyond the stars and clear of the hand's first piñata.
-    private static readonly float[] guestPlaces = [-4.4f, 0.2f, 4.6f];
+    private static readonly Vector2[] guestPlaces = [new(-4.4f, GuestsFeet), new(0.2f, GuestsFeet), new(4.6f, GuestsFeet)];
 
     private static readonly string[] pinatas = ["TappingGame/donkey", "TappingGame/star", "TappingGame/sweet"];
 
@@ -27,17 +27,10 @@ public sealed class TapPopGame : TravellersGame
     {
         root.Add(Backdrops.Party());
         var goal = root.Add(new Goal(stars: 5, pointsPerStar: 2));
-        var guests = Cast.Pick(guestPlaces.Length, Category.Animal).Zip(guestPlaces, (id, x) =>
-        {
-            var guest = root.Add(Cast.Standing(id, GuestSize));
-            guest.Object.At(x, GuestsFeet);
-            guest.FacesRight = x < 0;
-            return guest;
-        }).ToArray();
-        Action cheer = () => Array.ForEach(guests, guest => guest.Cheer());
+        var guests = Crowd.Of(root, Cast.Pick(guestPlaces.Length, Category.Animal), guestPlaces, GuestSize);
         Host(game, new TapPopGameHandler
         {
-            spawnableObject = Pinata(root, (Action)goal.Score + cheer, Cast.Pick(4, Category.Toys)),
+            spawnableObject = Pinata(root, (Action)goal.Score + guests.Cheer, Cast.Pick(4, Category.Toys)),
             _minSpawnWaitTime = ShortestWait,
             _maxSpawnWaitTime = LongestWait,
         }, Sounds.Thud);

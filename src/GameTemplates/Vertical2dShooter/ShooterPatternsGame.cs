@@ -30,6 +30,7 @@ public sealed class ShooterPatternsGame : ShooterGame
         var lane = Playfield.Area.Grow(-TargetSize / 2);
         root.Add(Backdrops.Space());
         var goal = AddGoal(root);
+        var crowd = AddWatchers(root, Cast.Pick(6, Category.Toys), Folder + "rover");
         var rocket = AddShip(root, Folder + "ship");
         var ship = rocket.Object.Parent!;
         ship.Add<PlayerLogic>();
@@ -54,7 +55,7 @@ public sealed class ShooterPatternsGame : ShooterGame
         root.Add(new Shooter_EnemySpawner
         {
             _enemySpawnLogic = new EnemySpawnLogic_Default(),
-            _enemies = [.. visitors.Select(art => Visitor(art, root, onHit: (Action)goal.Score + rocket.Cheer))],
+            _enemies = [.. visitors.Select(art => Visitor(art, root, onHit: (Action)goal.Score + rocket.Cheer + crowd.Cheer))],
             _enemyParent = root.AddChild("Visitors").Transform,
             _enemySpawnLocationMin = new(lane.X, EntryHeight),
             _enemySpawnLocationMax = new(lane.Right, EntryHeight),

@@ -11,6 +11,7 @@ public sealed class ShooterPooledGame : ShooterGame
     private const float RideSize = 3.3f;
     private const float RideSeconds = 1.8f;
     private const float SwayAngle = 10;
+    private const int SwimmerKinds = 5;
 
     private static readonly Vector3 funnel = new(0, 1.5f, 0);
     private static readonly (int Bubbles, float Deviation, float Rate)[] volleys = [(1, 6, 4), (2, 7, 2.5f), (3, 16, 2)];
@@ -27,13 +28,15 @@ public sealed class ShooterPooledGame : ShooterGame
         Physics2D.Layers.Ignore(Shots, Shots);
         root.Add(Backdrops.Underwater());
         var goal = AddGoal(root);
+        var sea = Cast.Pick(Pictures.In(Category.Underwater).Count, Category.Underwater);
+        var (swimmers, watchers) = (sea[..SwimmerKinds], sea[SwimmerKinds..]);
+        var crowd = AddWatchers(root, watchers, "DiggingGame/chest");
         var submarine = AddShip(root, Submarine);
-        var swimmers = Cast.Pick(5, Category.Underwater);
 
         root.Add(new Vertical2dShooter_Manager
         {
             _player = submarine.Object.Parent!.Add(new Vertical2dShooter_Player { OnVolley = () => Sounds.Bubble.PlayVaried() }),
-            _enemies = [.. swimmers.Select(id => Swimmer(id, root, onHit: (Action)goal.Score + submarine.Cheer))],
+            _enemies = [.. swimmers.Select(id => Swimmer(id, root, onHit: (Action)goal.Score + submarine.Cheer + crowd.Cheer))],
             _maxEnemyCount = 6,
             Bullet = new()
             {
