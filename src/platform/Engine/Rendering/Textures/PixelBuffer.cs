@@ -4,20 +4,41 @@ namespace SketchQuest.Engine;
 
 /// <summary>
 /// Pixels on their way to the graphics device, outside the managed heap: they are freed the moment they have been sent,
-/// and a collector never has to move or keep them.
+/// and a collector never has to move them. One that is dropped unsent, as a drawing prepared for a scene that closes, is
+/// freed when it is collected.
 /// </summary>
-public sealed unsafe class PixelBuffer(int length) : IDisposable
+public sealed unsafe class PixelBuffer : IDisposable
 {
-    private void* start = NativeMemory.Alloc((nuint)length, (nuint)sizeof(Color32));
+    private readonly int length;
+    private void* start;
+
+    public PixelBuffer(int length)
+    {
+        this.length = length;
+        start = NativeMemory.Alloc((nuint)length, (nuint)sizeof(Color32));
+        GC.AddMemoryPressure(Bytes);
+    }
+
+    ~PixelBuffer() => Free();
 
     public Span<Color32> Pixels => start is null ? throw new ObjectDisposedException(nameof(PixelBuffer)) : new(start, length);
 
     /// <summary>Where the pixels start, for a library that draws into them.</summary>
     public nint Address => (nint)start;
 
+    private long Bytes => (long)length * sizeof(Color32);
+
     public void Dispose()
     {
+        Free();
+        GC.SuppressFinalize(this);
+    }
+
+    private void Free()
+    {
+        if (start is null) return;
         NativeMemory.Free(start);
         start = null;
+        GC.RemoveMemoryPressure(Bytes);
     }
 }
