@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace SketchQuest.Workbench;
 
 /// <summary>A crayon scribbles the title onto the paper.</summary>
-internal sealed class SplashFilm() : Film(SplashScreen.SplashVideo, seconds: 1.45f)
+internal sealed class SplashFilm() : Film(SplashScreen.SplashVideo, seconds: 1.2f)
 {
     private const float ScribbleSeconds = 0.95f;
     private const float TitleScale = 0.72f;
