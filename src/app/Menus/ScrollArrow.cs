@@ -10,6 +10,9 @@ public sealed class ScrollArrow(Scroller list, float notches) : Component
 
     private UIGroup group = null!;
 
+    /// <summary>How far a button of this size, sitting at its parent's edge, reaches in from that edge.</summary>
+    public static float Reach(float size) => (EdgeInset + 0.5f) * size;
+
     /// <summary>Adds "NAME left" and "NAME right" at the parent's edges, called after the list.</summary>
     /// <param name="parent">Gets the two buttons, halfway up.</param>
     /// <param name="list">The list to move.</param>
