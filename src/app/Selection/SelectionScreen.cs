@@ -27,9 +27,6 @@ public sealed class SelectionScreen
     private const float TileSize = 184;
     private const float TileSpacing = 22;
     private const float NotchesPerShelfPage = 4;
-
-    // The shelf's arrows stand in bays of their own at its ends, and the row of tiles shows only between them.
-    private static readonly float ShelfBay = ScrollArrow.Reach(ArrowSize) + ArrowGap;
     private const float SwaySeconds = 1.3f;
 
     private readonly List<ButtonData> entries = [];
@@ -155,8 +152,7 @@ public sealed class SelectionScreen
     private ScrollView AddShelf(SceneObject band, GameTable games)
     {
         var room = band.AddUI("Shelf room").Inset(top: 22);
-        var view = room.AddUI("Shelf").Inset(left: ShelfBay, right: ShelfBay);
-        view.Add<Clip>();
+        var view = ScrollArrow.AddWindow(room, "Shelf", ArrowSize);
         var row = view.AddUI("Content", Anchor.LeftEdge, pivot: new(0, 0.5f));
         row.Add(new RowLayout { Spacing = TileSpacing, Padding = new(TileSpacing / 2, 0), FitsWidth = true });
         foreach (var list in games.Lists) entries.Add(AddTile(row, list.Address, list.Tile) with { IsSubSelection = true });
