@@ -3,7 +3,7 @@ using SketchQuest.SceneKit;
 
 namespace SketchQuest.Autoplay;
 
-/// <summary>Fills with each kind of paint, takes a fill back, brushes a part in, and finds it all after turning the page.</summary>
+/// <summary>Fills with every kind of paint, undoes a fill, brushes a part in, and finds it all after turning the page.</summary>
 public sealed class ColouringBookPlayer() : GamePlayer("colouring_book")
 {
     // A scribble back and forth over a part, wider and taller than most, in units of the page; the part's mask trims it.
