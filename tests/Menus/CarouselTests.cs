@@ -45,6 +45,27 @@ public sealed class CarouselTests : ShellTest
         Assert.All(arrows, arrow => Assert.DoesNotContain(cards, card => card.Overlaps(arrow)));
     }
 
+    [Theory]
+    [InlineData(960, false), InlineData(1280, false), InlineData(1680, false), InlineData(1280, true)]
+    public void The_arrows_of_the_shelf_cover_no_tile_that_shows(int windowWidth, bool toTheEnd)
+    {
+        Open(options: new RunOptions { Size = new(windowWidth, 720) });
+        var right = App.Find("Shelf right");
+        for (var taps = 0; toTheEnd && right.Get<UIGroup>().TakesHits && taps < 20; taps++)
+        {
+            App.Tap(right);
+            App.Wait(1);
+        }
+
+        var window = App.Find("Shelf").UIRect.ScreenRect;
+        var tiles = App.Find<SelectionSceneHandler>().buttonDataList.Where(entry => entry.IsSubSelection || entry.Is3dGame)
+            .Select(entry => entry.ButtonReference.Object.UIRect.ScreenRect.Intersect(window)).Where(shown => shown.Width > 0);
+        var arrows = new[] { "left", "right" }.Select(side => App.Find($"Shelf {side}"))
+            .Where(arrow => arrow.Get<UIGroup>().TakesHits).Select(arrow => arrow.UIRect.ScreenRect).ToList();
+        Assert.Single(arrows);
+        Assert.All(arrows, arrow => Assert.DoesNotContain(tiles, tile => tile.Overlaps(arrow)));
+    }
+
     [Fact]
     public void The_tabs_follow_the_carousel_without_pulling_it_along()
     {

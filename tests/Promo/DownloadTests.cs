@@ -184,6 +184,32 @@ public sealed class DownloadTests : HostTest
         Assert.All(tiles, tile => Assert.Single(tiles, other => other.UIRect.ScreenRect.Overlaps(tile.UIRect.ScreenRect)));
     }
 
+    [Theory]
+    [InlineData(960, 0), InlineData(1280, 0), InlineData(1680, 0), InlineData(1280, 1)]
+    public void The_store_page_has_no_words_of_its_own_and_its_arrows_cover_no_tile(int windowWidth, int taps)
+    {
+        Run(new RunOptions { Size = new(windowWidth, 720) });
+        App.Open(GameScenes.HomeScene);
+        App.Tap("Store button");
+        App.Frames(2);
+        for (var tap = 0; tap < taps; tap++)
+        {
+            App.Tap("Tiles right");
+            App.Wait(1);
+        }
+
+        var words = App.Find("Store page").FindAllBelow<Label>();
+        Assert.All(words, label => Assert.NotNull(label.Object.FindAbove<ZunkoStoreItem>()));
+        var window = App.Find("Tiles").UIRect.ScreenRect;
+        var tiles = App.FindAll<ZunkoStoreItem>().Select(tile => tile.Object.UIRect.ScreenRect.Intersect(window))
+            .Where(shown => shown.Width > 0).ToList();
+        var arrows = new[] { "left", "right" }.Select(side => App.Find($"Tiles {side}"))
+            .Where(arrow => arrow.Get<UIGroup>().TakesHits).Select(arrow => arrow.UIRect.ScreenRect).ToList();
+        Assert.NotEmpty(tiles);
+        Assert.NotEmpty(arrows);
+        Assert.All(arrows, arrow => Assert.DoesNotContain(tiles, tile => tile.Overlaps(arrow)));
+    }
+
     [Fact]
     public void The_scroll_row_waits_for_a_late_list_and_the_floating_row_does_not()
     {

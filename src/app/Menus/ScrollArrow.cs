@@ -10,6 +10,24 @@ public sealed class ScrollArrow(Scroller list, float notches) : Component
 
     private UIGroup group = null!;
 
+    // Between a button at the edge and the window of the list beside it.
+    private const float BayGap = 14;
+
+    /// <summary>
+    /// Adds the window of a list to the parent, leaving bays at its ends for the pair of buttons that
+    /// <see cref="AddPair"/> puts there, so that no button covers what the list shows.
+    /// </summary>
+    /// <param name="parent">Gets the window, as wide as itself but for the bays, and later the buttons.</param>
+    /// <param name="name">The window's name.</param>
+    /// <param name="size">The buttons' size in pixels.</param>
+    public static SceneObject AddWindow(SceneObject parent, string name, float size)
+    {
+        var bay = (EdgeInset + 0.5f) * size + BayGap;
+        var window = parent.AddUI(name).Inset(left: bay, right: bay);
+        window.Add<Clip>();
+        return window;
+    }
+
     /// <summary>Adds "NAME left" and "NAME right" at the parent's edges, called after the list.</summary>
     /// <param name="parent">Gets the two buttons, halfway up.</param>
     /// <param name="list">The list to move.</param>

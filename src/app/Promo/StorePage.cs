@@ -7,6 +7,7 @@ internal static class StorePage
 {
     private const float BadgeUnits = 1.25f;
     private const float BadgeInset = 52;
+    private const float ArrowSize = 130;
 
     private static readonly (int Width, int Height)[] shapes = [(1, 1), (2, 2), (1, 2), (2, 1)];
 
@@ -18,12 +19,12 @@ internal static class StorePage
     {
         var page = self.AsUI().AddUI("Store page").Hidden();
         page.Add(Backdrops.OnCanvas("backdrops/sky"));
-        page.Add(Panels.Title(PanelParts.Localized("more-apps"), new(900, 130), Anchor.Top, new(0, -Buttons.CornerInset), 100));
-        page.UseLocalFont();
 
-        var view = page.AddUI("Tiles").Inset(bottom: 20, top: 200);
+        // Below the back button, which stands in the corner.
+        var room = page.AddUI("Tiles room").Inset(bottom: 20, top: 200);
+        var view = ScrollArrow.AddWindow(room, "Tiles", ArrowSize);
         var content = view.AddScrolling(Axis.Horizontal, new TileWall());
-        ScrollArrow.AddPair(view, view.Get<ScrollView>(), notches: 3, size: 130);
+        ScrollArrow.AddPair(room, view.Get<ScrollView>(), notches: 3, ArrowSize);
 
         var back = page.Add(Buttons.Back());
         back.Clicked += () => page.SetActive(false);

@@ -25,6 +25,7 @@ public sealed class SelectionScreen
     private const float ThumbnailSize = 400;
     private const float ShelfHeight = 226;
     private const float TileSize = 184;
+    private const float TileSpacing = 22;
     private const float NotchesPerShelfPage = 4;
     private const float SwaySeconds = 1.3f;
 
@@ -150,14 +151,15 @@ public sealed class SelectionScreen
 
     private ScrollView AddShelf(SceneObject band, GameTable games)
     {
-        var view = band.AddUI("Shelf").Inset(top: 22);
+        var room = band.AddUI("Shelf room").Inset(top: 22);
+        var view = ScrollArrow.AddWindow(room, "Shelf", ArrowSize);
         var row = view.AddUI("Content", Anchor.LeftEdge, pivot: new(0, 0.5f));
-        row.Add(new RowLayout { Spacing = 22, Padding = new(30, 0), FitsWidth = true });
+        row.Add(new RowLayout { Spacing = TileSpacing, Padding = new(TileSpacing / 2, 0), FitsWidth = true });
         foreach (var list in games.Lists) entries.Add(AddTile(row, list.Address, list.Tile) with { IsSubSelection = true });
         foreach (var game in games.Games3D) entries.Add(AddTile(row, game.Id, game.Tile) with { Is3dGame = true });
 
         var shelf = view.Add(new ScrollView { Content = row.UIRect });
-        ScrollArrow.AddPair(view, shelf, NotchesPerShelfPage, ArrowSize);
+        ScrollArrow.AddPair(room, shelf, NotchesPerShelfPage, ArrowSize);
         return shelf;
     }
 
