@@ -98,4 +98,27 @@ public sealed class RenderingTests
         app.Show("Next", _ => { });
         Assert.Equal(screenWidth, Screen.Width);
     }
+
+    [Theory]
+    [InlineData(4, 2, 3), InlineData(5, 3, 3), InlineData(1, 1, 0), InlineData(1, 4, 3)]
+    public void Each_smaller_copy_is_half_the_one_before_and_each_pixel_the_mean_of_those_below(int width, int height, int length)
+    {
+        var pixels = Enumerable.Range(0, width * height).Select(i => new Color32((byte)(i % width * 40), 0, 0, 200)).ToArray();
+        var copies = new Color32[Mipmaps.LengthOfCopies(width, height)];
+
+        Mipmaps.MakeCopies(pixels, width, height, copies);
+
+        Assert.Equal(length, copies.Length);
+        Assert.All(copies, pixel => Assert.Equal(200, pixel.A));
+        if (width == 4) Assert.Equal([new(20, 0, 0, 200), new(100, 0, 0, 200), new Color32(60, 0, 0, 200)], copies);
+    }
+
+    [Fact]
+    public void A_drawing_with_odd_sides_shows_its_colour_when_shown_far_smaller_than_it_is_drawn()
+    {
+        var drawing = new VectorTexture(100, 60, canvas => canvas.Clear(SkiaSharp.SKColors.Red));
+        using var app = TestApp.Bare(root => root.AddSprite("Far", new Sprite(drawing).Sized(0.1f)));
+
+        Assert.Equal(red, app.ColorAt(Screen.Size / 2));
+    }
 }

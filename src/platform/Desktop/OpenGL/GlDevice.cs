@@ -50,6 +50,26 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         return (int)texture;
     }
 
+    public int CreateTexture(int width, int height, ReadOnlySpan<Color32> pixels, ReadOnlySpan<Color32> smallerCopies)
+    {
+        var texture = CreateTexture(width, height, pixels, mipmaps: false);
+        using var timing = new Timing(busy);
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            (width, height) = Mipmaps.Half(width, height);
+            fixed (Color32* address = smallerCopies)
+            {
+                gl.TexImage2D(
+                    Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+                    address);
+            }
+
+            smallerCopies = smallerCopies[(width * height)..];
+        }
+
+        return texture;
+    }
+
     public void WriteRows(int texture, int firstRow, int width, ReadOnlySpan<Color32> pixels)
     {
         using var timing = new Timing(busy);

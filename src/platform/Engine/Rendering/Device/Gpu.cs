@@ -17,6 +17,10 @@ public static class Gpu
     internal static int Create(Texture owner, int width, int height, ReadOnlySpan<Color32> pixels, bool mipmaps) =>
         Track(owner, Device.CreateTexture(width, height, pixels, mipmaps), width, height);
 
+    internal static int Create(
+        Texture owner, int width, int height, ReadOnlySpan<Color32> pixels, ReadOnlySpan<Color32> smallerCopies) =>
+        Track(owner, Device.CreateTexture(width, height, pixels, smallerCopies), width, height);
+
     internal static int Track(Texture owner, int handle, int width, int height)
     {
         resident[handle] = (new WeakReference<Texture>(owner), 4L * width * height);

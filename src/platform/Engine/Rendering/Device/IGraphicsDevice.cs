@@ -9,6 +9,9 @@ public interface IGraphicsDevice
     /// <summary>Makes a texture, transparent when no pixels are given. Any texture can be drawn into.</summary>
     int CreateTexture(int width, int height, ReadOnlySpan<Color32> pixels, bool mipmaps);
 
+    /// <summary>Makes a texture with its smaller copies given, one after another, as <see cref="Mipmaps"/> makes them.</summary>
+    int CreateTexture(int width, int height, ReadOnlySpan<Color32> pixels, ReadOnlySpan<Color32> smallerCopies);
+
     /// <summary>Replaces whole rows of a texture, from the first row given upwards.</summary>
     void WriteRows(int texture, int firstRow, int width, ReadOnlySpan<Color32> pixels);
 

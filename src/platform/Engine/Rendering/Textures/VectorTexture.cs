@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -16,7 +17,7 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
     private const int LongestSideWithMipmaps = 1400;
     private const float DensityTolerance = 1.25f;
 
-    private Task<SKBitmap>? pending;
+    private Task<Drawn>? pending;
     private float drawnAtDensity;
 
     /// <summary>How many screen pixels one nominal pixel covers when the texture is shown at its largest.</summary>
@@ -43,7 +44,7 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
     /// <summary>Also frees a drawing that was prepared and never shown.</summary>
     public override void Dispose()
     {
-        pending?.ContinueWith(static drawn => drawn.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        pending?.ContinueWith(static drawing => drawing.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         pending = null;
         base.Dispose();
     }
@@ -61,8 +62,12 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
         StartDrawing();
         var drawing = pending!;
         pending = null;
-        using var bitmap = drawing.GetAwaiter().GetResult();
-        return Gpu.Create(this, bitmap.Width, bitmap.Height, PixelsOf(bitmap), HasMipmaps);
+        using var drawn = drawing.GetAwaiter().GetResult();
+        var (width, height) = (drawn.Bitmap.Width, drawn.Bitmap.Height);
+        var pixels = PixelsOf(drawn.Bitmap);
+        return drawn.SmallerCopies is { } copies
+            ? Gpu.Create(this, width, height, pixels, copies.AsSpan(0, Mipmaps.LengthOfCopies(width, height)))
+            : Gpu.Create(this, width, height, pixels, mipmaps: false);
     }
 
     private protected override void Refresh()
@@ -72,7 +77,15 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
 
     private static ReadOnlySpan<Color32> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
 
-    private Task<SKBitmap> RasteriseInBackground(float scale) => Task.Run(() => Rasterise(scale));
+    private Task<Drawn> RasteriseInBackground(float scale) => Task.Run(() =>
+    {
+        var bitmap = Rasterise(scale);
+        if (!HasMipmaps) return new Drawn(bitmap, null);
+        var length = Mipmaps.LengthOfCopies(bitmap.Width, bitmap.Height);
+        var copies = ArrayPool<Color32>.Shared.Rent(length);
+        Mipmaps.MakeCopies(PixelsOf(bitmap), bitmap.Width, bitmap.Height, copies.AsSpan(0, length));
+        return new Drawn(bitmap, copies);
+    });
 
     private SKBitmap Rasterise(float scale)
     {
@@ -86,5 +99,15 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
         canvas.Scale(size.X / Width, -size.Y / Height);
         draw(canvas);
         return bitmap;
+    }
+
+    /// <summary>A drawing made for the device, with its smaller copies when it has them, in a rented array.</summary>
+    private sealed record Drawn(SKBitmap Bitmap, Color32[]? SmallerCopies) : IDisposable
+    {
+        public void Dispose()
+        {
+            Bitmap.Dispose();
+            if (SmallerCopies is not null) ArrayPool<Color32>.Shared.Return(SmallerCopies);
+        }
     }
 }
