@@ -99,6 +99,28 @@ public sealed class RenderingTests
         Assert.Equal(screenWidth, Screen.Width);
     }
 
+    [Fact]
+    public void A_frame_in_real_time_goes_on_without_a_drawing_in_the_making_and_shows_it_once_it_is_made()
+    {
+        using var drawn = new ManualResetEventSlim();
+        var slow = new VectorTexture(8, 8, canvas =>
+        {
+            drawn.Wait(TimeSpan.FromSeconds(10));
+            canvas.Clear(SkiaSharp.SKColors.Red);
+        });
+        var inRealTime = new RunOptions { Adjust = host => host with { IsSimulated = false } };
+        using var app = TestApp.Bare(root => root.AddSprite("Slow", new Sprite(slow).Sized(4)), inRealTime);
+
+        var waited = Graphics.DrawScreen() && !Graphics.IsLeavingOut;
+        drawn.Set();
+        SpinWait.SpinUntil(() => slow.IsReady, TimeSpan.FromSeconds(10));
+
+        Assert.False(waited);
+        Assert.True(Graphics.DrawScreen());
+        Assert.False(Graphics.IsLeavingOut);
+        Assert.NotEqual(0, slow.Handle);
+    }
+
     [Theory]
     [InlineData(4, 2, 3), InlineData(5, 3, 3), InlineData(1, 1, 0), InlineData(1, 4, 3)]
     public void Each_smaller_copy_is_half_the_one_before_and_each_pixel_the_mean_of_those_below(int width, int height, int length)
