@@ -44,7 +44,7 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
     /// <summary>Also frees a drawing that was prepared and never shown.</summary>
     public override void Dispose()
     {
-        pending?.ContinueWith(static drawing => drawing.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        pending?.ContinueWith(static drawn => drawn.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         pending = null;
         base.Dispose();
     }
