@@ -130,4 +130,35 @@ public sealed class RenderingTests
         app.Show("Next", _ => { });
         Assert.Equal(screenWidth, Screen.Width);
     }
+
+    [Fact]
+    public void A_frame_in_real_time_goes_on_without_a_drawing_in_the_making_and_shows_it_once_it_is_made()
+    {
+        using var drawn = new ManualResetEventSlim();
+        var slow = new VectorTexture(8, 8, canvas =>
+        {
+            drawn.Wait(TimeSpan.FromSeconds(10));
+            canvas.Clear(SkiaSharp.SKColors.Red);
+        });
+        var inRealTime = new RunOptions { Adjust = host => host with { IsSimulated = false } };
+        using var app = TestApp.Bare(root => root.AddSprite("Slow", new Sprite(slow).Sized(4)), inRealTime);
+
+        var waited = Graphics.DrawScreen() && !Graphics.IsLeavingOut;
+        drawn.Set();
+        SpinWait.SpinUntil(() => slow.IsReady, TimeSpan.FromSeconds(10));
+
+        Assert.False(waited);
+        Assert.True(Graphics.DrawScreen());
+        Assert.False(Graphics.IsLeavingOut);
+        Assert.NotEqual(0, slow.Handle);
+    }
+
+    [Fact]
+    public void A_drawing_with_odd_sides_shows_its_colour_when_shown_far_smaller_than_it_is_drawn()
+    {
+        var drawing = new VectorTexture(100, 60, canvas => canvas.Clear(SkiaSharp.SKColors.Red));
+        using var app = TestApp.Bare(root => root.AddSprite("Far", new Sprite(drawing).Sized(0.1f)));
+
+        Assert.Equal(red, app.ColorAt(Screen.Size / 2));
+    }
 }

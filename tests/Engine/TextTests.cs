@@ -37,4 +37,19 @@ public sealed class TextTests
         Assert.InRange(fromLeft ? left - box.X : box.Right - right, -2, 15);
         Assert.Equal(fromLeft, letters < (left + right) / 2);
     }
+
+    [Fact]
+    public void Words_that_change_in_real_time_stay_on_the_screen_until_the_new_ones_are_drawn()
+    {
+        Label? label = null;
+        var inRealTime = new RunOptions { Adjust = host => host with { IsSimulated = false } };
+        using var app = TestApp.Bare(root => label = root.AddCanvas().AddUI("Label", Anchor.Center, size: box.Size)
+            .Add(new Label("1", new TextStyle { Size = 80 })), inRealTime);
+        for (var frame = 0; frame < 600 && (frame == 0 || Graphics.IsLeavingOut); frame++) Graphics.DrawScreen();
+
+        label!.Text = "2";
+        Graphics.DrawScreen();
+
+        Assert.False(Graphics.IsLeavingOut);
+    }
 }

@@ -5,6 +5,8 @@ namespace SketchQuest.Shell;
 /// </summary>
 public sealed class LoadingSceneHandler : SingletonComponent<LoadingSceneHandler>
 {
+    private const float MostSecondsForDrawings = 1.5f;
+
     /// <summary>An inactive object for each kind, with an animator on it or below it.</summary>
     public required Dictionary<LoadingTransitionType, SceneObject> transitionDictionary;
 
@@ -44,6 +46,10 @@ public sealed class LoadingSceneHandler : SingletonComponent<LoadingSceneHandler
     {
         // With nothing on the screen no animation will ever report, so there is nothing to wait for.
         yield return Wait.Until(() => SceneTransitionEventHandler.IsLoadAnimationComplete || !IsShowing);
+
+        // The new scene's drawings reach the device behind the curtain, a few a frame, rather than in front of the child.
+        var giveUpAt = Time.Real + MostSecondsForDrawings;
+        if (Graphics.IsLeavingOut) yield return Wait.Until(() => !Graphics.IsLeavingOut || !IsShowing || Time.Real > giveUpAt);
         if (IsShowing) transitionAnimator?.Play(revealAnimLabel);
         yield return halfSecondWait;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace SketchQuest.Engine;
@@ -8,9 +9,13 @@ namespace SketchQuest.Engine;
 /// </summary>
 public sealed partial class DrawList
 {
+    // What a frame may spend on bringing new drawings to the device, beyond the first.
+    private static readonly TimeSpan uploadBudget = TimeSpan.FromMilliseconds(6);
+
     private readonly List<DrawCommand> commands = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private readonly List<DrawCommand> ready = [];
     private DrawCommand state;
     private bool canJoin;
 
@@ -150,7 +155,9 @@ public sealed partial class DrawList
         MakeMeshesResident();
     }
 
-    private void ForEachTexture(Action<Texture> action)
+    private void ForEachTexture(Action<Texture> action) => ForEachTexture(commands, action);
+
+    private static void ForEachTexture(List<DrawCommand> commands, Action<Texture> action)
     {
         foreach (ref readonly var command in CollectionsMarshal.AsSpan(commands))
         {
@@ -161,15 +168,54 @@ public sealed partial class DrawList
         }
     }
 
-    internal void Submit()
+    /// <summary>
+    /// Draws the recording. Where it may leave things out, it leaves out what shows a drawing that is still being made, or
+    /// one that the frame has no time left to upload, and returns whether it did; those come in a later frame.
+    /// </summary>
+    internal bool Submit(bool mayLeaveOut = false)
     {
         // All missing drawings are begun before the first is waited for, so that they are made side by side.
         ForEachTexture(static texture => (texture as VectorTexture)?.StartDrawing());
-        ForEachTexture(static texture => AppLog.Guard(texture, static missing => missing.MakeResident()));
+        var shown = mayLeaveOut ? LeaveOutUnready() : commands;
+        ForEachTexture(shown, static texture => AppLog.Guard(texture, static missing => missing.MakeResident()));
         MakeMeshesResident();
         Gpu.Device.Execute(
-            CollectionsMarshal.AsSpan(commands), CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices),
+            CollectionsMarshal.AsSpan(shown), CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices),
             CollectionsMarshal.AsSpan(instances));
+        return shown.Count < commands.Count;
+    }
+
+    private List<DrawCommand> LeaveOutUnready()
+    {
+        var start = Stopwatch.GetTimestamp();
+        var hasUploaded = false;
+        ready.Clear();
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(commands))
+        {
+            if (CanShow(command.Texture) && CanShowAll(command.Material)) ready.Add(command);
+        }
+
+        return ready;
+
+        bool CanShowAll(Material? material)
+        {
+            if (material is null) return true;
+            foreach (var texture in material.TexturesInUse)
+            {
+                if (!CanShow(texture)) return false;
+            }
+
+            return true;
+        }
+
+        // One drawing goes up in every frame, however long it takes, so that the screen always fills in the end.
+        bool CanShow(Texture? texture)
+        {
+            if (texture is not VectorTexture { Handle: 0 } drawing) return true;
+            if (!drawing.IsReady || (hasUploaded && Stopwatch.GetElapsedTime(start) > uploadBudget)) return false;
+            AppLog.Guard(drawing, static missing => missing.MakeResident());
+            return hasUploaded = true;
+        }
     }
 
     private static bool HaveSameBytes<T>(List<T> a, List<T> b) where T : struct =>

@@ -7,6 +7,9 @@ public static class Graphics
 
     private static bool isStale;
 
+    /// <summary>Whether the last picture left out a drawing that was not yet on the device; if so, the next is drawn.</summary>
+    public static bool IsLeavingOut { get; private set; }
+
     /// <summary>The draw calls of the last frame.</summary>
     public static int DrawCalls => Shown.Count;
 
@@ -65,7 +68,9 @@ public static class Graphics
         RecordScreen(Next, null, Screen.Viewport);
         var isNew = isStale || !Next.Matches(Shown);
         (Next, Shown, isStale) = (Shown, Next, false);
-        if (isNew) Shown.Submit();
+
+        // A frame in real time goes on without what is not ready, rather than wait; a simulated one has no one waiting.
+        if (isNew) isStale = IsLeavingOut = Shown.Submit(mayLeaveOut: !Host.Current.IsSimulated);
         else Shown.KeepResident();
         return isNew;
     }
