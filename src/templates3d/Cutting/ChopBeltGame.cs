@@ -17,15 +17,18 @@ public sealed class ChopBeltGame : Game3DScene
     private const float SpecialPercent = 15;
     private const string Sparkly = "sparkly";
 
+    // The belt comes in low at the near left, under the stars, and runs away to the right.
+    private const float LineTurn = -32;
+
     private static readonly Vector3 sliceKick = new(2, 1.5f, -1);
 
     public override Collage Tile => Collage.On("backdrops/kitchen").With("Cutting/melon", 0, -0.04f, size: 0.8f, angle: 12);
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        root.Add(ToyStage.Meadow(Bounds.Around(new(0, 2, 0), new(7, 4.2f, 3)), pitch: 18));
+        root.Add(ToyStage.Meadow(Bounds.Around(new(0, 2.3f, 0), new(7, 4.2f, 3)), pitch: 18));
         var stars = root.Add(Hud.StarRow(StarCount));
-        var line = root.AddChild("Line").Turned(0, 25, 0);
+        var line = root.AddChild("Line").Turned(0, LineTurn, 0);
         Func<Vector3, bool> isOverTheBelt = place => line.Transform.ToLocal(place).X < BeltEnd;
         AddBelt(line, isOverTheBelt);
         var blade = line.AddChild("Blade").At(0, Raised).Turned(90, 0, 0).Add(new Blade { CapMaterial = ToyMaterials.Glossy });
@@ -71,7 +74,7 @@ public sealed class ChopBeltGame : Game3DScene
         line.AddToy("Post", Capsule(0.2f, 4.4f), Palette.Blue).At(0, 2, 1.4f);
         var chopper = line.AddChild("Chopper").At(0, Raised);
         chopper.AddToy("Steel", Box(0.12f, 1.3f, 2.4f, rounding: 0.05f), Color.Hex("#E4EAF5"));
-        chopper.AddToy("Head", Ball(0.6f), Palette.Yellow).At(0, 1.1f, -0.6f).FacingCamera(-25).Add(ToyFace.OnBall(0.6f));
+        chopper.AddToy("Head", Ball(0.6f), Palette.Yellow).At(0, 1.1f, -0.6f).FacingCamera(-LineTurn).Add(ToyFace.OnBall(0.6f));
         var stroke = chopper.Add(new TweenSet());
         var controller = chopper.Add(new BladeController { _blade = blade, _downTweensAnimation = stroke });
         var isBusy = false;
