@@ -99,6 +99,25 @@ public sealed class Physics3DTests
     }
 
     [Fact]
+    public void The_floor_catches_one_body_after_another_while_a_rehearsal_runs_beside_the_scene()
+    {
+        using var app = TestApp.Bare();
+        Floor("box");
+        var rehearsal = new Thread(Physics3D.Rehearse);
+        rehearsal.Start();
+        var first = Drop(Shape("box"), new Vector3(0, 3, 0));
+        app.Wait(2);
+        first.Object.DestroyNow();
+        app.Wait(0.5f);
+
+        var second = Drop(Shape("sphere"), new Vector3(1, 3, 0));
+        app.Wait(2);
+        rehearsal.Join();
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(1, 0.5f, 0), second.Transform.Position), 0.03f);
+    }
+
+    [Fact]
     public void A_compound_body_waits_while_kinematic_and_falls_when_its_support_goes()
     {
         using var app = TestApp.Bare();

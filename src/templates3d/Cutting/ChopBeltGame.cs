@@ -9,7 +9,15 @@ public sealed class ChopBeltGame : Game3DScene
     private const int StarCount = 5;
     private const int CutsForAStar = 6;
     private const float BeltTop = 0.4f;
-    private const float BeltEnd = 11;
+    private const float BeltStart = -11;
+
+    // The far end lies beyond the right of the widest window, where the belt runs away from the camera.
+    private const float BeltEnd = 17;
+    private const float BeltLength = BeltEnd - BeltStart;
+    private const float BeltMiddle = (BeltStart + BeltEnd) / 2;
+
+    // Past either end, what falls off still lands and rides on, to the end trigger.
+    private const float RunOn = 11;
     private const float BeltSpeed = 1.2f;
     private const float Raised = 2.4f;
     private const float Lowered = 1;
@@ -17,15 +25,18 @@ public sealed class ChopBeltGame : Game3DScene
     private const float SpecialPercent = 15;
     private const string Sparkly = "sparkly";
 
+    // The belt comes in low at the near left, under the stars, and runs away to the right.
+    private const float LineTurn = -32;
+
     private static readonly Vector3 sliceKick = new(2, 1.5f, -1);
 
     public override Collage Tile => Collage.On("backdrops/kitchen").With("Cutting/melon", 0, -0.04f, size: 0.8f, angle: 12);
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        root.Add(ToyStage.Meadow(Bounds.Around(new(0, 2, 0), new(7, 4.2f, 3)), pitch: 18));
+        root.Add(ToyStage.Meadow(Bounds.Around(new(0, 2.3f, 0), new(7, 4.2f, 3)), pitch: 18));
         var stars = root.Add(Hud.StarRow(StarCount));
-        var line = root.AddChild("Line").Turned(0, 25, 0);
+        var line = root.AddChild("Line").Turned(0, LineTurn, 0);
         Func<Vector3, bool> isOverTheBelt = place => line.Transform.ToLocal(place).X < BeltEnd;
         AddBelt(line, isOverTheBelt);
         var blade = line.AddChild("Blade").At(0, Raised).Turned(90, 0, 0).Add(new Blade { CapMaterial = ToyMaterials.Glossy });
@@ -46,16 +57,18 @@ public sealed class ChopBeltGame : Game3DScene
 
     private static void AddBelt(SceneObject line, Func<Vector3, bool> isOverTheBelt)
     {
-        line.AddToy("Belt", Box(2 * BeltEnd, BeltTop, 2.4f), Palette.Cream).At(0, BeltTop / 2);
-        line.AddToy("Rails", ToyMesh.Merge(Box(2 * BeltEnd, 0.5f, 0.25f).Painted(Palette.Pink).At(0, 0.25f, 1.3f).Around(2)));
-        line.AddChild("Surface").At(0, BeltTop - 1).Add(new BoxCollider3D { Size = new(4 * BeltEnd, 2, 2.8f) });
+        line.AddToy("Belt", Box(BeltLength, BeltTop, 2.4f), Palette.Cream).At(BeltMiddle, BeltTop / 2);
+        var rails = Box(BeltLength, 0.5f, 0.25f).Painted(Palette.Pink).At(0, 0.25f, 1.3f).Around(2);
+        line.AddToy("Rails", ToyMesh.Merge(rails)).At(BeltMiddle, 0);
+        var surface = new BoxCollider3D { Size = new(BeltLength + 2 * RunOn, 2, 2.8f) };
+        line.AddChild("Surface").At(BeltMiddle, BeltTop - 1).Add(surface);
         line.AddChild("Bin").At(0, -5).Add(new BoxCollider3D { Size = new(400, 2, 400), IsTrigger = true })
             .Object.Add<Destroyer>();
-        line.AddChild("End").At(2 * BeltEnd + 2, 2).Add(new BoxCollider3D { Size = new(2, 6, 9), IsTrigger = true })
+        line.AddChild("End").At(BeltEnd + RunOn + 2, 2).Add(new BoxCollider3D { Size = new(2, 6, 9), IsTrigger = true })
             .Object.Add<Destroyer>();
         var conveyor = line.AddChild("Conveyor").Turned(0, 90, 0).Add<MovingParent>();
         conveyor.SetSpeed(BeltSpeed);
-        var spawner = line.AddChild("Spawner").At(-BeltEnd + 2, BeltTop + 0.6f).Add(new ItemSpawner
+        var spawner = line.AddChild("Spawner").At(BeltStart + 2, BeltTop + 0.6f).Add(new ItemSpawner
         {
             _movingParent = conveyor.Object,
             Items = [.. Fruit.Everyday.Select(fruit => fruit.Template(isOverTheBelt))],
@@ -71,7 +84,7 @@ public sealed class ChopBeltGame : Game3DScene
         line.AddToy("Post", Capsule(0.2f, 4.4f), Palette.Blue).At(0, 2, 1.4f);
         var chopper = line.AddChild("Chopper").At(0, Raised);
         chopper.AddToy("Steel", Box(0.12f, 1.3f, 2.4f, rounding: 0.05f), Color.Hex("#E4EAF5"));
-        chopper.AddToy("Head", Ball(0.6f), Palette.Yellow).At(0, 1.1f, -0.6f).FacingCamera(-25).Add(ToyFace.OnBall(0.6f));
+        chopper.AddToy("Head", Ball(0.6f), Palette.Yellow).At(0, 1.1f, -0.6f).FacingCamera(-LineTurn).Add(ToyFace.OnBall(0.6f));
         var stroke = chopper.Add(new TweenSet());
         var controller = chopper.Add(new BladeController { _blade = blade, _downTweensAnimation = stroke });
         var isBusy = false;

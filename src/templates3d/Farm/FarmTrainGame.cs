@@ -12,6 +12,9 @@ public sealed class FarmTrainGame : FarmScene
     private const float WagonLength = 2.3f;
     private const float WagonSpacing = 2.8f;
     private const float SecondsPerItem = 0.1f;
+
+    // The camera stays put here, so the farmer carries one wagon's load: a pile that stays below the silo.
+    private const int ArmLoad = 6;
     private const string Dance = nameof(Dance);
 
     public override Collage Tile =>
@@ -37,7 +40,7 @@ public sealed class FarmTrainGame : FarmScene
         var farmer = AddFarmer(root);
         var hands = new PlayerHands
         {
-            _holdingLimit = HoldingLimit,
+            _holdingLimit = ArmLoad,
             _indicator = arrow,
             Hands = ToyOf(farmer).Hands.Transform,
             _animator = farmer._anim.OnTrigger(Dance, Rng.Pick(ToyMoves.Dances).Name),

@@ -84,7 +84,8 @@ internal sealed class BenchVerb : EntryVerb
 
         return string.Join(", ", [
             $"load {load:0} ms",
-            $"own p50 {Percentile(played, Own, 50):0.00} p99 {Percentile(played, Own, 99):0.00} ms",
+            $"own p50 {Percentile(played, Own, 50):0.00} p99 {Percentile(played, Own, 99):0.00}"
+                + $" max {Percentile(played, Own, 100):0.0} ms",
             $"frame p95 {Percentile(played, Total, 95):0.0} max {Percentile(played, Total, 100):0} ms",
             $"alloc p50 {Percentile(played, frame => frame.AllocatedBytes, 50):0} B",
             $"{drawCalls} draw calls",

@@ -18,6 +18,16 @@ internal static class CodeWarmer
 
     private static void CompileAll()
     {
+        // The solver is mostly generic code, which only running it compiles; it is short, and any 3D game soon needs it.
+        try
+        {
+            Physics3D.Rehearse();
+        }
+        catch (Exception error)
+        {
+            AppLog.Error($"The solver's rehearsal failed: {error}");
+        }
+
         var assemblies = new List<Assembly>();
         Gather(Assembly.GetEntryAssembly()!, assemblies);
         foreach (var method in assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(MethodsOf))

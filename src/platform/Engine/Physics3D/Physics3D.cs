@@ -37,6 +37,9 @@ public static class Physics3D
         return nearest;
     }
 
+    /// <summary>Prepares the solver's code away from any scene, so that the first fall in play does not wait for it.</summary>
+    public static void Rehearse() => SolverRehearsal.Run();
+
     internal static void Add(Collider3D collider)
     {
         if (collider.Serial == 0) collider.Serial = ++lastSerial;
@@ -49,15 +52,23 @@ public static class Physics3D
     {
         colliders.Remove(collider);
         simulation?.Forget(collider);
+        LetSolverGoWhenEmpty();
     }
 
     internal static void Remove(Body3D body)
     {
         bodies.Remove(body);
         simulation?.Forget(body);
-        if (bodies.Count > 0) return;
+        LetSolverGoWhenEmpty();
+    }
 
-        // The solver's memory is not the garbage collector's, so it goes with the last body of a scene.
+    /// <summary>
+    /// The solver's memory is not the garbage collector's, so it goes with the last body and collider of a scene. It stays while
+    /// the ground does, for a scene that drops one loose thing at a time would otherwise build its world anew for each.
+    /// </summary>
+    private static void LetSolverGoWhenEmpty()
+    {
+        if (bodies.Count > 0 || colliders.Count > 0) return;
         simulation?.Dispose();
         simulation = null;
     }

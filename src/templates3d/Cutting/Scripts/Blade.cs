@@ -12,6 +12,9 @@ public sealed class Blade : Component
     /// <summary>A piece with fewer triangle indices gets a convex collider and falls; a bigger one stays put.</summary>
     private const int LeastIndicesOfAFixedPiece = 2103;
 
+    private const float RehearsalRadius = 0.5f;
+    private const int RehearsalSides = 8;
+
     /// <summary>The look of the cut faces; each sliceable item that is cut puts its own inside here.</summary>
     public required Material CapMaterial;
 
@@ -37,6 +40,13 @@ public sealed class Blade : Component
     }
 
     public void SetCapMaterieal(Material material) => CapMaterial = material;
+
+    /// <summary>
+    /// The slicer is made of generic lists and queries over structs, which are compiled only when they first run: a cut of a
+    /// small ball while the scene loads spares the first chop in play that wait.
+    /// </summary>
+    protected override void OnCreate() =>
+        ToyShapes.Ball(RehearsalRadius, RehearsalSides).Cut(new Plane(Vector3.UnitX, 0), capSubMeshIndex: 1);
 
     protected override void OnFirstFrame()
     {
