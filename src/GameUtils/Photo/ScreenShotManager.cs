@@ -65,6 +65,11 @@ public sealed class ScreenShotManager : SingletonComponent<ScreenShotManager>
     private IEnumerator TakeAndSave()
     {
         yield return Wait.EndOfFrame;
-        if (SafeFile.TryWrite(PhotoPath, Png.Encode(TakeScreenshot()))) onScreenShotTakeComplete?.Invoke();
+
+        // The pixels come off the device here; packing and writing them would hold up the frame, so a worker does that.
+        var (photo, path) = (TakeScreenshot(), PhotoPath);
+        var saving = Jobs.Run(() => SafeFile.TryWrite(path, Png.Encode(photo)));
+        yield return Wait.Until(() => saving.IsCompleted);
+        if (saving.Result) onScreenShotTakeComplete?.Invoke();
     }
 }
