@@ -30,8 +30,18 @@ public sealed partial class ColoringMultipleSprites
             yield return null;
         }
 
-        AddLines(image.Edit(), BorderTexture?.GetPixels() ?? []);
-        if (SafeFile.TryWrite(SaveFile.Path, Png.Encode(image))) AppLog.Info($"File saved at: {SaveFile.Path}");
+        // Drawing the lines, packing and writing need nothing of the frame's and take long, so a worker does them.
+        var (path, border) = (SaveFile.Path, BorderTexture);
+        var saving = Jobs.Run(() =>
+        {
+            AddLines(image.Edit(), border?.GetPixels() ?? []);
+            return SafeFile.TryWrite(path, Png.Encode(image));
+        });
+        Jobs.WhenDone(saving, done =>
+        {
+            if (done.Exception?.GetBaseException() is { } error) AppLog.Error($"The picture could not be saved: {error.Message}");
+            else if (done.Result) AppLog.Info($"File saved at: {path}");
+        });
     }
 
     private static void AddLines(Span<Color32> image, Color32[] lines)
