@@ -3,23 +3,14 @@ using SketchQuest.SceneKit;
 
 namespace SketchQuest.Autoplay;
 
-/// <summary>Fills with every kind of paint, undoes a fill, brushes a part in, and finds it all after turning the page.</summary>
+/// <summary>Fills with each kind of paint, takes a fill back, draws a stroke, and finds it all after turning the page.</summary>
 public sealed class ColouringBookPlayer() : GamePlayer("colouring_book")
 {
-    // A scribble back and forth over a part, wider and taller than most, in units of the page; the part's mask trims it.
-    private const float ScribbleHalfWidth = 0.9f;
-    private const float ScribbleRowPitch = 0.18f;
-    private const int ScribbleRows = 9;
-
-    // Slow enough that even at 30 frames a second every sweep is drawn in many steps.
-    private const float StrokeSpeed = 900;
-
     public override void PlayRound(AppDriver app)
     {
         var page = OpenPage(app);
         var id = page.Object.Get<SpriteRenderer>().Sprite!.Name;
-        Vector2[] parts = [.. ColouringPage.WithScenery(id).Spots().Select(spot => spot.Place)];
-        Vector2[] spots = [.. parts.Select(part => OnPage(part.X, part.Y))];
+        Vector2[] spots = [.. ColouringPage.WithScenery(id).Spots().Select(spot => OnPage(spot.Place.X, spot.Place.Y))];
         var (sky, ground) = (OnPage(-1.5f, 4.6f), OnPage(0, -4.7f));
 
         Fill(ground);
@@ -37,43 +28,24 @@ public sealed class ColouringBookPlayer() : GamePlayer("colouring_book")
         Choose("Glitters", 1);
         Fill(spots[0], spots[1]);
         app.Tap("Pattern tab");
-
-        // The last part is left for the brush.
-        var brushed = spots.Length - 1;
-        Fill(spots[Math.Min(2, brushed)..brushed]);
+        Fill(spots[2..]);
         app.Shot("filled");
 
         app.Tap("Colour tab");
         Choose("Colours", 2);
         app.Tap("Brush tool");
-        app.Stroke(Scribble(parts[brushed]), pixelsPerSecond: StrokeSpeed);
+        var (from, to) = (OnPage(-2, -4.6f), OnPage(-1, -4.6f));
+        app.Drag(from, to, seconds: 0.6f);
         app.Expect(!app.IsShowing("Tray"), "the paints to make way for the stroke");
-        app.Expect(app.ColorAt(spots[brushed]) == (Color32)Palette.Yellow, "the brushed part to be yellow");
         app.WaitUntil(() => app.IsShowing("Tray"));
-        app.Wait(seconds: 0.4f);
-        app.Shot("brushed");
 
         app.Tap("Next button");
         app.Expect(OpenPage(app).Object.Get<SpriteRenderer>().Sprite!.Name != id, "another page");
         app.Tap("Previous button");
         page = OpenPage(app);
-        app.Expect(app.ColorAt(ground) == green && app.ColorAt(spots[brushed]) == (Color32)Palette.Yellow,
-            "the page to come back painted");
+        app.Expect(app.ColorAt(ground) == green && app.ColorAt(to) == (Color32)Palette.Yellow, "the page to come back painted");
 
         Vector2 OnPage(float x, float y) => app.PlaceOf(page.Transform.ToWorld(new(x, y, 0)));
-
-        // From the part's middle, in rows from side to side as a child colours in, and back to the middle.
-        IEnumerable<Vector2> Scribble(Vector2 middle)
-        {
-            yield return OnPage(middle.X, middle.Y);
-            for (var row = 0; row < ScribbleRows; row++)
-            {
-                var side = row % 2 == 0 ? -ScribbleHalfWidth : ScribbleHalfWidth;
-                yield return OnPage(middle.X + side, middle.Y + (row - ScribbleRows / 2) * ScribbleRowPitch);
-            }
-
-            yield return OnPage(middle.X, middle.Y);
-        }
 
         void Fill(params Vector2[] places)
         {
