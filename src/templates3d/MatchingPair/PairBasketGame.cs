@@ -11,7 +11,6 @@ public sealed class PairBasketGame : Game3DScene
     private const float PieceScale = 1.15f;
     private const float SeatSeconds = 0.25f;
     private const float AdmireSeconds = 0.7f;
-    private const float DropSpacing = 1.6f;
 
     private static readonly Vector3 basketPlace = new(0, 0, -2.5f);
     private static readonly Vector3 carryMin = new(-4, 1.4f, -3.2f);
@@ -97,12 +96,8 @@ public sealed class PairBasketGame : Game3DScene
         });
     }
 
-    /// <summary>
-    /// Two rows of four, above the mat. They keep to its middle, for each piece lands up to 1.5 from its point, and a narrow
-    /// window has the stars close to the mat's left side.
-    /// </summary>
-    private static Vector3 DropPoint(int index) =>
-        new((index % 4 - 1.5f) * DropSpacing, 2.4f + index / 4, 0.3f + index / 4 * 1.5f);
+    /// <summary>Two rows of four, above the mat.</summary>
+    private static Vector3 DropPoint(int index) => new((index % 4 - 1.5f) * 2, 2.4f + index / 4, 0.3f + index / 4 * 1.5f);
 
     private static ObjectTemplate<Objects> Whole(BasketToy toy) => Piece(toy, Objects.side.None, toy.AddTo);
 
