@@ -83,7 +83,7 @@ public sealed class OlderNavigation() : Player(EntryKind.Tool, "older_navigation
         AudioClip[] clips = [Sounds.PlayClick, Sounds.Whoosh, Sounds.Drop, Sounds.ItemPick, Sounds.ButtonClick];
         self.Add<AudioSource>();
         self.AddChild("Music").Add(new AudioSource { Clip = Sounds.MusicMain, Loop = true, PlayOnEnable = true });
-        var renamed = clipNames.Zip(clips, (name, clip) => new AudioClip(name, () => [.. clip.Samples]));
+        var renamed = clipNames.Zip(clips, (name, clip) => clip.Named(name));
         self.Add(new SoundManager { sfxDatabase = new([.. renamed]) });
     }
 

@@ -21,7 +21,7 @@ internal sealed unsafe class SdlVoice : IVoice
         (this.device, this.clip, this.loops) = (device, clip, loops);
         if (device == 0) return;
 
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_S16, channels = 1, freq = AudioClip.SampleRate };
         stream = SDL_CreateAudioStream(&format, &format);
         Feed();
         Adjust(settings);
@@ -29,7 +29,7 @@ internal sealed unsafe class SdlVoice : IVoice
 
     public bool IsOver => stream is null;
 
-    private int SamplesQueued => SDL_GetAudioStreamQueued(stream) / sizeof(float);
+    private int SamplesQueued => SDL_GetAudioStreamQueued(stream) / sizeof(short);
 
     public void Adjust(VoiceSettings settings)
     {
@@ -57,7 +57,7 @@ internal sealed unsafe class SdlVoice : IVoice
         for (var room = SamplesAhead - SamplesQueued; room > 0 && cursor < samples.Length;)
         {
             var count = Math.Min(room, samples.Length - cursor);
-            fixed (float* first = samples[cursor..]) SDL_PutAudioStreamData(stream, (nint)first, count * sizeof(float));
+            fixed (short* first = samples[cursor..]) SDL_PutAudioStreamData(stream, (nint)first, count * sizeof(short));
             room -= count;
             cursor += count;
 
