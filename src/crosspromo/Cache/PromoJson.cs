@@ -1,27 +1,31 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using KidsAppPlugin.Modules.InterstitialVideoMoreApp.Scripts;
+using KidsAppPlugin.Modules.ZunkoStore.NEW;
 
 namespace SketchQuest.CrossPromo;
 
 /// <summary>Reads the host's lists, which are written by hand.</summary>
 internal static class PromoJson
 {
-    private static readonly JsonSerializerOptions format = new()
+    /// <exception cref="JsonException">The text is not such a list.</exception>
+    public static T Read<T>(string json) where T : IPromoList =>
+        JsonSerializer.Deserialize(json, ShapeOf<T>()) ?? throw new JsonException("No list.");
+
+    private static JsonTypeInfo<T> ShapeOf<T>() => PromoLists.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T> ??
+        throw new InvalidOperationException($"{typeof(T).Name} is not one of the host's lists.");
+
+    /// <summary>Refuses an array with a null in it, which the reader lets through; a list that is left out is empty.</summary>
+    public static T[] WithoutGaps<T>(T[]? entries) => entries switch
     {
-        RespectNullableAnnotations = true,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString,
-        Converters = { new LenientText() },
+        null => [],
+        _ when entries.Any(entry => entry is null) => throw new JsonException("An entry is null."),
+        _ => entries,
     };
 
-    /// <exception cref="JsonException">The text is not such a list.</exception>
-    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, format) ?? throw new JsonException("No list.");
-
-    /// <summary>Refuses an array with a null in it, which the reader lets through.</summary>
-    public static T[] WithoutGaps<T>(T[] entries) =>
-        entries.Any(entry => entry is null) ? throw new JsonException("An entry is null.") : entries;
-
     /// <summary>Takes a null for an empty text, and a number for its digits.</summary>
-    private sealed class LenientText : JsonConverter<string>
+    internal sealed class LenientText : JsonConverter<string>
     {
         public override bool HandleNull => true;
 
@@ -32,3 +36,13 @@ internal static class PromoJson
             writer.WriteStringValue(value);
     }
 }
+
+/// <summary>The host's lists, worked out when the app is built.</summary>
+[JsonSourceGenerationOptions(
+    RespectNullableAnnotations = true,
+    NumberHandling = JsonNumberHandling.AllowReadingFromString,
+    Converters = [typeof(PromoJson.LenientText)])]
+[JsonSerializable(typeof(ZunkoStoreData))]
+[JsonSerializable(typeof(VideoMoreAppData))]
+[JsonSerializable(typeof(MoreAppData))]
+internal sealed partial class PromoLists : JsonSerializerContext;

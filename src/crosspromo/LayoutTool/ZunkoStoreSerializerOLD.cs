@@ -1,14 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace KidsAppPlugin.Modules.ZunkoStore;
 
 /// <summary>Turns a hand-made layout of tiles into JSON, and JSON back into tiles.</summary>
 public sealed class ZunkoStoreSerializerOLD : Component
 {
-    // Camel case gives a vector the members "x" and "y".
-    private static readonly JsonSerializerOptions format =
-        new() { WriteIndented = true, IncludeFields = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
-
     public required UIRect content;
 
     private ZunkoStoreItemSerializableOLD[] _items = [];
@@ -16,7 +13,7 @@ public sealed class ZunkoStoreSerializerOLD : Component
     /// <summary>Logs and returns the tiles that were there in the first frame, or else those that were read last.</summary>
     public string Serialize()
     {
-        var json = JsonSerializer.Serialize(new ZunkoStoreSerializableOLD(_items, content.Width), format);
+        var json = JsonSerializer.Serialize(new ZunkoStoreSerializableOLD(_items, content.Width), LayoutJson.Default.ZunkoStoreSerializableOLD);
         AppLog.Info(json);
         return json;
     }
@@ -24,7 +21,7 @@ public sealed class ZunkoStoreSerializerOLD : Component
     /// <summary>Replaces the tiles by those of a text.</summary>
     public void Deserialize(string data)
     {
-        var layout = JsonSerializer.Deserialize<ZunkoStoreSerializableOLD>(data, format);
+        var layout = JsonSerializer.Deserialize(data, LayoutJson.Default.ZunkoStoreSerializableOLD);
         _items = layout?.items ?? throw new JsonException("The layout has no items.");
         foreach (var tile in content.Object.GetChildGameObjects()) tile.DestroyNow();
         content.Size = content.Size with { X = layout.contentWidth };
@@ -61,3 +58,8 @@ public sealed class ZunkoStoreSerializerOLD : Component
         StartRoutine(ImageLoader.LoadImage(item.imageURL, image));
     }
 }
+
+/// <summary>The layout's shape, worked out when the app is built. Camel case gives a vector the members "x" and "y".</summary>
+[JsonSourceGenerationOptions(WriteIndented = true, IncludeFields = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+[JsonSerializable(typeof(ZunkoStoreSerializableOLD))]
+internal sealed partial class LayoutJson : JsonSerializerContext;

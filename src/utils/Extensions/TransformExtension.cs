@@ -1,8 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Library.Extensions;
 
 /// <summary>Searches of the tree. They go in child order, parents first, and include inactive objects.</summary>
 public static class TransformExtension
 {
+    // A component that is made on demand keeps its constructor when the app's unused code is left out.
+    private const DynamicallyAccessedMemberTypes Made = DynamicallyAccessedMemberTypes.PublicParameterlessConstructor;
+
     /// <summary>Destroys all the children at once, so that they no longer count in this frame.</summary>
     public static void DestroyChildrenNow(this Transform parent)
     {
@@ -49,8 +54,8 @@ public static class TransformExtension
         thisTransform.Object.FindAbove<T>();
 
     /// <summary>Hands out a child's component, making the child and the component as needed. True if it was added.</summary>
-    public static bool FetchComponentInChild<T>(
-        this Transform parent, string childName, out T? returnComponent, Type? defType = null)
+    public static bool FetchComponentInChild<[DynamicallyAccessedMembers(Made)] T>(
+        this Transform parent, string childName, out T? returnComponent, [DynamicallyAccessedMembers(Made)] Type? defType = null)
         where T : Component
     {
         var child = parent.Object.FindChild(childName) ?? parent.Object.AddChild(childName);

@@ -30,8 +30,7 @@ internal sealed class PublishVerb : Command
         AppIcon.WriteIco(ico);
         DotnetPublish.Run(project, system, folder, $"SketchQuestIcon={ico}");
 
-        var dependencies = Path.Combine(folder, Executable + ".deps.json");
-        LicenceNotices.Write(folder, dependencies, PackageFolder());
+        LicenceNotices.Write(folder, DotnetPublish.DependencyList(project, system, folder), PackageFolder());
         AppIcon.WriteWindowPng(Path.Combine(folder, AppIcon.WindowPngName));
         var version = typeof(ThisApp).Assembly.GetName().Version!.ToString(3);
         return system.StartsWith("osx", StringComparison.Ordinal) ? MacBundle.Wrap(folder, Executable, version) : folder;

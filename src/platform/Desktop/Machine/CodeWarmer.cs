@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -28,6 +29,14 @@ internal static class CodeWarmer
             AppLog.Error($"The solver's rehearsal failed: {error}");
         }
 
+        if (RuntimeFeature.IsDynamicCodeCompiled) CompileEverything();
+    }
+
+    // A build that is compiled ahead of time has nothing to warm, and keeps only the code it calls.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only called where code is compiled as it runs.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Only called where code is compiled as it runs.")]
+    private static void CompileEverything()
+    {
         var assemblies = new List<Assembly>();
         Gather(Assembly.GetEntryAssembly()!, assemblies);
         foreach (var method in assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(MethodsOf))
@@ -41,6 +50,7 @@ internal static class CodeWarmer
     }
 
     // Each comes after those it stands on, so the engine is ready first.
+    [RequiresUnreferencedCode("Follows the references of assemblies.")]
     private static void Gather(Assembly assembly, List<Assembly> gathered)
     {
         if (gathered.Contains(assembly)) return;
@@ -55,5 +65,6 @@ internal static class CodeWarmer
     private static bool IsWarmed(AssemblyName name) =>
         name.FullName.StartsWith(OwnPrefix, StringComparison.Ordinal) || warmedLibraries.Contains(name.Name);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Only called where code is compiled as it runs.")]
     private static IEnumerable<MethodBase> MethodsOf(Type type) => [.. type.GetConstructors(), .. type.GetMethods(Declared)];
 }

@@ -1,31 +1,31 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace SketchQuest.Services;
 
 /// <summary>The web host behind the desktop's ad services. Every answer is a value or the reason for none.</summary>
 public sealed class AdSource(string url) : Component
 {
-    private static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
-
-    /// <summary>Fetches a JSON document from below "/ads/".</summary>
-    public void Fetch<T>(string path, Action<T?, string?> answer) where T : class => StartRoutine(Download(path, answer));
+    /// <summary>Fetches a JSON document of the given shape from below "/ads/".</summary>
+    internal void Fetch<T>(string path, JsonTypeInfo<T> shape, Action<T?, string?> answer) where T : class =>
+        StartRoutine(Download(path, shape, answer));
 
     /// <summary>Fetches the ad of a unit, and then its picture.</summary>
     public void FetchCreative(AdFormat kind, string unitId, bool forChild, Action<Creative?, string?> answer)
     {
         var path = $"{kind.ToString().ToLowerInvariant()}/{Uri.EscapeDataString(unitId)}.json{(forChild ? "?child=1" : "")}";
-        Fetch<AdListing>(path, (listing, error) =>
+        Fetch(path, AdsJson.Default.AdListing, (listing, error) =>
         {
             if (listing is null) answer(null, error);
             else StartRoutine(DownloadPicture(listing, answer));
         });
     }
 
-    private static (T? Value, string? Error) Parse<T>(string json) where T : class
+    private static (T? Value, string? Error) Parse<T>(string json, JsonTypeInfo<T> shape) where T : class
     {
         try
         {
-            return (JsonSerializer.Deserialize<T>(json, format) ?? throw new JsonException("The answer is empty."), null);
+            return (JsonSerializer.Deserialize(json, shape) ?? throw new JsonException("The answer is empty."), null);
         }
         catch (JsonException failure)
         {
@@ -33,11 +33,11 @@ public sealed class AdSource(string url) : Component
         }
     }
 
-    private IEnumerator Download<T>(string path, Action<T?, string?> answer) where T : class
+    private IEnumerator Download<T>(string path, JsonTypeInfo<T> shape, Action<T?, string?> answer) where T : class
     {
         var request = Web.GetText(this, $"{url.TrimEnd('/')}/ads/{path}");
         yield return request;
-        var (value, error) = request.Value is { } json ? Parse<T>(json) : (null, request.Error);
+        var (value, error) = request.Value is { } json ? Parse(json, shape) : (null, request.Error);
         answer(value, error);
     }
 

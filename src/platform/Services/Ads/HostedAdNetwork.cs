@@ -6,7 +6,7 @@ public sealed class HostedAdNetwork(AdSource source, IAdDisplay display) : IAdNe
     public bool IsChildDirected { get; set; }
 
     public void Initialize(Action<IReadOnlyDictionary<string, bool>> onComplete) =>
-        source.Fetch<Dictionary<string, bool>>("adapters.json", (adapters, error) =>
+        source.Fetch("adapters.json", AdsJson.Default.DictionaryStringBoolean, (adapters, error) =>
         {
             if (adapters is null) AppLog.Error($"The ad source did not answer: {error}");
             else onComplete(adapters);

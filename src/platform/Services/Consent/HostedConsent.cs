@@ -25,7 +25,7 @@ public sealed class HostedConsent(AdSource source, IAdDisplay display) : IConsen
     };
 
     public void Update(bool isUnderAgeOfConsent, Action<string?> onUpdated) =>
-        source.Fetch<Rules>($"consent.json{(isUnderAgeOfConsent ? "?underAge=1" : "")}", (rules, error) =>
+        source.Fetch($"consent.json{(isUnderAgeOfConsent ? "?underAge=1" : "")}", AdsJson.Default.Rules, (rules, error) =>
         {
             if (rules is not null) isRequired = rules.Required;
             onUpdated(error);
@@ -58,5 +58,5 @@ public sealed class HostedConsent(AdSource source, IAdDisplay display) : IConsen
     }
 
     // An answer that does not say otherwise counts as asking for consent.
-    private sealed record Rules(bool Required = true);
+    internal sealed record Rules(bool Required = true);
 }
