@@ -8,7 +8,7 @@ public sealed class ScrollVeil(UIRect content, Image backing, int side) : Compon
 {
     private Image veil = null!;
 
-    /// <summary>Adds "NAME left" and "NAME right" over the ends of a window, after its content.</summary>
+    /// <summary>Adds "NAME veil left" and "NAME veil right" over the ends of a window, after its content.</summary>
     /// <param name="window">The window of the list, which clips what it shows.</param>
     /// <param name="content">What the list moves.</param>
     /// <param name="backing">What lies behind the list, whose colour the veils take on.</param>
@@ -18,7 +18,7 @@ public sealed class ScrollVeil(UIRect content, Image backing, int side) : Compon
     {
         foreach (var (side, name) in (ReadOnlySpan<(int, string)>)[(-1, "left"), (1, "right")])
         {
-            var place = window.AddUI($"{window.Name} {name}", side < 0 ? Anchor.LeftEdge : Anchor.RightEdge,
+            var place = window.AddUI($"{window.Name} veil {name}", side < 0 ? Anchor.LeftEdge : Anchor.RightEdge,
                 size: new(width, 0), pivot: new(side < 0 ? 0 : 1, 0.5f));
             place.Add(new Image(Art.Sprite($"{art}_{name}")) { TakesHits = false, Alpha = 0 });
             place.Add(new ScrollVeil(content, backing, side));
