@@ -14,6 +14,17 @@ public sealed class SceneKitTests
         Assert.Same(Art.Sprite(name, size: 3), Art.Sprite(name, size: 3));
     }
 
+    [Theory]
+    [InlineData("dino_rex", -3, true), InlineData("dino_rex", 3, false), InlineData("alpha_w", -3, false)]
+    [InlineData("alpha_w", 3, true), InlineData("num_4", 3, true)]
+    public void A_friend_of_a_crowd_looks_towards_the_middle_whichever_way_it_is_drawn(string id, float x, bool mirrored)
+    {
+        using var app = TestApp.Bare();
+        Crowd.Of(Stage.Root, [id], [new Vector2(x, 0)], size: 2);
+
+        Assert.Equal(mirrored, Stage.FindAll<Character>().Single().FacesRight);
+    }
+
     [Fact]
     public void A_missing_file_is_named()
     {

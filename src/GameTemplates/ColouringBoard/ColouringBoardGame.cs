@@ -9,6 +9,7 @@ public sealed class ColouringBoardGame : GameScene
     private const int Pots = 8;
     private const float EaselScale = 0.82f;
     private const float PotPitch = 140;
+    private const float BoxInset = 172;
 
     // The middle of the board on the drawing of the easel.
     private static readonly Vector2 boardPlace = new(0, 0.3f);
@@ -51,7 +52,9 @@ public sealed class ColouringBoardGame : GameScene
 
     private static void AddPaintBox(SceneObject canvas, ColoringManager board)
     {
-        var box = canvas.Add(Panels.Tile("Paint box", new(316, 790), Anchor.Right, new(-172, 0), Palette.Cream));
+        // Beside the easel, at the right of the middle, however wide the screen.
+        var beside = new Vector2(-BoxInset - Playfield.MiddleInset, 0);
+        var box = canvas.Add(Panels.Tile("Paint box", new(316, 790), Anchor.Right, beside, Palette.Cream));
         Swatches.LightChosen([.. Paints.Colors.Take(Pots).Select(AddPot)]);
 
         var bucket = box.Add(Swatches.Tool("Bucket tool", "bucket", Anchor.Bottom, new(-PotPitch / 2, 110)));

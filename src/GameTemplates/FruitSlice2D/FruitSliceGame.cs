@@ -38,6 +38,7 @@ public sealed class FruitSliceGame : GameScene
         var goal = root.Add(new Goal(stars: 5, pointsPerStar: 6));
         var friend = root.Add(Cast.Standing(Cast.Pick(1, Category.Animal)[0], FriendSize, order: 2));
         friend.Object.At(5.6f, -3.6f);
+        friend.LookTowards(0);
 
         root.Add(Blade());
         root.Add(new SliceFruitSpawner

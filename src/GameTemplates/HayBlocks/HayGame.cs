@@ -31,7 +31,7 @@ public abstract class HayGame : GameScene
         root.Add(Wagon(width: right - left + 1)).At((left + right) / 2f, WagonY);
         var friend = root.Add(Cast.Standing(Rng.Pick(farmAnimals), FriendSize, order: -8));
         friend.Object.At(left + 2, -1.1f);
-        friend.FacesRight = true;
+        friend.LookTowards((left + right) / 2f);
 
         var dustbin = root.Add(Hud.Canvas()).Add(Buttons.Round("dustbin", Anchor.TopLeft, new(Buttons.CornerInset, DustbinY)));
         var palette = root.Add(Hud.Canvas("Palette", order: -2));

@@ -37,6 +37,7 @@ public abstract class MatchingGame : GameScene
         var rightColumnX = Math.Min(ColumnX, friendX - FriendRoom / 2 - CardSize / 2);
         var friend = root.Add(Cast.Standing(Friend, FriendSize, order: -1));
         friend.Object.At(friendX, FriendY);
+        friend.LookTowards(0);
         var stars = root.Add(Hud.StarRow(Pairs));
 
         var ribbons = 0;

@@ -29,6 +29,7 @@ public sealed class MemoryCardsGame : GameScene
         root.AddChild("Blanket").Add(new SpriteRenderer(Art.Sprite("MemoryMatch/blanket") with { Border = BlanketCorner }) { Size = blanket });
         var friend = root.Add(Cast.Standing(Cast.Pick(1, Category.Animal)[0], FriendSize, order: 1));
         friend.Object.At(blanket.X / 2 + FriendSize / 2, -3.2f);
+        friend.LookTowards(0);
 
         var stars = root.Add(Hud.StarRow(pairs));
         var board = root.Add(new MemoryMatchManager

@@ -40,11 +40,16 @@ internal static class StickerControls
         return book;
     }
 
-    /// <summary>Adds an upright slider that waits beyond the left or the right edge.</summary>
+    /// <summary>
+    /// Adds an upright slider that waits beyond the left or the right edge, and slides in to that side of the middle, near the
+    /// stickers however wide the screen.
+    /// </summary>
     public static SliderHandler AddSlider(SceneObject canvas, string tag, string knobArt, Anchor edge)
     {
-        var shown = new Vector2(edge == Anchor.Left ? Buttons.CornerInset : -Buttons.CornerInset, 0);
-        var panel = canvas.Add(Panels.Tile(tag, groove, edge, -shown, Palette.Cream));
+        var inwards = edge == Anchor.Left ? 1 : -1;
+        var shown = new Vector2(inwards * (Buttons.CornerInset + Playfield.MiddleInset), 0);
+        var hidden = new Vector2(-inwards * Buttons.CornerInset, 0);
+        var panel = canvas.Add(Panels.Tile(tag, groove, edge, hidden, Palette.Cream));
         panel.Tag = tag;
         var knob = panel.AddUI("Knob", Anchor.Center, size: new(KnobSize));
         knob.Add(new Image(Art.Sprite(knobArt, KnobSize / Sprite.DefaultPixelsPerUnit)));
@@ -53,7 +58,7 @@ internal static class StickerControls
             _initializeSliderAtStart = true,
             _uiSlider = panel.Add(new Slider { Axis = Axis.Vertical, Handle = knob.UIRect }),
             _sliderEnabledAnchoredPosition = shown,
-            _sliderDisabledAnchoredPosition = -shown,
+            _sliderDisabledAnchoredPosition = hidden,
         });
     }
 

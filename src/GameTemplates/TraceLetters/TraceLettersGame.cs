@@ -94,6 +94,7 @@ public sealed class TraceLettersGame : GameScene
         var friend = self.Add(Cast.Standing(id, FriendSize, order: 2, PictureLook.LineArt));
         friend.Object.At(beside).Transform.TweenScale(1, PopSeconds).From(Vector3.Zero).Eased(Ease.OutBack);
         friend.IsAsleep = true;
+        friend.LookTowards(easel.X);
 
         manager.OnTraceStart += PickUp;
         manager.OnPointerDown += PickUp;

@@ -26,6 +26,7 @@ public sealed class SelectionScreen
     private const float ShelfHeight = 226;
     private const float TileSize = 184;
     private const float TileSpacing = 22;
+    private const float ShelfFadeWidth = 80;
     private const float NotchesPerShelfPage = 4;
     private const float SwaySeconds = 1.3f;
 
@@ -56,7 +57,7 @@ public sealed class SelectionScreen
 
         var carousel = AddCarousel();
         var band = AddShelfBand();
-        var shelf = AddShelf(band.Object, games);
+        var shelf = AddShelf(band, games);
         var tabsView = canvas.AddUI(
             SelectionSceneTransition.TabsName, Anchor.TopEdge, size: new(0, TabsHeight), pivot: new(0.5f, 1));
         var tabs = AddSnapList(tabsView, TabPitch, offCenterScale: 0.78f);
@@ -149,9 +150,9 @@ public sealed class SelectionScreen
         return band.Add(new Image(Art.Sprite("Selection/shelf")));
     }
 
-    private ScrollView AddShelf(SceneObject band, GameTable games)
+    private ScrollView AddShelf(Image band, GameTable games)
     {
-        var room = band.AddUI("Shelf room").Inset(top: 22);
+        var room = band.Object.AddUI("Shelf room").Inset(top: 22);
         var view = ScrollArrow.AddWindow(room, "Shelf", ArrowSize);
         var row = view.AddUI("Content", Anchor.LeftEdge, pivot: new(0, 0.5f));
         row.Add(new RowLayout { Spacing = TileSpacing, Padding = new(TileSpacing / 2, 0), FitsWidth = true });
@@ -159,6 +160,7 @@ public sealed class SelectionScreen
         foreach (var game in games.Games3D) entries.Add(AddTile(row, game.Id, game.Tile) with { Is3dGame = true });
 
         var shelf = view.Add(new ScrollView { Content = row.UIRect });
+        ScrollVeil.AddPair(view, row.UIRect, band, "Selection/shelf_fade", ShelfFadeWidth);
         ScrollArrow.AddPair(room, shelf, NotchesPerShelfPage, ArrowSize);
         return shelf;
     }

@@ -28,7 +28,7 @@ public sealed class Character(string name, float size, PictureLook look = defaul
     /// <summary>Multiplies the picture's colours.</summary>
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Mirrors the picture. The characters are drawn facing left or straight ahead.</summary>
+    /// <summary>Mirrors the picture. Characters are drawn facing left or straight ahead, letters and numerals right.</summary>
     public bool FacesRight { get; set; }
 
     /// <summary>Whether it bobs while it waits. Off suits whatever is rigid.</summary>
@@ -49,6 +49,9 @@ public sealed class Character(string name, float size, PictureLook look = defaul
     private Matrix3x2 CanvasToLocal =>
         Matrix3x2.CreateTranslation(-Picture.Canvas.MidX, -Picture.Canvas.MidY)
         * Matrix3x2.CreateScale(new Vector2(FacesRight ? -1 : 1, -1) / awake.PixelsPerUnit);
+
+    /// <summary>Mirrors its picture or not, so that it looks towards a point across the world, such as the middle.</summary>
+    public void LookTowards(float x) => FacesRight = x > Transform.Position.X != Picture.LooksRight;
 
     /// <summary>Hops for joy.</summary>
     public void Cheer() => (gesture, gestureTime) = (Gesture.Cheer, 0);

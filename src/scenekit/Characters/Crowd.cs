@@ -21,7 +21,7 @@ public sealed class Crowd
         {
             var friend = root.Add(Cast.Standing(id, size, order));
             friend.Object.At(place);
-            friend.FacesRight = place.X < Camera.Main.View.Center.X;
+            friend.LookTowards(Camera.Main.View.Center.X);
             return friend;
         })]);
     }

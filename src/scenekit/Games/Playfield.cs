@@ -11,6 +11,9 @@ public static class Playfield
     public static Rect Middle => Rect.Around(
         Camera.Main.View.Center, Camera.Main.View.Size * new Vector2((float)Screen.NarrowestWidth / Screen.Width, 1));
 
+    /// <summary>How far in from each side of a canvas the sides of <see cref="Middle"/> lie, in canvas units.</summary>
+    public static float MiddleInset => (Screen.Width - Screen.NarrowestWidth) / 2f;
+
     /// <summary>The part of the view that is clear of the back button, the stars and a banner.</summary>
     public static Rect Area => Rect.FromCorners(
         Camera.Main.View.Min + new Vector2(LeftMargin, 0), Camera.Main.View.Max - new Vector2(0, TopMargin));

@@ -11,6 +11,9 @@ public sealed class PairBasketGame : Game3DScene
     private const float PieceScale = 1.15f;
     private const float SeatSeconds = 0.25f;
     private const float AdmireSeconds = 0.7f;
+    private const float DropScatter = 0.5f;
+    private const float FrontSpacing = 2;
+    private const float BackSpacing = 1.7f;
 
     private static readonly Vector3 basketPlace = new(0, 0, -2.5f);
     private static readonly Vector3 carryMin = new(-4, 1.4f, -3.2f);
@@ -39,6 +42,7 @@ public sealed class PairBasketGame : Game3DScene
             _shouldSpawnAtFixedPosition = true,
             _objectsToSpawn = [.. inHalves ? toys.SelectMany(Halves) : toys.Select(Whole)],
             _spawnPosition = [.. Enumerable.Range(0, 8).Select(DropPoint)],
+            _spawnScatter = DropScatter,
         });
         var stars = root.Add(Hud.StarRow(toys.Length));
         root.Add(Hand.Drags(() => manager.OnTable.FirstOrDefault(Fits)?.Transform, () => basket.Transform));
@@ -96,8 +100,12 @@ public sealed class PairBasketGame : Game3DScene
         });
     }
 
-    /// <summary>Two rows of four, above the mat.</summary>
-    private static Vector3 DropPoint(int index) => new((index % 4 - 1.5f) * 2, 2.4f + index / 4, 0.3f + index / 4 * 1.5f);
+    /// <summary>
+    /// Two rows of four, above the mat, each piece landing a little off its point. The back row is the narrower, for it shows
+    /// at the height of the stars, which run down the left of a narrow window close to the mat.
+    /// </summary>
+    private static Vector3 DropPoint(int index) =>
+        new((index % 4 - 1.5f) * (index < 4 ? FrontSpacing : BackSpacing), 2.4f + index / 4, 0.3f + index / 4 * 1.5f);
 
     private static ObjectTemplate<Objects> Whole(BasketToy toy) => Piece(toy, Objects.side.None, toy.AddTo);
 

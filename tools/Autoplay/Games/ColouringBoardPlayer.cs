@@ -40,6 +40,8 @@ public sealed class ColouringBoardPlayer() : GamePlayer("colouring_board")
             app.Tap(spot);
         }
 
+        // Only so many fills run at once, and a quick hand can outrun them: the hill waits for the others.
+        app.WaitUntil(() => board.ActiveFills == 0);
         app.Tap("Pot 3");
         app.Tap(OnBoard(4.5f, -4.4f));
         app.WaitUntil(() => board.ActiveFills == 0);

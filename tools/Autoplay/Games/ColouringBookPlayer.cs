@@ -3,14 +3,31 @@ using SketchQuest.SceneKit;
 
 namespace SketchQuest.Autoplay;
 
-/// <summary>Fills with each kind of paint, takes a fill back, draws a stroke, and finds it all after turning the page.</summary>
+/// <summary>Fills with every kind of paint, undoes a fill, brushes a part in, and finds it all after turning the page.</summary>
 public sealed class ColouringBookPlayer() : GamePlayer("colouring_book")
 {
+    // A scribble back and forth over a part, wider and taller than most, in units of the page; the part's mask trims it.
+    private const float ScribbleHalfWidth = 0.9f;
+    private const float ScribbleRowPitch = 0.18f;
+    private const int ScribbleRows = 9;
+
+    // Slow enough that even at 30 frames a second every sweep is drawn in many steps.
+    private const float StrokeSpeed = 900;
+
+    // Veins, stitches and stripes lie above a part's paint, so its colour is judged over a disc about its middle, inside the
+    // circle that every part holds, in units of the page: wherever the ink leaves the part bare, it shows the paint.
+    private const float JudgedRadius = 0.24f;
+    private const float JudgedPitch = 0.06f;
+    private const float LeastShareBare = 0.25f;
+    private const float LeastShareInkOrPaint = 0.9f;
+    private const float BlendTolerance = 0.06f;
+
     public override void PlayRound(AppDriver app)
     {
         var page = OpenPage(app);
         var id = page.Object.Get<SpriteRenderer>().Sprite!.Name;
-        Vector2[] spots = [.. ColouringPage.WithScenery(id).Spots().Select(spot => OnPage(spot.Place.X, spot.Place.Y))];
+        Vector2[] parts = [.. ColouringPage.WithScenery(id).Spots().Select(spot => spot.Place)];
+        Vector2[] spots = [.. parts.Select(part => OnPage(part.X, part.Y))];
         var (sky, ground) = (OnPage(-1.5f, 4.6f), OnPage(0, -4.7f));
 
         Fill(ground);
@@ -28,24 +45,52 @@ public sealed class ColouringBookPlayer() : GamePlayer("colouring_book")
         Choose("Glitters", 1);
         Fill(spots[0], spots[1]);
         app.Tap("Pattern tab");
-        Fill(spots[2..]);
+
+        // The last part is left for the brush.
+        var brushed = spots.Length - 1;
+        Fill(spots[Math.Min(2, brushed)..brushed]);
         app.Shot("filled");
 
         app.Tap("Colour tab");
         Choose("Colours", 2);
         app.Tap("Brush tool");
-        var (from, to) = (OnPage(-2, -4.6f), OnPage(-1, -4.6f));
-        app.Drag(from, to, seconds: 0.6f);
+        app.Stroke(Scribble(parts[brushed]), pixelsPerSecond: StrokeSpeed);
         app.Expect(!app.IsShowing("Tray"), "the paints to make way for the stroke");
         app.WaitUntil(() => app.IsShowing("Tray"));
+        app.Wait(seconds: 0.4f);
+        app.Expect(IsMostly(parts[brushed], Palette.Yellow), "the brushed part to be yellow");
+        app.Shot("brushed");
 
         app.Tap("Next button");
         app.Expect(OpenPage(app).Object.Get<SpriteRenderer>().Sprite!.Name != id, "another page");
         app.Tap("Previous button");
         page = OpenPage(app);
-        app.Expect(app.ColorAt(ground) == green && app.ColorAt(to) == (Color32)Palette.Yellow, "the page to come back painted");
+        app.Expect(app.ColorAt(ground) == green && IsMostly(parts[brushed], Palette.Yellow), "the page to come back painted");
 
         Vector2 OnPage(float x, float y) => app.PlaceOf(page.Transform.ToWorld(new(x, y, 0)));
+
+        bool IsMostly(Vector2 middle, Color paint)
+        {
+            var steps = Enumerable.Range(-(int)(JudgedRadius / JudgedPitch), 2 * (int)(JudgedRadius / JudgedPitch) + 1);
+            Vector2[] disc = [.. from x in steps from y in steps let offset = new Vector2(x, y) * JudgedPitch
+                where offset.Length() <= JudgedRadius select middle + offset];
+            var seen = app.ColorsAt(disc.Select(place => OnPage(place.X, place.Y)));
+            return seen.Count(shown => shown == (Color32)paint) >= LeastShareBare * seen.Length
+                && seen.Count(shown => IsInkOver(shown, paint)) >= LeastShareInkOrPaint * seen.Length;
+        }
+
+        // From the part's middle, in rows from side to side as a child colours in, and back to the middle.
+        IEnumerable<Vector2> Scribble(Vector2 middle)
+        {
+            yield return OnPage(middle.X, middle.Y);
+            for (var row = 0; row < ScribbleRows; row++)
+            {
+                var side = row % 2 == 0 ? -ScribbleHalfWidth : ScribbleHalfWidth;
+                yield return OnPage(middle.X + side, middle.Y + (row - ScribbleRows / 2) * ScribbleRowPitch);
+            }
+
+            yield return OnPage(middle.X, middle.Y);
+        }
 
         void Fill(params Vector2[] places)
         {
@@ -60,6 +105,15 @@ public sealed class ColouringBookPlayer() : GamePlayer("colouring_book")
             app.Tap(app.Find(palette).Get<SnapList>().Panels[swatch]);
             app.Wait(seconds: 0.4f);
         }
+    }
+
+    // Whether a colour is the paint, the ink or a smoothed edge between the two.
+    private static bool IsInkOver(Color shown, Color paint)
+    {
+        var (ink, along, seen) = (Palette.Ink.ToVector().AsVector3(), (paint.ToVector() - Palette.Ink.ToVector()).AsVector3(),
+            shown.ToVector().AsVector3());
+        var share = Math.Clamp(Vector3.Dot(seen - ink, along) / along.LengthSquared(), 0, 1);
+        return Vector3.Distance(ink + share * along, seen) <= BlendTolerance;
     }
 
     private static ColoringMultipleSprites OpenPage(AppDriver app)

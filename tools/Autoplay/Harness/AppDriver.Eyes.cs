@@ -48,10 +48,13 @@ public sealed partial class AppDriver
     }
 
     /// <summary>The colour shown at a screen position.</summary>
-    public Color32 ColorAt(Vector2 place)
+    public Color32 ColorAt(Vector2 place) => ColorsAt([place])[0];
+
+    /// <summary>The colours shown at screen positions, all in one frame.</summary>
+    public Color32[] ColorsAt(IEnumerable<Vector2> places)
     {
-        var pixel = place * Screen.Density;
-        return Screenshot()[(int)pixel.X, (int)pixel.Y];
+        var screen = Screenshot();
+        return [.. places.Select(place => place * Screen.Density).Select(pixel => screen[(int)pixel.X, (int)pixel.Y])];
     }
 
     /// <summary>Marks a moment worth looking at; it is saved when the workbench is asked for shots.</summary>

@@ -36,15 +36,21 @@ public sealed class Vertical2dShooter_Manager : Component
             Capacity = _maxEnemyCount + 1,
         };
         _player.CurrentBulletData = Bullet;
-        for (var i = 0; i < _maxEnemyCount; i++) StartRoutine(SpawnEnemyWithin(LongestFirstDelay));
+
+        // The first wave starts at the top of the view, and its first at once, so that the sea is never empty; those that
+        // come later fall in from above.
+        StartRoutine(SpawnEnemyWithin(0, atTheTop: true));
+        for (var i = 1; i < _maxEnemyCount; i++) StartRoutine(SpawnEnemyWithin(LongestFirstDelay, atTheTop: true));
     }
 
-    private static IEnumerator SpawnEnemyWithin(float seconds)
+    private static IEnumerator SpawnEnemyWithin(float seconds, bool atTheTop = false)
     {
-        yield return Wait.Seconds(Rng.Range(0, seconds));
+        if (seconds > 0) yield return Wait.Seconds(Rng.Range(0, seconds));
         var enemy = EnemyPool!.HandOut();
-        var reach = ScreenBoundsManager.GetScreenHalfWidth() - enemy.EnemyCollider.Bounds.Extents.X;
-        enemy.Transform.Position = enemy.Transform.Position with { X = Rng.Range(-reach, reach) };
+        var extents = enemy.EnemyCollider.Bounds.Extents;
+        var reach = ScreenBoundsManager.GetScreenHalfWidth() - extents.X;
+        var height = atTheTop ? ScreenBoundsManager.CameraOrthographicSize + extents.Y : enemy.Transform.Position.Y;
+        enemy.Transform.Position = enemy.Transform.Position with { X = Rng.Range(-reach, reach), Y = height };
     }
 
     private Vertical2dShooter_Bullet CreateBullet()

@@ -38,6 +38,12 @@ public sealed class Picture
     /// <summary>The motions of the whole character, about its bottom centre.</summary>
     public required FinalAnimation Final { get; init; }
 
+    /// <summary>
+    /// Whether its eyes look to the right. Most characters are drawn looking left or straight ahead; letters and numerals look on
+    /// along the line.
+    /// </summary>
+    public bool LooksRight => Parts.SelectMany(part => part.Details).OfType<EyeDetail>().Sum(eye => eye.Look.X) > 0;
+
     /// <summary>The part called <paramref name="id"/>.</summary>
     public PicturePart Part(string id)
     {

@@ -7,13 +7,14 @@ public sealed class MatchingPairGameManager : Component
 {
     public const string TouchLayerName = "TouchInputLayer";
 
-    private const float PointScatter = 1.5f;
-
     public required DragDropHandler _collectingObject;
     public int _noOfPairsToSpawn = 1;
     public bool _halfPieces, _shouldSpawnAtFixedPosition;
     public required ObjectTemplate<Objects>[] _objectsToSpawn;
     public Vector3[] _spawnPosition = [];
+
+    /// <summary>How far from its spawn point a piece may appear.</summary>
+    public float _spawnScatter = 1.5f;
 
     private readonly List<Objects> _instantiatedObject = [];
     private readonly List<Vector3> _tempPositionToSpawn = [];
@@ -85,7 +86,7 @@ public sealed class MatchingPairGameManager : Component
     private Vector3 FreePoint()
     {
         if (_tempPositionToSpawn.Count == 0) _tempPositionToSpawn.AddRange(_spawnPosition);
-        return Near(Take(), PointScatter);
+        return Near(Take(), _spawnScatter);
     }
 
     /// <summary>Any spawn point, with some scatter. Pieces may share one.</summary>
@@ -93,7 +94,7 @@ public sealed class MatchingPairGameManager : Component
     {
         _tempPositionToSpawn.Clear();
         _tempPositionToSpawn.AddRange(_spawnPosition);
-        return Near(Take(), PointScatter);
+        return Near(Take(), _spawnScatter);
     }
 
     private Vector3 Take()
