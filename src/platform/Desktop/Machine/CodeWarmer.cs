@@ -18,15 +18,11 @@ internal static class CodeWarmer
 
     private static void CompileAll()
     {
+        // The menus soon show words, and the first ever set waits for the system's fonts to be found and opened.
+        Rehearse("text", Font.Rehearse);
+
         // The solver is mostly generic code, which only running it compiles; it is short, and any 3D game soon needs it.
-        try
-        {
-            Physics3D.Rehearse();
-        }
-        catch (Exception error)
-        {
-            AppLog.Error($"The solver's rehearsal failed: {error}");
-        }
+        Rehearse("solver", Physics3D.Rehearse);
 
         var assemblies = new List<Assembly>();
         Gather(Assembly.GetEntryAssembly()!, assemblies);
@@ -37,6 +33,18 @@ internal static class CodeWarmer
             // The runtime passes over a virtual method until something has asked for its address.
             method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+
+    private static void Rehearse(string what, Action rehearsal)
+    {
+        try
+        {
+            rehearsal();
+        }
+        catch (Exception error)
+        {
+            AppLog.Error($"The {what}'s rehearsal failed: {error}");
         }
     }
 
