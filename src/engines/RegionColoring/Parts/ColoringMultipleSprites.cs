@@ -72,13 +72,24 @@ public sealed partial class ColoringMultipleSprites : RegionEngine
         OnLoadingComplete?.Invoke();
     }
 
-    /// <summary>Finds the picture's regions, one a frame.</summary>
+    /// <summary>Finds the picture's regions: all of them on a worker, or those at the points one a frame.</summary>
     public IEnumerator SplitTexture(Action<List<List<int>>>? onComplete)
     {
-        using var filter = new FilterTexture(_sprite.Texture, Color.White, WhiteTolerance);
-        var splitter = new SplitTexture(filter.GetTexture(), AlmostOpaque);
         List<List<int>> groups = [];
-        yield return UseFixedPoints ? SplitAtPoints(splitter, groups) : splitter.AutoSplitAsync(groups);
+        if (UseFixedPoints)
+        {
+            using var filter = new FilterTexture(_sprite.Texture, Color.White, WhiteTolerance);
+            yield return SplitAtPoints(new SplitTexture(filter.GetTexture(), AlmostOpaque), groups);
+        }
+        else
+        {
+            // Drawing the picture out and searching all of it would stop the frames for long; a drawing may be drawn anywhere.
+            var picture = _sprite.Texture;
+            var finding = Jobs.Run(() => FindRegions(picture));
+            yield return Wait.For(finding);
+            groups = finding.GetAwaiter().GetResult();
+        }
+
         onComplete?.Invoke(groups);
     }
 
@@ -110,6 +121,12 @@ public sealed partial class ColoringMultipleSprites : RegionEngine
     {
         _spriteRenderer = Object.Get<SpriteRenderer>();
         _sprite = _spriteRenderer.Sprite ?? throw new InvalidOperationException($"{Object} shows no picture.");
+    }
+
+    private static List<List<int>> FindRegions(Texture picture)
+    {
+        using var filter = new FilterTexture(picture, Color.White, WhiteTolerance);
+        return new SplitTexture(filter.GetTexture(), AlmostOpaque).AutoSplit();
     }
 
     private IEnumerator SplitAtPoints(SplitTexture splitter, List<List<int>> groups)
