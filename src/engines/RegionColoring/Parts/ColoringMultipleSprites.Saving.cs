@@ -90,19 +90,24 @@ public sealed partial class ColoringMultipleSprites
         }
     }
 
-    private void LoadTexture(int width, int height)
+    /// <summary>The page as it was saved, read on a worker; null when there is none that fits.</summary>
+    private Task<PixelTexture?> ReadSavedTexture()
     {
-        var file = SaveFile;
-        if (!File.Exists(file.Path))
+        var (file, width, height) = (SaveFile, _sprite.Texture.Width, _sprite.Texture.Height);
+        return Jobs.Run(() =>
         {
-            AppLog.Info("Save file not found");
-            return;
-        }
+            if (!File.Exists(file.Path))
+            {
+                AppLog.Info("Save file not found");
+                return null;
+            }
 
-        AppLog.Info($"Save file found at {file.Path}");
-        if (file.Read() is not { } saved) return;
-        if (saved.Width == width && saved.Height == height) _loadedTexture = saved;
-        else AppLog.Error($"{file.Path} is not {width} by {height} and was ignored.");
+            AppLog.Info($"Save file found at {file.Path}");
+            if (file.Read() is not { } saved) return null;
+            if (saved.Width == width && saved.Height == height) return saved;
+            AppLog.Error($"{file.Path} is not {width} by {height} and was ignored.");
+            return null;
+        });
     }
 
     /// <summary>The paint of a part, read off the device, with the mask and the padding that place it on the picture.</summary>
