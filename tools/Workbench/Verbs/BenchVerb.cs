@@ -73,8 +73,15 @@ internal sealed class BenchVerb : EntryVerb
         entry.Open(app);
         var arrival = frames.ToList();
 
+        // The frame that builds the next scene, behind the curtain, is that scene's load and not play.
         var played = new List<FrameCost>();
-        app.FrameEnded += () => played.Add(window.LastFrame);
+        var isBuilding = false;
+        Stage.SceneLoaded += _ => isBuilding = true;
+        app.FrameEnded += () =>
+        {
+            if (!isBuilding) played.Add(window.LastFrame);
+            isBuilding = false;
+        };
         var (cpuBefore, timeBefore) = (Environment.CpuUsage.TotalTime, Time.Real);
         drawCalls = 0;
         if (briefly) app.Wait(BriefSeconds);

@@ -14,7 +14,9 @@ public sealed partial class ColoringMultipleSprites
 
     public void SaveTexture() => StartRoutine(SaveTextureToFile());
 
-    /// <summary>Puts the parts together, one a frame, lays the lines over them and writes the file.</summary>
+    /// <summary>
+    /// Reads the paint off the parts, one a frame; then puts them together, lays the lines over them and writes the file.
+    /// </summary>
     public IEnumerator SaveTextureToFile()
     {
         if (UniqueId.Length == 0)
@@ -23,17 +25,20 @@ public sealed partial class ColoringMultipleSprites
             yield break;
         }
 
-        var image = new PixelTexture(_sprite.Texture.Width, _sprite.Texture.Height);
+        // Only the reading needs the device. A mask is not changed once its part is built, so a worker may read it.
+        List<PaintedPart> painted = [];
         for (var i = 0; i < Parts.Count; i++)
         {
-            AddPaint(image, i);
+            painted.Add(new PaintedPart(Parts[i].Result.GetPixels(), _maskTextureReferences[i], _paddings[i]));
             yield return null;
         }
 
-        // Drawing the lines, packing and writing need nothing of the frame's and take long, so a worker does them.
-        var (path, border) = (SaveFile.Path, BorderTexture);
+        // The rest needs nothing of the frame's and takes long, more so when a turned page saves all its parts at once.
+        var (path, border, width, height) = (SaveFile.Path, BorderTexture, _sprite.Texture.Width, _sprite.Texture.Height);
         var saving = Jobs.Run(() =>
         {
+            var image = new PixelTexture(width, height);
+            foreach (var part in painted) AddPaint(image, part);
             AddLines(image.Edit(), border?.GetPixels() ?? []);
             return SafeFile.TryWrite(path, Png.Encode(image));
         });
@@ -76,28 +81,35 @@ public sealed partial class ColoringMultipleSprites
         }
     }
 
-    private void AddPaint(PixelTexture image, int part)
+    private static void AddPaint(PixelTexture image, PaintedPart part)
     {
-        var paint = Parts[part].Result.GetPixels();
         var pixels = image.Edit();
-        foreach (var (inMask, inPicture) in RegionOf(_maskTextureReferences[part], _paddings[part], image))
+        foreach (var (inMask, inPicture) in RegionOf(part.Mask, part.Padding, image))
         {
-            if (paint[inMask].A == byte.MaxValue) pixels[inPicture] = paint[inMask];
+            if (part.Paint[inMask].A == byte.MaxValue) pixels[inPicture] = part.Paint[inMask];
         }
     }
 
-    private void LoadTexture(int width, int height)
+    /// <summary>The page as it was saved, read on a worker; null when there is none that fits.</summary>
+    private Task<PixelTexture?> ReadSavedTexture()
     {
-        var file = SaveFile;
-        if (!File.Exists(file.Path))
+        var (file, width, height) = (SaveFile, _sprite.Texture.Width, _sprite.Texture.Height);
+        return Jobs.Run(() =>
         {
-            AppLog.Info("Save file not found");
-            return;
-        }
+            if (!File.Exists(file.Path))
+            {
+                AppLog.Info("Save file not found");
+                return null;
+            }
 
-        AppLog.Info($"Save file found at {file.Path}");
-        if (file.Read() is not { } saved) return;
-        if (saved.Width == width && saved.Height == height) _loadedTexture = saved;
-        else AppLog.Error($"{file.Path} is not {width} by {height} and was ignored.");
+            AppLog.Info($"Save file found at {file.Path}");
+            if (file.Read() is not { } saved) return null;
+            if (saved.Width == width && saved.Height == height) return saved;
+            AppLog.Error($"{file.Path} is not {width} by {height} and was ignored.");
+            return null;
+        });
     }
+
+    /// <summary>The paint of a part, read off the device, with the mask and the padding that place it on the picture.</summary>
+    private readonly record struct PaintedPart(Color32[] Paint, PixelTexture Mask, Int2 Padding);
 }

@@ -59,11 +59,24 @@ public sealed partial class ColoringMultipleSprites : RegionEngine
         TakePicture();
 
         List<List<int>> groups = [];
+        var reading = ReadSavedTexture();
         yield return SplitTexture(found => groups = found);
-        LoadTexture(_sprite.Texture.Width, _sprite.Texture.Height);
-        for (var index = 0; index < groups.Count; index++)
+        yield return Wait.For(reading);
+        _loadedTexture = reading.GetAwaiter().GetResult();
+        if (TextureSplitMode == SplitMode.Runtime)
         {
-            yield return TextureSplitMode == SplitMode.Runtime ? BuildPart(index, groups[index]) : LoadBakedPart(index);
+            // Cutting a big region out and giving it its saved colours takes long, so a worker cuts them all.
+            var (picture, saved) = (_sprite.Texture, _loadedTexture);
+            var cutting = Jobs.Run(() => groups.Select(group => CutMask(group, picture, saved)).ToList());
+            yield return Wait.For(cutting);
+            foreach (var (index, (mask, center)) in cutting.GetAwaiter().GetResult().Index())
+            {
+                yield return BuildPart(index, mask, center);
+            }
+        }
+        else
+        {
+            for (var index = 0; index < groups.Count; index++) yield return LoadBakedPart(index);
         }
 
         ShowBorder(TextureSplitMode == SplitMode.Runtime ? Object.AddSprite("Border", null) : Transform.Children[^1].Object);
@@ -72,13 +85,24 @@ public sealed partial class ColoringMultipleSprites : RegionEngine
         OnLoadingComplete?.Invoke();
     }
 
-    /// <summary>Finds the picture's regions, one a frame.</summary>
+    /// <summary>Finds the picture's regions: all of them on a worker, or those at the points one a frame.</summary>
     public IEnumerator SplitTexture(Action<List<List<int>>>? onComplete)
     {
-        using var filter = new FilterTexture(_sprite.Texture, Color.White, WhiteTolerance);
-        var splitter = new SplitTexture(filter.GetTexture(), AlmostOpaque);
         List<List<int>> groups = [];
-        yield return UseFixedPoints ? SplitAtPoints(splitter, groups) : splitter.AutoSplitAsync(groups);
+        if (UseFixedPoints)
+        {
+            using var filter = new FilterTexture(_sprite.Texture, Color.White, WhiteTolerance);
+            yield return SplitAtPoints(new SplitTexture(filter.GetTexture(), AlmostOpaque), groups);
+        }
+        else
+        {
+            // Drawing the picture out and searching all of it would stop the frames for long; a drawing may be drawn anywhere.
+            var picture = _sprite.Texture;
+            var finding = Jobs.Run(() => FindRegions(picture));
+            yield return Wait.For(finding);
+            groups = finding.GetAwaiter().GetResult();
+        }
+
         onComplete?.Invoke(groups);
     }
 
@@ -112,6 +136,12 @@ public sealed partial class ColoringMultipleSprites : RegionEngine
         _sprite = _spriteRenderer.Sprite ?? throw new InvalidOperationException($"{Object} shows no picture.");
     }
 
+    private static List<List<int>> FindRegions(Texture picture)
+    {
+        using var filter = new FilterTexture(picture, Color.White, WhiteTolerance);
+        return new SplitTexture(filter.GetTexture(), AlmostOpaque).AutoSplit();
+    }
+
     private IEnumerator SplitAtPoints(SplitTexture splitter, List<List<int>> groups)
     {
         foreach (var point in Points)
@@ -122,11 +152,14 @@ public sealed partial class ColoringMultipleSprites : RegionEngine
         }
     }
 
-    private IEnumerator BuildPart(int index, List<int> group)
+    private static (PixelTexture Mask, Int2 Center) CutMask(List<int> group, Texture picture, PixelTexture? saved)
     {
-        var mask = Own(CreateMaskTexture(group, _sprite.Texture, LoadedPixels, out var center));
-        return AddPart(CreatePartObject(index, center), mask, center - MiddleOf(mask));
+        var mask = CreateMaskTexture(group, picture, saved is null ? [] : saved.Pixels, out var center);
+        return (mask, center);
     }
+
+    private IEnumerator BuildPart(int index, PixelTexture mask, Int2 center) =>
+        AddPart(CreatePartObject(index, center), Own(mask), center - MiddleOf(mask));
 
     private SceneObject CreatePartObject(int index, Int2 center) =>
         Object.AddChild($"Part_{index}").At(TextureToLocal(center, _spriteRenderer));

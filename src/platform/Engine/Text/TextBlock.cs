@@ -15,6 +15,9 @@ internal sealed partial class TextBlock
     private const float ShrinkStep = 0.94f;
     private const int MostShrinkSteps = 40;
 
+    // The faces and their caches are shared, and text is set on the main thread and rehearsed on another.
+    private static readonly Lock shaping = new();
+
     private readonly TextStyle style;
     private readonly Dictionary<string, float> widths = [];
 
@@ -23,6 +26,7 @@ internal sealed partial class TextBlock
         this.style = style;
         var limit = box is { X: > 0, Y: > 0 } ? box : new Vector2(float.PositiveInfinity);
         Scale = style.Size / Face.Em;
+        using var turn = shaping.EnterScope();
         for (var step = 0; ; step++, Scale *= ShrinkStep)
         {
             var room = style.Wraps ? limit.X / Scale : float.PositiveInfinity;
@@ -50,6 +54,7 @@ internal sealed partial class TextBlock
     /// <summary>The shapes of all the glyphs in units of shaped text, from the top left of the block, with y downwards.</summary>
     public SKPath Trace()
     {
+        using var turn = shaping.EnterScope();
         using var path = new SKPathBuilder();
         foreach (var (row, (text, isRightToLeft)) in Lines.Index())
         {

@@ -15,6 +15,9 @@ public sealed class FileAnalytics(string folder) : IAnalyticsService
         try
         {
             Directory.CreateDirectory(folder);
+
+            // Readying the writer for the first time takes long, and the first event is logged in the middle of the splash.
+            JsonSerializer.Serialize(new LoggedEvent(default, "", [new("", "")]), ServicesJson.Default.LoggedEvent);
             return DependencyStatus.Available;
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
