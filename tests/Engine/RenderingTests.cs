@@ -86,6 +86,18 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void Preparing_a_material_for_a_target_leaves_the_target_as_it_was()
+    {
+        using var app = TestApp.Bare();
+        using var target = new RenderTexture(4, 4);
+        Graphics.Clear(target, new Color(0, 1, 0));
+
+        Graphics.Prepare(target, Texture.White, new Material(Shader.Plain) { Blend = Blend.Replace });
+
+        Assert.All(target.GetPixels(), pixel => Assert.Equal(green, pixel));
+    }
+
+    [Fact]
     public void A_much_reduced_picture_shows_the_mean_of_its_pixels()
     {
         // Pixel-sized red and black squares: any one pixel or pair of them is far from the mean.

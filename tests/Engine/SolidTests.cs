@@ -132,4 +132,29 @@ public sealed class SolidTests
 
         Assert.Equal(0, GpuMeshes.Count);
     }
+
+    [Fact]
+    public void A_slow_machine_draws_3D_more_coarsely_until_it_keeps_up_and_finer_again_once_it_has_time_to_spare()
+    {
+        var resolution = new ViewResolution();
+        var frame = 0;
+        float Run(int frames, Func<int, float> seconds)
+        {
+            var share = 0f;
+            for (var i = 0; i < frames; i++) share = resolution.Observe(++frame, seconds(i));
+            return share;
+        }
+
+        Run(1, _ => 5);
+        Assert.Equal(1, Run(60, _ => 0.025f));
+        Assert.Equal(0.9f, Run(15, _ => 0.045f), 1e-4);
+        Assert.Equal(ViewResolution.Coarsest, Run(60, _ => 0.045f));
+
+        // Hitches in a third of the frames are not the machine's pace, and neither is a frame that follows no 3D frame.
+        Assert.Equal(ViewResolution.Coarsest, Run(15, i => i % 3 == 0 ? 0.2f : 0.025f));
+        frame += 2;
+        Assert.Equal(ViewResolution.Coarsest, Run(15, _ => 0.015f));
+        Assert.Equal(0.7f / 0.9f, Run(1, _ => 0.015f), 1e-4);
+        Assert.Equal(1, Run(45, _ => 0.015f));
+    }
 }

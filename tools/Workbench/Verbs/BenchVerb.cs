@@ -96,6 +96,7 @@ internal sealed class BenchVerb : EntryVerb
             $"frame p95 {Percentile(played, Total, 95):0.0} max {Percentile(played, Total, 100):0} ms",
             $"alloc p50 {Percentile(played, frame => frame.AllocatedBytes, 50):0} B",
             $"{drawCalls} draw calls",
+            .. entry.Kind == EntryKind.Game3d ? [$"3D drawn at {Graphics.SolidViewShare:P0}"] : Array.Empty<string>(),
             $"cpu {cores:P0}",
             $"memory {Environment.WorkingSet >> 20} MiB",
             .. entry.Benchmark()]);

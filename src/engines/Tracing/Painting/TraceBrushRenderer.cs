@@ -18,6 +18,8 @@ public sealed class TraceBrushRenderer
     private int lastFrameId;
     private int renderTextureQuality;
 
+    private Texture Shape => brush.GetTexture(Material.MainTexture) ?? Texture.White;
+
     /// <summary>The quality is the number of pixels from one stamp to the next.</summary>
     public void Init(int renderTextureQuality, Material brush) =>
         (this.renderTextureQuality, this.brush) = (renderTextureQuality, brush);
@@ -32,7 +34,12 @@ public sealed class TraceBrushRenderer
     public void Refresh()
     {
         if (lastFrameId == Time.Frame) return;
-        if (isFirstFrame) Graphics.Clear(target, Color.Clear);
+        if (isFirstFrame)
+        {
+            Graphics.Clear(target, Color.Clear);
+            Graphics.Prepare(target, Shape, brush);
+        }
+
         (isFirstFrame, lastFrameId) = (false, Time.Frame);
         OnUpdate?.Invoke();
     }
@@ -51,7 +58,7 @@ public sealed class TraceBrushRenderer
     public void DrawLines(ReadOnlySpan<Vector2> lines)
     {
         if (imageSize.X <= 0 || imageSize.Y <= 0) return;
-        var shape = brush.GetTexture(Material.MainTexture) ?? Texture.White;
+        var shape = Shape;
         var toMask = Matrix4x4.CreateScale((target.Size / imageSize).WithZ(1));
         var left = MostStamps;
         using var drawing = Graphics.DrawInto(target);

@@ -28,12 +28,13 @@ internal sealed class GlDeepBuffer : IDisposable
 
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
 
-    /// <summary>Averages the samples into the bound framebuffer.</summary>
-    public void Resolve()
+    /// <summary>Averages the samples of an area into the same area of the bound framebuffer.</summary>
+    public void Resolve(Rect area)
     {
+        var (x, y) = ((int)area.X, (int)area.Y);
+        var (right, top) = (Math.Min(width, (int)MathF.Ceiling(area.Right)), Math.Min(height, (int)MathF.Ceiling(area.Top)));
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BlitFramebuffer(
-            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(x, y, right, top, x, y, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

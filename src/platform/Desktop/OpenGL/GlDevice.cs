@@ -118,7 +118,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
             {
                 case DrawKind.Clear: Clear(command.ClearColor); break;
                 case DrawKind.Triangles: DrawTriangles(command); break;
-                case DrawKind.Resolve: DeepBufferOf(command.Target!).Resolve(); break;
+                case DrawKind.Resolve: DeepBufferOf(command.Target!).Resolve(command.Viewport); break;
                 default: DrawSolids(command); break;
             }
         }

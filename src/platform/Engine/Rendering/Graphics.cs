@@ -13,6 +13,9 @@ public static class Graphics
     /// <summary>The draw calls of the last frame.</summary>
     public static int DrawCalls => Shown.Count;
 
+    /// <summary>The share of the window's resolution at which 3D views are drawn into it now.</summary>
+    public static float SolidViewShare => ViewResolution.OfWindow.Share;
+
     internal static Material Copying { get; } = new(Shader.Plain) { Blend = Blend.Replace };
 
     private static RenderQueue Queue => field ??= new RenderQueue();
@@ -45,6 +48,17 @@ public static class Graphics
         Direct.Reset();
         Direct.SetView(target, target.Area, viewProjection ?? PixelView(target.Size));
         return new Drawing(Direct, target);
+    }
+
+    /// <summary>
+    /// Has the device ready what drawing a texture with a material into a target takes, without drawing anything. A driver
+    /// may prepare that at the first such drawing, which is better done while a scene is built than in the middle of play.
+    /// </summary>
+    public static void Prepare(RenderTexture target, Texture texture, Material material)
+    {
+        using var drawing = DrawInto(target);
+        var nowhere = new Vertex(Vector3.Zero, Vector2.Zero, default);
+        drawing.List.AddTriangles(texture, material, [nowhere, nowhere, nowhere], [0, 1, 2]);
     }
 
     /// <summary>The screen as it is now, at the window's resolution.</summary>

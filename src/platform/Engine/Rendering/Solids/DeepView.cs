@@ -2,7 +2,8 @@ namespace SketchQuest.Engine;
 
 /// <summary>
 /// How a camera draws once it sees solids: their shadows into a map; then solids, sky and everything else into a buffer
-/// with depth and smooth edges; then that buffer onto its target.
+/// with depth and smooth edges; then that buffer onto its target. Into the window, the buffer may be coarser than the
+/// screen where the machine is slow (see <see cref="ViewResolution"/>); into a texture, it is always as fine as the texture.
 /// </summary>
 internal sealed class DeepView(Camera camera) : IDisposable
 {
@@ -34,7 +35,8 @@ internal sealed class DeepView(Camera camera) : IDisposable
         RecordShadows(list, queue.Solids, sun);
 
         var picture = BufferOf(viewport.Size);
-        list.SetView(picture, picture.Area, view, camera);
+        var area = AreaOf(picture, target is null ? ViewResolution.OfWindow.ForThisFrame() : ViewResolution.Finest);
+        list.SetView(picture, area, view, camera);
         list.SetLighting(lighting, shadows);
         list.Clear(camera.Background ?? Color.Clear);
 
@@ -46,9 +48,9 @@ internal sealed class DeepView(Camera camera) : IDisposable
         list.Resolve();
         list.SetLighting(null, null);
 
-        list.SetView(target, viewport, Graphics.PixelView(picture.Size));
+        list.SetView(target, viewport, Graphics.PixelView(area.Size));
         var material = camera.Background is null ? Material.Default : Graphics.Copying;
-        list.AddQuad(picture, material, Matrix4x4.Identity, picture.Area, Rect.Unit, Color.White);
+        list.AddQuad(picture, material, Matrix4x4.Identity, area, UvOf(area, picture), Color.White);
     }
 
     public void Dispose()
@@ -57,11 +59,22 @@ internal sealed class DeepView(Camera camera) : IDisposable
         buffer?.Dispose();
     }
 
+    /// <summary>
+    /// The part of the buffer drawn into, from its corner: all of it, or a share of it to be stretched. The buffer keeps its
+    /// size and its smooth sampling, which copies a whole buffer pixel for pixel, so a change of share costs nothing.
+    /// </summary>
+    private static Rect AreaOf(RenderTexture picture, float share) =>
+        Rect.FromCorners(Vector2.Zero, Vector2.Clamp(Vector2.Round(picture.Size * share), Vector2.One, picture.Size));
+
+    /// <summary>What was drawn, short of the half pixel beyond it that a smooth stretch would blend in from a finer frame.</summary>
+    private static Rect UvOf(Rect area, RenderTexture picture) =>
+        area.Size == picture.Size ? Rect.Unit : Rect.FromCorners(Vector2.Zero, (area.Size - new Vector2(0.5f)) / picture.Size);
+
     private RenderTexture BufferOf(Vector2 size)
     {
         if (buffer?.Size == size) return buffer;
         buffer?.Dispose();
-        return buffer = new RenderTexture((int)size.X, (int)size.Y) { Kind = TargetKind.Deep, Filter = TextureFilter.Point };
+        return buffer = new RenderTexture((int)size.X, (int)size.Y) { Kind = TargetKind.Deep };
     }
 
     private void Light(Daylight daylight, SunView sun)
