@@ -154,7 +154,7 @@ public sealed class SolidTests
         Assert.Equal(ViewResolution.Coarsest, Run(15, i => i % 3 == 0 ? 0.2f : 0.025f));
         frame += 2;
         Assert.Equal(ViewResolution.Coarsest, Run(15, _ => 0.015f));
-        Assert.Equal(0.7f / 0.9f, Run(1, _ => 0.015f), 1e-4);
-        Assert.Equal(1, Run(45, _ => 0.015f));
+        Assert.Equal(ViewResolution.Coarsest / 0.9f, Run(1, _ => 0.015f), 1e-4);
+        Assert.Equal(1, Run(60, _ => 0.015f));
     }
 }

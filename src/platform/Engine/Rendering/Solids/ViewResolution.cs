@@ -10,7 +10,7 @@ namespace SketchQuest.Engine;
 internal sealed class ViewResolution
 {
     public const float Finest = 1;
-    public const float Coarsest = 0.7f;
+    public const float Coarsest = 0.6f;
 
     private const float Step = 0.9f;
     private const float Budget = 1 / 30f;
