@@ -29,6 +29,13 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     /// <summary>The time spent in the driver so far.</summary>
     public TimeSpan BusyTime => busy.Elapsed;
 
+    /// <summary>Waits until everything asked of the driver is drawn.</summary>
+    public void Finish()
+    {
+        using var timing = new Timing(busy);
+        gl.Finish();
+    }
+
     public int CreateTexture(int width, int height, ReadOnlySpan<Color32> pixels, bool mipmaps)
     {
         using var timing = new Timing(busy);

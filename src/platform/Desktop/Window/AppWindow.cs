@@ -98,9 +98,15 @@ public sealed unsafe class AppWindow : IDisposable
         surface.Dispose();
     }
 
+    /// <summary>
+    /// Presents the frame. A surface that nobody sees waits for the frame to be drawn instead, as a present does: the driver
+    /// would otherwise keep the frames that nothing waits for and draw them all at the next frame that does wait, which then
+    /// pays for every one of them.
+    /// </summary>
     private void Show()
     {
-        SDL_GL_SwapWindow(surface.Handle);
+        if (surface.IsSeen) SDL_GL_SwapWindow(surface.Handle);
+        else Device.Finish();
         if (hasShownAFrame) return;
         hasShownAFrame = true;
         AppLog.Info(FirstFrameShown);

@@ -13,6 +13,7 @@ public sealed unsafe class GlSurface : IDisposable
 
     private GlSurface(string title, int width, int height, SDL_WindowFlags flags)
     {
+        IsSeen = (flags & SDL_WindowFlags.SDL_WINDOW_HIDDEN) == 0;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -24,6 +25,9 @@ public sealed unsafe class GlSurface : IDisposable
     }
 
     public GlDevice Device { get; }
+
+    /// <summary>Whether what is drawn reaches a screen; an off-screen surface has nothing to present its frames to.</summary>
+    public bool IsSeen { get; }
 
     internal SDL_Window* Handle { get; }
 
