@@ -72,6 +72,21 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void A_cropped_sprite_draws_and_claims_only_its_part_in_place()
+    {
+        var halves = new PixelTexture(2, 1, [red, green]) { Filter = TextureFilter.Point };
+        SpriteRenderer sprite = null!;
+        using var app = TestApp.Bare(root =>
+        {
+            sprite = root.AddSprite("Half", new Sprite(halves).Sized(4)).Get<SpriteRenderer>();
+            sprite.Crop = new Rect(0.5f, 0, 0.5f, 1);
+        });
+
+        Assert.Equal([black, green], new[] { -1f, 1f }.Select(x => app.ColorAt(app.PlaceOf(new Vector2(x, 0)))));
+        Assert.Equal(new Vector3(1, 0, 0), sprite.Bounds.Center);
+    }
+
+    [Fact]
     public void Pixels_survive_the_device_and_a_file_and_a_cut_file_is_no_picture()
     {
         using var app = TestApp.Bare();

@@ -27,8 +27,8 @@ public static class Pictures
     /// </summary>
     public static Picture Get(string name) => parsed.GetOrAdd(name, static name => PictureFile.Read(PathOf(name)));
 
-    /// <summary>The view box of a picture. A character's is known without parsing it.</summary>
-    internal static SKRect CanvasOf(string name) => Ids.Contains(name) ? Picture.StandardCanvas : Get(name).Canvas;
+    /// <summary>The view box of a picture, which a sprite of it fills. A character's is known without parsing it.</summary>
+    public static SKRect CanvasOf(string name) => Ids.Contains(name) ? Picture.StandardCanvas : Get(name).Canvas;
 
     private static string PathOf(string name) =>
         name.Contains('/') ? Art.PathOf(name) : AssetFiles.Find("pictures", CategoryOf(name).Folder, $"{name}.svg");

@@ -18,6 +18,12 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
     public Material Material { get; set; } = Material.Default;
 
+    /// <summary>
+    /// The part of the sprite that is drawn, in shares of its width and height from its bottom left, as when a material
+    /// shows only a piece of a picture: what lies outside costs nothing to draw. It does not apply to nine slices.
+    /// </summary>
+    public Rect Crop { get; set; } = Rect.Unit;
+
     /// <summary>The rectangle that is drawn, in the object's own axes. A flipped sprite has a negative side.</summary>
     public Rect LocalRect
     {
@@ -25,7 +31,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         {
             if (Sprite is null) return default;
             var size = (Size ?? Sprite.Size) * new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
-            return Rect.FromCorners(-Sprite.Pivot * size, (Vector2.One - Sprite.Pivot) * size);
+            return PartOf(Rect.FromCorners(-Sprite.Pivot * size, (Vector2.One - Sprite.Pivot) * size), IsSliced ? Rect.Unit : Crop);
         }
     }
 
@@ -34,10 +40,15 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
     protected override void OnEnable() => Sprite?.Texture.Prepare();
 
+    private bool IsSliced => Size is not null && Sprite?.Border > 0;
+
     protected internal override void Draw(DrawList list)
     {
         if (Sprite is null) return;
-        var border = Size is null ? 0 : Sprite.Border / Sprite.PixelsPerUnit;
-        list.AddSprite(Sprite, Material, Transform.LocalToWorld, LocalRect, Color, border);
+        if (IsSliced) list.AddSprite(Sprite, Material, Transform.LocalToWorld, LocalRect, Color, Sprite.Border / Sprite.PixelsPerUnit);
+        else list.AddQuad(Sprite.Texture, Material, Transform.LocalToWorld, LocalRect, PartOf(Sprite.Uv, Crop), Color);
     }
+
+    private static Rect PartOf(Rect whole, Rect shares) =>
+        new(whole.X + shares.X * whole.Width, whole.Y + shares.Y * whole.Height, shares.Width * whole.Width, shares.Height * whole.Height);
 }
