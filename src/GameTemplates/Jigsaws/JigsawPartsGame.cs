@@ -52,16 +52,6 @@ public sealed class JigsawPartsGame : GameScene
     private static PictureLook Only(Picture picture, string partId) =>
         new() { NoStickerEdge = true, Without = string.Join(' ', picture.Parts.Select(part => part.Id).Where(id => id != partId)) };
 
-    /// <summary>A part's box with its ink around it, in shares of the picture's canvas from its bottom left.</summary>
-    private static Rect CropTo(SKRect part, SKRect canvas)
-    {
-        var edge = SKRect.Inflate(part, InkMargin * Picture.CanvasSize / Side, InkMargin * Picture.CanvasSize / Side);
-        var size = new Vector2(canvas.Width, canvas.Height);
-        var least = Vector2.Clamp(new Vector2(edge.Left - canvas.Left, canvas.Bottom - edge.Bottom) / size, Vector2.Zero, Vector2.One);
-        var most = Vector2.Clamp(new Vector2(edge.Right - canvas.Left, canvas.Bottom - edge.Top) / size, Vector2.Zero, Vector2.One);
-        return Rect.FromCorners(least, most);
-    }
-
     /// <summary>Adds a part's piece and its slot, and returns the size of the piece.</summary>
     private static Vector2 AddPart(SceneObject splitArea, Character figure, PicturePart part)
     {
@@ -71,7 +61,7 @@ public sealed class JigsawPartsGame : GameScene
 
         var piece = splitArea.AddChild(part.Id).Scaled(0);
         var face = piece.AddSprite("Face", Cast.Sprite(picture.Id, Side, Only(picture, part.Id)), picture.Parts.IndexOf(part));
-        face.At(-center).Get<SpriteRenderer>().Crop = CropTo(part.Bounds, Pictures.CanvasOf(picture.Id));
+        face.At(-center).Get<SpriteRenderer>().Crop = part.Bounds.Grown(InkMargin * Picture.CanvasSize / Side).ShareOf(Pictures.CanvasOf(picture.Id));
         piece.Add(new BoxCollider2D { Size = Vector2.Max(size, new(SmallestGrip)) });
         piece.Add(PuzzleTable.Piece());
         PuzzleTable.AddSlot(splitArea.AddChild("Slot").At(center));

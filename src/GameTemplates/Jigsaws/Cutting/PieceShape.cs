@@ -31,17 +31,8 @@ internal sealed class PieceShape
 
     public Vector2 Size { get; }
 
-    /// <summary>The piece's box, with a pixel to spare for its smooth edge, in shares of the picture from its bottom left.</summary>
-    private Rect Crop
-    {
-        get
-        {
-            var (size, edge) = (picture.Texture.Size, SKRect.Inflate(box, 1, 1));
-            var least = Vector2.Clamp(new Vector2(edge.Left, size.Y - edge.Bottom) / size, Vector2.Zero, Vector2.One);
-            var most = Vector2.Clamp(new Vector2(edge.Right, size.Y - edge.Top) / size, Vector2.Zero, Vector2.One);
-            return Rect.FromCorners(least, most);
-        }
-    }
+    /// <summary>The piece's box, with a pixel to spare for its smooth edge, in shares of the picture.</summary>
+    private Rect Crop => box.Grown(1).ShareOf(SKRect.Create(picture.Texture.Width, picture.Texture.Height));
 
     /// <summary>Its shape in white with an ink edge, to be tinted: the place where it belongs.</summary>
     public Sprite Socket => field ??= Draw((canvas, paint) =>

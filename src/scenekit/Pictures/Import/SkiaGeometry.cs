@@ -11,6 +11,18 @@ public static class SkiaGeometry
 
     public static float LongerSide(this SKRect box) => Math.Max(box.Width, box.Height);
 
+    /// <summary>
+    /// Where a box lies within a whole, both y downwards, in shares of the whole from its bottom left: a sprite's
+    /// <see cref="SpriteRenderer.Crop"/> for the part of its picture that the box holds.
+    /// </summary>
+    public static Rect ShareOf(this SKRect box, SKRect whole)
+    {
+        var size = new Vector2(whole.Width, whole.Height);
+        var least = new Vector2(box.Left - whole.Left, whole.Bottom - box.Bottom) / size;
+        var most = new Vector2(box.Right - whole.Left, whole.Bottom - box.Top) / size;
+        return Rect.FromCorners(Vector2.Clamp(least, Vector2.Zero, Vector2.One), Vector2.Clamp(most, Vector2.Zero, Vector2.One));
+    }
+
     /// <summary>A texture of what is drawn inside the box.</summary>
     public static VectorTexture ToTexture(this SKRect box, float sharpness, Action<SKCanvas> draw) =>
         new((int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height), canvas =>
