@@ -40,6 +40,20 @@ public sealed class RenderingTests
     }
 
     [Theory]
+    [InlineData(0, 255), InlineData(45, 0)]
+    public void A_rectangle_mask_shows_just_what_it_covers_upright_or_turned(float degrees, byte nearItsCorner)
+    {
+        using var app = TestApp.Bare(root =>
+        {
+            root.AddSprite("Masked", Square(8), color: red).Get<SpriteRenderer>().Masking = Masking.ShowInside;
+            root.AddChild("Mask").At(1, 0).Turned(0, 0, degrees).Add(new SpriteMask(Square(4)));
+        });
+
+        Assert.Equal([255, nearItsCorner, 0, 0], new[] { new Vector2(1, 0), new(2.8f, 1.8f), new(-2, 0), new(1, 3) }
+            .Select(place => app.ColorAt(app.PlaceOf(place)).R));
+    }
+
+    [Theory]
     [InlineData(Masking.ShowInside, 255), InlineData(Masking.ShowOutside, 0)]
     public void A_mask_holds_under_a_perspective_camera_also_where_it_reaches_behind_it(Masking masking, byte red)
     {

@@ -24,10 +24,17 @@ public sealed class DiggingTests
     }
 
     [Fact]
-    public void Random_digging_with_both_stencils_opens_no_gap_at_the_seams()
+    public void Random_digging_with_both_stencils_leaves_whole_cells_covered_once_and_empty_ones_bare()
     {
         using var app = Ground(chunks: 4, voxels: 8);
         var (map, editor) = (app.Find<VoxelMap>(), app.Find<VoxelEditor>());
+
+        // Untouched ground is one quad for each row of cells, the row that bridges to the chunk above included.
+        Assert.All(map.Chunks, chunk => Assert.True(chunk.Mesh.Triangles.Length / 3 <= 2 * map.VoxelResolution));
+
+        var cells = map.ChunkResolution * map.VoxelResolution - 1;
+        // Off the diagonals, on which two triangles of a cell meet.
+        (float[] Across, float[] Up) samples = ([0.02f, 0.37f, 0.97f], [0.04f, 0.58f, 0.985f]);
         for (var dig = 0; dig < 25; dig++)
         {
             editor.SwitchStencil(dig % 2);
@@ -35,14 +42,30 @@ public sealed class DiggingTests
             editor.EditVoxels(place);
             Assert.False(map.IsGroundAt(place - new Vector2(map.HalfSize)));
 
-            // Meshes meet along the first voxels of a chunk, where each edge must have its twin on the other side.
-            var edges = map.Chunks.SelectMany(TrianglesOf).SelectMany(it => it.Zip([it[1], it[2], it[0]])).ToHashSet();
-            var onSeams = edges.Where(it => IsSeam(it.First.X, it.Second.X) || IsSeam(it.First.Y, it.Second.Y)).ToList();
-            Assert.NotEmpty(onSeams);
-            Assert.All(onSeams, edge => Assert.Contains((edge.Second, edge.First), edges));
+            // Sampled near its edges too, where it meets the cells of the next row or chunk.
+            var triangles = map.Chunks.SelectMany(TrianglesOf).ToList();
+            for (var y = 0; y < cells; y++)
+            {
+                for (var x = 0; x < cells; x++)
+                {
+                    var ground = new[] { (0, 0), (1, 0), (0, 1), (1, 1) }.Count(it => map.IsGroundAt(VoxelAt(x + it.Item1, y + it.Item2)));
+                    if (ground is not (0 or 4)) continue;
+                    foreach (var point in samples.Across.SelectMany(u => samples.Up.Select(v => VoxelAt(x + u, y + v))))
+                    {
+                        Assert.Equal(ground / 4, triangles.Count(it => Covers(it, point)));
+                    }
+                }
+            }
         }
 
-        bool IsSeam(float from, float to) => from == to && from - map.VoxelSize / 2 is -0.5f or 0 or 0.5f;
+        Vector2 VoxelAt(float x, float y) => (new Vector2(x, y) + new Vector2(0.5f)) * map.VoxelSize - new Vector2(map.HalfSize);
+    }
+
+    private static bool Covers(Vector2[] triangle, Vector2 point)
+    {
+        var (a, b, c) = (triangle[0], triangle[1], triangle[2]);
+        float[] sides = [Vector2.Cross(b - a, point - a), Vector2.Cross(c - b, point - b), Vector2.Cross(a - c, point - c)];
+        return sides.All(side => side >= 0) || sides.All(side => side <= 0);
     }
 
     private static IEnumerable<Vector2[]> TrianglesOf(VoxelGrid chunk) => chunk.Mesh.Triangles

@@ -107,11 +107,11 @@ public sealed partial class DrawList
     }
 
     /// <summary>Whether anything within a box of the world could show.</summary>
-    public bool Shows(Bounds bounds)
-    {
-        var isFlatView = state.ViewProjection.M14 == 0 && state.ViewProjection.M24 == 0 && state.ViewProjection.M34 == 0;
-        return isFlatView ? ToPixels(bounds).Overlaps(state.Scissor ?? state.Viewport) : IsInFrustum(bounds);
-    }
+    public bool Shows(Bounds bounds) =>
+        IsFlatView ? ToPixels(bounds).Overlaps(state.Scissor ?? state.Viewport) : IsInFrustum(bounds);
+
+    /// <summary>Whether the view is without perspective, so that a point's place on the screen does not depend on its depth.</summary>
+    internal bool IsFlatView => state.ViewProjection is { M14: 0, M24: 0, M34: 0 };
 
     internal void Reset()
     {

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace SketchQuest.Engine;
 
-/// <summary>Draws the masks that reach a renderer into one texture over the view, again only when the set of masks changes.</summary>
+/// <summary>
+/// Draws the masks that reach a renderer into one texture over the view, again only when the set of masks changes. A
+/// single plain rectangle upright in a flat view is a clip instead, which costs nothing to draw or to look up.
+/// </summary>
 internal sealed class MaskBuffer
 {
     private readonly List<(SpriteMask Mask, SortingGroup? Scope)> all = [];
@@ -19,14 +22,22 @@ internal sealed class MaskBuffer
 
     public void Add(SpriteMask mask, SortingGroup? scope) => all.Add((mask, scope));
 
+    /// <summary>The rectangle of the world that shows a renderer that shows what is inside its masks, if that is all they do.</summary>
+    public Rect? ClipFor(DrawList list, Renderer renderer)
+    {
+        if (renderer.Masking != Masking.ShowInside || !list.IsFlatView) return null;
+        Gather(renderer);
+        if (wanted is not [{ Sprite: { Texture: var texture } shape } only] || texture != Texture.White) return null;
+
+        var place = only.Transform.LocalToWorld;
+        if (place.M12 != 0 || place.M21 != 0) return null;
+        var (min, max) = (Vector2.Transform(shape.Rect.Min, place), Vector2.Transform(shape.Rect.Max, place));
+        return Rect.FromCorners(Vector2.Min(min, max), Vector2.Max(min, max));
+    }
+
     public RenderTexture Record(DrawList list, Renderer renderer)
     {
-        wanted.Clear();
-        foreach (var (mask, scope) in all)
-        {
-            if (mask.Reaches(renderer) && (scope is null || renderer.Transform.IsWithin(scope.Transform))) wanted.Add(mask);
-        }
-
+        Gather(renderer);
         if (isDrawn && CollectionsMarshal.AsSpan(wanted).SequenceEqual(CollectionsMarshal.AsSpan(drawn))) return buffer!;
         isDrawn = true;
         drawn.Clear();
@@ -43,5 +54,14 @@ internal sealed class MaskBuffer
 
         list.SetView(target, viewport, view, camera);
         return buffer;
+    }
+
+    private void Gather(Renderer renderer)
+    {
+        wanted.Clear();
+        foreach (var (mask, scope) in all)
+        {
+            if (mask.Reaches(renderer) && (scope is null || renderer.Transform.IsWithin(scope.Transform))) wanted.Add(mask);
+        }
     }
 }

@@ -17,11 +17,25 @@ internal sealed class RenderQueue
     /// <summary>Records what was last sorted.</summary>
     public void Record(DrawList list)
     {
+        var outer = list.Clip;
         foreach (var renderer in sorted)
         {
-            list.SetMask(renderer.Masking == Masking.None ? null : masks.Record(list, renderer), renderer.Masking);
+            if (masks.ClipFor(list, renderer) is { } window)
+            {
+                var clip = outer?.Intersect(window) ?? window;
+                list.SetMask(null, Masking.None);
+                if (list.Clip != clip) list.Clip = clip;
+            }
+            else
+            {
+                if (list.Clip != outer) list.Clip = outer;
+                list.SetMask(renderer.Masking == Masking.None ? null : masks.Record(list, renderer), renderer.Masking);
+            }
+
             AppLog.Guard((renderer, list), static turn => turn.renderer.Draw(turn.list));
         }
+
+        if (list.Clip != outer) list.Clip = outer;
     }
 
     /// <summary>What a camera sees or, without one, the overlays, back to front. The next call reuses the list.</summary>

@@ -14,6 +14,9 @@ public sealed partial class VoxelGrid
     private readonly List<Vector3> _verts = [];
     private readonly List<int> _tris = [];
 
+    // Whole cells side by side in a row become one quad: undug ground is most of the map, and every triangle costs.
+    private (int A, int B, int C, int D)? _run;
+
     // Stand-ins for the neighbours' voxels, shifted into this chunk's units.
     private Voxel _dummyX = new();
     private Voxel _dummyY = new();
@@ -50,6 +53,7 @@ public sealed partial class VoxelGrid
             BeginRow(this[0, y], this[0, y + 1]);
             for (var x = 0; x < Last; x++) AddCell(x, this[x, y], this[x + 1, y], this[x, y + 1], this[x + 1, y + 1]);
             if (XNeighbour is not null) TriangulateGapCell(XNeighbour, y);
+            EndRun();
         }
     }
 
@@ -71,9 +75,13 @@ public sealed partial class VoxelGrid
             AddCell(x, this[x, Last], this[x + 1, Last], _dummyT, _dummyY);
         }
 
-        if (XYNeighbour is null) return;
-        _dummyT.BecomeXYDummyVoxelOf(XYNeighbour[0, 0], _gridSize);
-        AddCell(Last, this[Last, Last], _dummyX, _dummyY, _dummyT);
+        if (XYNeighbour is not null)
+        {
+            _dummyT.BecomeXYDummyVoxelOf(XYNeighbour[0, 0], _gridSize);
+            AddCell(Last, this[Last, Last], _dummyX, _dummyY, _dummyT);
+        }
+
+        EndRun();
     }
 
     private void BeginRow(Voxel lower, Voxel upper)
@@ -109,8 +117,22 @@ public sealed partial class VoxelGrid
 
     private void TriangulateCell(int i, Voxel a, Voxel b, Voxel c, Voxel d)
     {
+        if (a.State && b.State && c.State && d.State)
+        {
+            _run = (_run?.A ?? _rowCacheMin[i], _rowCacheMin[i + 2], _run?.C ?? _rowCacheMax[i], _rowCacheMax[i + 2]);
+            return;
+        }
+
+        EndRun();
         ReadOnlySpan<int> vertices = [.. _rowCacheMin.AsSpan(i, 3), .. _rowCacheMax.AsSpan(i, 3), _edgeCacheMin, _edgeCacheMax];
         foreach (var point in CellCases.TrianglesOf(a.State, b.State, c.State, d.State)) _tris.Add(vertices[point]);
+    }
+
+    private void EndRun()
+    {
+        if (_run is not var (a, b, c, d)) return;
+        _tris.AddRange([a, c, b, b, c, d]);
+        _run = null;
     }
 
     private int AddVertex(Vector2 position)
