@@ -105,18 +105,18 @@ public sealed class Character(string name, float size, PictureLook look = defaul
         {
             var canvas = Picture.Canvas;
             var place = new Rect(canvas.Left, canvas.Bottom, canvas.Width, -canvas.Height);
-            DrawQuad(list, (HasEyesShut ? eyesShut : awake).Texture, place, body);
+            DrawQuad(list, (HasEyesShut ? eyesShut : awake).Texture, place, Rect.Unit, body);
             return;
         }
 
         foreach (var card in puppet.Cards)
         {
-            DrawQuad(list, HasEyesShut ? card.EyesShut : card.Awake, card.Place, PoseOf(card.Part) * body);
+            DrawQuad(list, puppet.Sheet, card.Place, HasEyesShut ? card.EyesShut : card.Awake, PoseOf(card.Part) * body);
         }
     }
 
-    private void DrawQuad(DrawList list, Texture texture, Rect place, Matrix3x2 toLocal) =>
-        list.AddQuad(texture, Material.Default, new Matrix4x4(toLocal) * Transform.LocalToWorld, place, Rect.Unit, Color);
+    private void DrawQuad(DrawList list, Texture texture, Rect place, Rect uv, Matrix3x2 toLocal) =>
+        list.AddQuad(texture, Material.Default, new Matrix4x4(toLocal) * Transform.LocalToWorld, place, uv, Color);
 
     private Matrix3x2 BodyPose()
     {

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace SketchQuest.SceneKit;
 
-/// <summary>A picture cut into cards, one for each pass over each part, so that its parts can move by themselves.</summary>
+/// <summary>
+/// A picture cut into cards, one for each pass over each part, so that its parts can move by themselves. The cards share
+/// one texture, so that a puppet is drawn in one call.
+/// </summary>
 internal sealed class Puppet
 {
     // Room for smoothed edges, in screen pixels.
@@ -14,40 +17,45 @@ internal sealed class Puppet
     {
         var sharpness = Art.Sharpness(size, picture.Canvas.LongerSide());
         var parts = look.PartsOf(picture);
-        Cards = [.. look.PassesOf(picture).SelectMany(layers => parts.Select(part => Cut(part, layers, look, sharpness)))];
+        var cuts = look.PassesOf(picture).SelectMany(layers => parts.Select(part => (Part: part, Layers: layers))).ToArray();
+        List<TextureSheet.Drawing> drawings = [];
+        var firsts = cuts.Select(cut => Cut(cut.Part, cut.Layers, look, sharpness, drawings)).ToArray();
+        (Sheet, var places) = TextureSheet.Of(drawings, sharpness);
+        Cards = [.. cuts.Select((cut, i) => new Card(
+            cut.Part, PlaceOf(drawings[firsts[i]].Box), places[firsts[i]], places[BlinksIn(cut) ? firsts[i] + 1 : firsts[i]]))];
     }
 
     /// <summary>The cards, back to front.</summary>
     public Card[] Cards { get; }
+
+    /// <summary>The texture of all the cards.</summary>
+    public Texture Sheet { get; }
 
     /// <summary>The puppet of a picture, shared by all who ask for the same. Its textures start to be drawn.</summary>
     public static Puppet Of(Picture picture, float size, PictureLook look)
     {
         var key = (picture, size, look);
         if (!made.TryGetValue(key, out var puppet)) puppet = made[key] = new Puppet(picture, size, look);
-        foreach (var card in puppet.Cards)
-        {
-            card.Awake.Prepare();
-            card.EyesShut.Prepare();
-        }
-
+        puppet.Sheet.Prepare();
         return puppet;
     }
 
-    private static Card Cut(PicturePart part, PartLayer[] layers, PictureLook look, float sharpness)
+    private static bool BlinksIn((PicturePart Part, PartLayer[] Layers) cut) =>
+        cut.Part.HasEyes && cut.Layers.Contains(PartLayer.Ink);
+
+    /// <summary>Adds the drawings of a card, awake and, if it blinks, with its eyes shut; returns the index of the first.</summary>
+    private static int Cut(PicturePart part, PartLayer[] layers, PictureLook look, float sharpness, List<TextureSheet.Drawing> drawings)
     {
-        var box = SKRectI.Ceiling(part.BoundsOf(layers[^1]).Grown(Padding / sharpness), outwards: true);
-        var awake = Draw(look);
-        var blinks = part.HasEyes && layers.Contains(PartLayer.Ink);
-
-        // The canvas runs downwards, so the bottom row of a texture lies at the box's greater y.
-        var place = new Rect(box.Left, box.Bottom, box.Width, -box.Height);
-        return new Card(part, place, awake, blinks ? Draw(look with { EyesShut = true }) : awake);
-
-        Texture Draw(PictureLook variant) =>
-            ((SKRect)box).ToTexture(sharpness, canvas => canvas.DrawLayers(part, layers, variant));
+        var box = (SKRect)SKRectI.Ceiling(part.BoundsOf(layers[^1]).Grown(Padding / sharpness), outwards: true);
+        var first = drawings.Count;
+        drawings.Add(new(box, canvas => canvas.DrawLayers(part, layers, look)));
+        if (BlinksIn((part, layers))) drawings.Add(new(box, canvas => canvas.DrawLayers(part, layers, look with { EyesShut = true })));
+        return first;
     }
 
-    /// <summary>Some layers of a part, and where they lie on the canvas at rest.</summary>
-    public sealed record Card(PicturePart Part, Rect Place, Texture Awake, Texture EyesShut);
+    // The canvas runs downwards, so the bottom row of a texture lies at the box's greater y.
+    private static Rect PlaceOf(SKRect box) => new(box.Left, box.Bottom, box.Width, -box.Height);
+
+    /// <summary>Some layers of a part, where they lie on the canvas at rest, and where they lie in the sheet.</summary>
+    public sealed record Card(PicturePart Part, Rect Place, Rect Awake, Rect EyesShut);
 }
