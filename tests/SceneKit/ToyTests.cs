@@ -21,15 +21,28 @@ public sealed class ToyTests
     public static TheoryData<string> ShapeNames => [.. shapes.Keys];
 
     [Theory, MemberData(nameof(ShapeNames))]
-    public void A_shape_is_closed_faces_outwards_and_holds_what_it_should(string name)
+    public void A_shape_is_closed_faces_outwards_and_holds_what_it_should(string name) =>
+        AssertIsClosedOutwardsAndHolds(shapes[name].Make(), shapes[name].Volume, least: 0.94f);
+
+    [Theory]
+    [InlineData("ball"), InlineData("capsule"), InlineData("box"), InlineData("cylinder"), InlineData("torus")]
+    public void The_simpler_form_of_a_shared_shape_is_as_sound_in_far_fewer_triangles(string name)
     {
         var mesh = shapes[name].Make();
+        var simpler = mesh.Simpler!;
+
+        Assert.InRange(simpler.Triangles.Length, 1, 0.6f * mesh.Triangles.Length);
+        AssertIsClosedOutwardsAndHolds(simpler, shapes[name].Volume, least: 0.8f);
+    }
+
+    private static void AssertIsClosedOutwardsAndHolds(Mesh mesh, float expectedVolume, float least)
+    {
         var corners = mesh.Triangles.Select(index => mesh.Vertices[index]).Chunk(3).ToList();
         var areas = corners.ConvertAll(triangle => Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]));
         var volume = corners.Zip(areas, (triangle, area) => Vector3.Dot(triangle[0], area)).Sum() / 6;
 
         Assert.True(areas.Aggregate(Vector3.Add).Length() < 1e-3f);
-        Assert.InRange(volume / shapes[name].Volume, 0.94f, 1.01f);
+        Assert.InRange(volume / expectedVolume, least, 1.01f);
         Assert.All(mesh.Triangles.Index(), corner =>
             Assert.True(Vector3.Dot(mesh.Normals[corner.Item], areas[corner.Index / 3]) > 0));
     }

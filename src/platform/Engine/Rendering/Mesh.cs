@@ -28,6 +28,9 @@ public sealed class Mesh
         set => Submeshes = [value];
     }
 
+    /// <summary>The same shape in fewer triangles and the same submeshes, for its shadow, where the detail is lost; or none.</summary>
+    public Mesh? Simpler { get; set; }
+
     /// <summary>Other forms of this mesh, vertex for vertex, that a <see cref="MeshRenderer"/> can blend it towards.</summary>
     public Mesh[] BlendShapes { get; set => Change(ref field, value); } = [];
 

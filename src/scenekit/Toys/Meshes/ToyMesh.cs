@@ -6,7 +6,7 @@ namespace SketchQuest.SceneKit;
 [SurvivesRuns]
 public static class ToyMesh
 {
-    private static readonly Dictionary<(MethodInfo Recipe, object? Variant), Mesh> made = [];
+    private static readonly Dictionary<(MethodInfo Recipe, object? Variant, bool IsSimpler), Mesh> made = [];
 
     extension(Mesh mesh)
     {
@@ -18,8 +18,8 @@ public static class ToyMesh
     }
 
     /// <summary>
-    /// The mesh that a recipe gives, made once for each variant. The variant holds all that the recipe depends on, so
-    /// a recipe never uses chance. A shared mesh must not be changed.
+    /// The mesh that a recipe gives, made once for each variant, with its <see cref="Mesh.Simpler"/> form. The variant holds
+    /// all that the recipe depends on, so a recipe never uses chance. A shared mesh must not be changed.
     /// </summary>
     public static Mesh Shared(Func<Mesh> recipe, object? variant = null) => Keep((recipe.Method, variant), recipe);
 
@@ -61,6 +61,15 @@ public static class ToyMesh
         };
     }
 
-    private static Mesh Keep((MethodInfo, object?) key, Func<Mesh> make) =>
-        made.TryGetValue(key, out var mesh) ? mesh : made[key] = make();
+    private static Mesh Keep((MethodInfo Recipe, object? Variant) key, Func<Mesh> make)
+    {
+        var isSimpler = ToyShapes.IsSimplifying;
+        if (made.TryGetValue((key.Recipe, key.Variant, isSimpler), out var mesh)) return mesh;
+        mesh = made[(key.Recipe, key.Variant, isSimpler)] = make();
+        if (isSimpler) return mesh;
+
+        var simpler = ToyShapes.Simplified(make);
+        if (simpler.Submeshes.Length == mesh.Submeshes.Length && simpler.Triangles.Length < mesh.Triangles.Length) mesh.Simpler = simpler;
+        return mesh;
+    }
 }

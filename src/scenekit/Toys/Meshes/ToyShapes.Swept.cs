@@ -4,12 +4,13 @@ namespace SketchQuest.SceneKit;
 public static partial class ToyShapes
 {
     private const int PillowRings = 9;
+    private const int SimplerPillowRings = 5;
     private const float Weld = 1e-5f;
 
     /// <summary>Spins a profile of radii (x) and heights (y), given from the bottom up, about the y axis.</summary>
     public static Mesh Lathe(Vector2[] profile, int? sides = null)
     {
-        var around = sides ?? SidesFor(profile.Max(point => point.X));
+        var around = Around(sides, profile.Max(point => point.X));
         return Sheet(profile.Length, around + 1, (row, column) =>
         {
             var (point, normal) = (profile[row], ToyOutlines.NormalAt(profile, row, isClosed: false));
@@ -39,14 +40,16 @@ public static partial class ToyShapes
     }
 
     /// <summary>Puffs up a counter-clockwise outline, all of which can be seen from the origin, like a cushion.</summary>
-    public static Mesh Pillow(Vector2[] outline, float depth) => Sheet(PillowRings, outline.Length + 1, (row, column) =>
+    public static Mesh Pillow(Vector2[] outline, float depth) => Sheet(PillowRingsNow, outline.Length + 1, (row, column) =>
     {
         var point = outline[column % outline.Length];
         var outward = ToyOutlines.NormalAt(outline, column % outline.Length, isClosed: true);
-        var turn = Vector2.UnitX.Rotated(90 - 180f * row / (PillowRings - 1));
+        var turn = Vector2.UnitX.Rotated(90 - 180f * row / (PillowRingsNow - 1));
         var reach = Math.Max(Vector2.Dot(point, outward), point.Length() / 2);
         return ((point * turn.X).WithZ(turn.Y * depth / 2), (outward * turn.X / reach).WithZ(2 * turn.Y / depth).Normalized);
     });
+
+    private static int PillowRingsNow => IsSimplifying ? SimplerPillowRings : PillowRings;
 
     /// <summary>A tube with round ends along a curve that is asked for its points from 0 to 1. It may taper.</summary>
     public static Mesh Tube(Func<float, Vector3> curve, float radius, float? endRadius = null, int steps = 12)

@@ -8,6 +8,27 @@ public static partial class ToyShapes
 {
     private const float UnitQuarterSteps = 7;
     private const float UsualRounding = 0.18f;
+    private const int FewestSides = 6;
+
+    [ThreadStatic] private static bool isSimplifying;
+
+    /// <summary>Whether what is being made now is the simpler form of a shape, in which every curve takes half the steps.</summary>
+    internal static bool IsSimplifying => isSimplifying;
+
+    /// <summary>Makes the simpler form of a shape.</summary>
+    internal static Mesh Simplified(Func<Mesh> make)
+    {
+        var was = isSimplifying;
+        isSimplifying = true;
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            isSimplifying = was;
+        }
+    }
 
     public static Mesh Ball(float radius, int? sides = null) => Capsule(radius, 2 * radius, sides);
 
@@ -15,7 +36,7 @@ public static partial class ToyShapes
     public static Mesh Capsule(float radius, float height, int? sides = null) => ToyMesh.Shared(
         () =>
         {
-            var around = sides ?? SidesFor(radius);
+            var around = Around(sides, radius);
             var shift = new Vector2(0, Math.Max(0, height / 2 - radius));
             var lower = ToyOutlines.Arc(radius, -90, 0, (around + 3) / 4).Select(point => point - shift).ToArray();
             return Lathe([.. lower.Union(Enumerable.Reverse(lower).Select(point => point with { Y = -point.Y }))], around);
@@ -76,11 +97,15 @@ public static partial class ToyShapes
         float AngleOf(int step) => 90 * (step / perCorner + (float)(step % perCorner) / steps);
     }
 
+    private static int Around(int? sides, float radius) =>
+        sides is not { } given ? SidesFor(radius) : isSimplifying ? Math.Max(FewestSides, given / 2) : given;
+
     /// <summary>The steps in which a corner of a radius turns through a right angle.</summary>
     private static int StepsFor(float radius) => Math.Clamp(Fineness(radius), 1, 4);
 
     private static int SidesFor(float radius) => 4 * Math.Clamp(Fineness(radius), 2, 10);
 
     // Sides that grow with the root of the radius stray equally far from a true circle at every size.
-    private static int Fineness(float radius) => (int)MathF.Round(UnitQuarterSteps * MathF.Sqrt(radius));
+    private static int Fineness(float radius) =>
+        (int)MathF.Round(UnitQuarterSteps * MathF.Sqrt(radius) * (isSimplifying ? 0.5f : 1));
 }

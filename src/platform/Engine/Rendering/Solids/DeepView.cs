@@ -97,7 +97,7 @@ internal sealed class DeepView(Camera camera) : IDisposable
             if (!solid.CastsShadow || solid.Color.A <= 0 || !list.Shows(solid.Bounds)) continue;
             for (var submesh = 0; submesh < solid.Mesh!.Submeshes.Length; submesh++)
             {
-                batches.Add(solid.KeyOf(submesh) with { Material = Lit.Default }, solid.InstanceOf(submesh));
+                batches.Add(solid.ShadowKeyOf(submesh), solid.InstanceOf(submesh));
             }
         }
 

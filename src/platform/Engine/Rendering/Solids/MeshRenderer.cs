@@ -54,6 +54,11 @@ public sealed class MeshRenderer(Mesh? mesh = null, params Material[] materials)
     internal SolidKey KeyOf(int submesh) =>
         new(ShownMesh!, submesh, MaterialOf(submesh), IsMirrored: Transform.LocalToWorld.GetDeterminant() < 0);
 
+    /// <summary>What the shadow of a submesh shares with others: the simpler form of the mesh, if it is not being blended.</summary>
+    internal SolidKey ShadowKeyOf(int submesh) => new(
+        (blend is null ? Mesh!.Simpler : null) ?? ShownMesh!, submesh, Lit.Default,
+        IsMirrored: Transform.LocalToWorld.GetDeterminant() < 0);
+
     internal MeshInstance InstanceOf(int submesh) => new(Transform.LocalToWorld, TintOf(submesh));
 
     /// <summary>Adds the see-through parts, which sort among the sprites. The camera has drawn the opaque ones already.</summary>
