@@ -19,10 +19,10 @@ internal sealed class Puppet
         var parts = look.PartsOf(picture);
         var cuts = look.PassesOf(picture).SelectMany(layers => parts.Select(part => (Part: part, Layers: layers))).ToArray();
         List<TextureSheet.Drawing> drawings = [];
-        var firsts = cuts.Select(cut => Cut(cut.Part, cut.Layers, look, sharpness, drawings)).ToArray();
+        var indices = cuts.Select(cut => Cut(cut.Part, cut.Layers, look, sharpness, drawings)).ToArray();
         (Sheet, var places) = TextureSheet.Of(drawings, sharpness);
         Cards = [.. cuts.Select((cut, i) => new Card(
-            cut.Part, PlaceOf(drawings[firsts[i]].Box), places[firsts[i]], places[BlinksIn(cut) ? firsts[i] + 1 : firsts[i]]))];
+            cut.Part, PlaceOf(drawings[indices[i].Awake].Box), places[indices[i].Awake], places[indices[i].EyesShut]))];
     }
 
     /// <summary>The cards, back to front.</summary>
@@ -40,17 +40,17 @@ internal sealed class Puppet
         return puppet;
     }
 
-    private static bool BlinksIn((PicturePart Part, PartLayer[] Layers) cut) =>
-        cut.Part.HasEyes && cut.Layers.Contains(PartLayer.Ink);
-
-    /// <summary>Adds the drawings of a card, awake and, if it blinks, with its eyes shut; returns the index of the first.</summary>
-    private static int Cut(PicturePart part, PartLayer[] layers, PictureLook look, float sharpness, List<TextureSheet.Drawing> drawings)
+    /// <summary>Adds the drawings of a card, awake and, if it blinks, with its eyes shut; returns where each is.</summary>
+    private static (int Awake, int EyesShut) Cut(
+        PicturePart part, PartLayer[] layers, PictureLook look, float sharpness, List<TextureSheet.Drawing> drawings)
     {
         var box = (SKRect)SKRectI.Ceiling(part.BoundsOf(layers[^1]).Grown(Padding / sharpness), outwards: true);
-        var first = drawings.Count;
+        var awake = drawings.Count;
         drawings.Add(new(box, canvas => canvas.DrawLayers(part, layers, look)));
-        if (BlinksIn((part, layers))) drawings.Add(new(box, canvas => canvas.DrawLayers(part, layers, look with { EyesShut = true })));
-        return first;
+        if (!part.HasEyes || !layers.Contains(PartLayer.Ink)) return (awake, awake);
+
+        drawings.Add(new(box, canvas => canvas.DrawLayers(part, layers, look with { EyesShut = true })));
+        return (awake, awake + 1);
     }
 
     // The canvas runs downwards, so the bottom row of a texture lies at the box's greater y.
