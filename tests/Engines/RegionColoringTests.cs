@@ -96,21 +96,41 @@ public sealed class RegionColoringTests
     public void The_board_runs_four_fills_at_most_and_presses_them_into_its_picture()
     {
         using var app = TestApp.Bare();
-        var picture = Stage.Root.AddSprite("Picture", Picture());
-        picture.Add(new BoxCollider2D { Size = new(6, 1) });
-        picture.AddSprite("PaintBoard", null, order: 1).Add<PaintSurface>();
-        var board = picture.Add(new ColoringManager { IsBucketColoring = true, UseSpeed = true });
-        board.CurrentBrushData.BrushColor = red;
-        app.Frames();
+        var (board, cells) = AddBoard(app, isBucket: true);
         Assert.Equal(-1, board.GetMaskIndex());
 
-        Vector2[] cells = [.. Enumerable.Range(0, Cells).Select(cell => app.PlaceOf(new Vector2((cell - 2) * 0.96f - 0.01f, 0)))];
         foreach (var cell in cells) app.Tap(cell);
         app.WaitUntil(() => board.ActiveFills == 0);
 
         Assert.Equal(90 / 100f * 1.414f + 0.5f, board.FillDuration, 0.02f);
         Assert.Equal([red, red, red, red, white], cells.Select(app.ColorAt));
-        Assert.Single(picture.Transform.Children);
+        Assert.Single(board.Transform.Children);
+    }
+
+    [Fact]
+    public void A_stroke_on_the_board_shows_under_the_pointer_in_its_region_alone()
+    {
+        using var app = TestApp.Bare();
+        var (_, cells) = AddBoard(app, isBucket: false);
+
+        app.Press(cells[1]);
+        app.MoveTo(cells[2], seconds: 0.2f);
+        Assert.Equal([white, red, white], cells[..3].Select(app.ColorAt));
+        app.Release();
+
+        Assert.Equal([white, red, white], cells[..3].Select(app.ColorAt));
+    }
+
+    /// <summary>A board on the picture, and the middles of its cells on the screen.</summary>
+    private static (ColoringManager Board, Vector2[] Cells) AddBoard(AppDriver app, bool isBucket)
+    {
+        var picture = Stage.Root.AddSprite("Picture", Picture());
+        picture.Add(new BoxCollider2D { Size = new(6, 1) });
+        picture.AddSprite("PaintBoard", null, order: 1).Add<PaintSurface>();
+        var board = picture.Add(new ColoringManager { IsBucketColoring = isBucket, UseSpeed = true });
+        (board.CurrentBrushData.BrushColor, board.CurrentBrushData.BrushSize) = (red, 0.2f);
+        app.Frames();
+        return (board, [.. Enumerable.Range(0, Cells).Select(cell => app.PlaceOf(new Vector2((cell - 2) * 0.96f - 0.01f, 0)))]);
     }
 
     [Fact]

@@ -91,6 +91,7 @@ public sealed class ColoringManager : RegionEngine, IPressHandler
         var surface = board.Add(new PaintSurface { TakesInput = false });
         var mask = surface.Own(CopyOf(_maskTexture));
         board.Get<SpriteRenderer>().Material = AlphaMask.Of(mask);
+        board.Get<SpriteRenderer>().Crop = CropOf(region);
         while (!surface.IsReady) yield return null;
 
         InitBrush(CurrentBrushData, surface);
@@ -127,6 +128,7 @@ public sealed class ColoringManager : RegionEngine, IPressHandler
         (_paintManager, _paintBoardSpriteRenderer) = (board.Get<PaintSurface>(), board.Get<SpriteRenderer>());
         _paintManager.TakesInput = false;
         _paintBoardSpriteRenderer.Material = AlphaMask.Of(_maskTexture);
+        _paintBoardSpriteRenderer.Crop = default;
         CreateSprite(_currentTexture);
 
         foreach (var group in FindRegions())
@@ -159,6 +161,17 @@ public sealed class ColoringManager : RegionEngine, IPressHandler
         Graphics.Clear(_maskTexture, Color.Clear);
         using var drawing = Graphics.DrawInto(_maskTexture);
         drawing.List.AddQuad(shape, Material.Default, Matrix4x4.Identity, box, Rect.Unit, Color.White);
+
+        // The board shows nothing outside the mask, so it is drawn only over the region's box.
+        _paintBoardSpriteRenderer.Crop = CropOf(region);
+    }
+
+    /// <summary>The part of the picture that holds a region, with a pixel around it for the mask's smooth edge.</summary>
+    private Rect CropOf(MaskData region)
+    {
+        var size = new Vector2(Width, _originalTexture.Height);
+        var (min, max) = (region.BottomLeft.ToVector() - Vector2.One, region.TopRight.ToVector() + new Vector2(2));
+        return Rect.FromCorners(Vector2.Max(min, Vector2.Zero) / size, Vector2.Min(max, size) / size);
     }
 
     private void BeginStroke(Int2 position)

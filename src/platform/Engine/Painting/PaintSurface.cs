@@ -80,7 +80,7 @@ public sealed class PaintSurface : Component
     /// <summary>The place on the surface that shows at a point of the screen.</summary>
     public Vector2 ScreenToPixel(Vector2 screenPosition)
     {
-        var (shown, world) = (renderer!.LocalRect, Camera.Main.ScreenToWorld(screenPosition));
+        var (shown, world) = (renderer!.WholeRect, Camera.Main.ScreenToWorld(screenPosition));
         return renderer.Sprite!.Area.PointAt((Transform.ToLocal(world.WithZ(0)).XY - shown.Min) / shown.Size);
     }
 

@@ -25,13 +25,16 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     public Rect Crop { get; set; } = Rect.Unit;
 
     /// <summary>The rectangle that is drawn, in the object's own axes. A flipped sprite has a negative side.</summary>
-    public Rect LocalRect
+    public Rect LocalRect => PartOf(WholeRect, IsSliced ? Rect.Unit : Crop);
+
+    /// <summary>The rectangle that the whole sprite covers, crop or not, in the object's own axes.</summary>
+    public Rect WholeRect
     {
         get
         {
             if (Sprite is null) return default;
             var size = (Size ?? Sprite.Size) * new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
-            return PartOf(Rect.FromCorners(-Sprite.Pivot * size, (Vector2.One - Sprite.Pivot) * size), IsSliced ? Rect.Unit : Crop);
+            return Rect.FromCorners(-Sprite.Pivot * size, (Vector2.One - Sprite.Pivot) * size);
         }
     }
 
