@@ -42,4 +42,20 @@ public sealed class ParticleTests
         app.Wait(1);
         Assert.Equal(red, app.ColorAt(app.PlaceOf(new Vector2(x, -2))));
     }
+
+    [Fact]
+    public void Particles_of_a_few_pictures_mixed_take_a_draw_call_for_each_picture()
+    {
+        Sprite[] pictures = [.. new[] { red, new Color32(0, 0, 255) }.Select(color => new Sprite(new PixelTexture(2, 2, [color, color, color, color])))];
+        var emitter = new ParticleEmitter { Sprites = pictures, Speed = (1, 3), Lifetime = 9 };
+        using var app = TestApp.Bare(root => root.Add(emitter));
+        Graphics.DrawScreen();
+        var withoutParticles = Graphics.DrawCalls;
+
+        emitter.Emit(60);
+        app.Frames();
+        Graphics.DrawScreen();
+
+        Assert.Equal(withoutParticles + 2, Graphics.DrawCalls);
+    }
 }

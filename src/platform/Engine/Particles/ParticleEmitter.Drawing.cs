@@ -7,6 +7,8 @@ public sealed partial class ParticleEmitter
 {
     private const float SwaysASecond = 0.7f;
 
+    private readonly List<Texture> pictures = [];
+
     /// <summary>The box around the centres of the particles.</summary>
     public override Bounds Bounds
     {
@@ -23,13 +25,31 @@ public sealed partial class ParticleEmitter
         }
     }
 
+    /// <summary>
+    /// Draws the particles picture by picture, in the order of <see cref="ParticleEmitter.Sprites"/>: particles of one
+    /// picture then join into one draw call, where mixed they would cost one each time the picture changes.
+    /// </summary>
     protected internal override void Draw(DrawList list)
     {
         if (Count == 0) return;
+        pictures.Clear();
+        foreach (var sprite in Sprites) AddPicture(sprite.Texture);
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles)) AddPicture(particle.Sprite.Texture);
+        foreach (var picture in pictures) Draw(list, picture);
+
+        void AddPicture(Texture picture)
+        {
+            if (!pictures.Contains(picture)) pictures.Add(picture);
+        }
+    }
+
+    private void Draw(DrawList list, Texture picture)
+    {
         var facing = Matrix4x4.CreateFromQuaternion(list.Camera?.Transform.Rotation ?? Quaternion.Identity);
         var localUnit = WorldUnit;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
+            if (particle.Sprite.Texture != picture) continue;
             var (life, sprite) = (particle.Age / particle.Lifetime, particle.Sprite);
             var unit = IsLocal ? localUnit : particle.Unit;
             var scale = particle.Size * SizeOverLife.At(life) * unit / Math.Max(sprite.Size.X, sprite.Size.Y);
