@@ -17,10 +17,16 @@ public sealed class GetScreenshot : Component
         ScreenShotManager.Instance!.TakeScreenshotAndSave();
     }
 
-    /// <summary>Shows the stored photo.</summary>
-    public void LoadScreenShot()
+    /// <summary>Shows the stored photo, once it has been read.</summary>
+    public void LoadScreenShot() => ScreenShotManager.Instance!.ReadScreenShot(photo =>
     {
-        if (ScreenShotManager.Instance!.GetScreenShot() is not { } photo)
+        if (!IsAlive)
+        {
+            photo?.Dispose();
+            return;
+        }
+
+        if (photo is null)
         {
             AppLog.Error("No screenshot found");
             return;
@@ -30,7 +36,7 @@ public sealed class GetScreenshot : Component
         if (_targetSpriteRendererOrImage.Find<SpriteRenderer>() is { } renderer) renderer.Sprite = sprite;
         else if (_targetSpriteRendererOrImage.Find<Image>() is { } image) image.Sprite = sprite;
         else AppLog.Error("Invalid target to load screenshot");
-    }
+    });
 
     public void SaveNative() => ScreenShotManager.Instance!.SaveToDeviceGallery();
 

@@ -27,12 +27,33 @@ public sealed class ScreenShotManager : SingletonComponent<ScreenShotManager>
     public PixelTexture TakeScreenshot() => new(_ssTexture.Width, _ssTexture.Height, _ssTexture.GetPixels());
 
     /// <summary>The stored photo, if there is one.</summary>
-    public PixelTexture? GetScreenShot() => SafeFile.TryRead(PhotoPath) is { } file ? Png.Decode(file) : null;
+    public PixelTexture? GetScreenShot() => Read(PhotoPath);
+
+    /// <summary>
+    /// Reads the stored photo on a worker, since unpacking it would hold up a frame, and hands it, or null where there is
+    /// none, to an action on the main thread while the manager lasts.
+    /// </summary>
+    public void ReadScreenShot(Action<PixelTexture?> then)
+    {
+        var path = PhotoPath;
+        Jobs.WhenDone(Jobs.Run(() => Read(path)), read =>
+        {
+            var photo = read.IsCompletedSuccessfully ? read.Result : null;
+            if (IsAlive) then(photo);
+            else photo?.Dispose();
+        });
+    }
 
     /// <summary>Copies the stored photo to the gallery, and says in a pop-up how that went.</summary>
-    public void SaveToDeviceGallery()
+    public void SaveToDeviceGallery() => ReadScreenShot(photo =>
     {
-        if (GetScreenShot() is not { } photo) return;
+        if (photo is not null) SaveToDeviceGallery(photo);
+    });
+
+    private static PixelTexture? Read(string path) => SafeFile.TryRead(path) is { } file ? Png.Decode(file) : null;
+
+    private static void SaveToDeviceGallery(PixelTexture photo)
+    {
         var name = $"Screenshot{Time.Now.ToString("D", CultureInfo.CurrentCulture)}".Replace("/", "");
         var isPermitted = false;
         isPermitted = PhotoGallery.Save(photo, Path.Combine(_basePath, ThisApp.ProductName), name, Report);
