@@ -37,9 +37,9 @@ public sealed partial class ParticleEmitter
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles)) AddPicture(particle.Sprite.Texture);
         foreach (var picture in pictures) Draw(list, picture);
 
-        void AddPicture(Texture picture)
+        void AddPicture(Texture texture)
         {
-            if (!pictures.Contains(picture)) pictures.Add(picture);
+            if (!pictures.Contains(texture)) pictures.Add(texture);
         }
     }
 
