@@ -140,6 +140,23 @@ public sealed class RenderingTests
         Assert.InRange(app.ColorAt(Screen.Size / 2).R, 112, 144);
     }
 
+    [Fact]
+    public void A_picture_made_ready_on_a_worker_shows_the_pixels_it_has_when_it_is_first_drawn()
+    {
+        var picture = new PixelTexture(64, 64, Enumerable.Repeat(red, 64 * 64).ToArray()) { Mipmaps = true };
+        var inRealTime = new RunOptions { Adjust = host => host with { IsSimulated = false } };
+        using var app = TestApp.Bare(root =>
+        {
+            // It is made ready, then painted over before it is first drawn.
+            picture.Prepare();
+            SpinWait.SpinUntil(() => picture.IsReady, TimeSpan.FromSeconds(10));
+            picture.Edit().Fill(green);
+            root.AddSprite("Painted over", new Sprite(picture).Sized(4));
+        }, inRealTime);
+
+        Assert.Equal(green, app.ColorAt(Screen.Size / 2));
+    }
+
     [Theory]
     [InlineData(5, 3, new[] { 15, 2, 1 }, 150)]
     [InlineData(1, 4, new[] { 4, 2, 1 }, 100)]

@@ -15,9 +15,13 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     private readonly Dictionary<int, uint> framebuffers = [];
     private readonly Dictionary<(Shader, Masking, DrawKind), GlProgram> programs = [];
 
+    /// <summary>Whether a texture's levels can be set aside at once, before any is sent.</summary>
+    private readonly bool setsLevelsAside;
+
     internal GlDevice(GL gl)
     {
         this.gl = gl;
+        setsLevelsAside = gl.IsExtensionPresent("GL_ARB_texture_storage");
         instanceBuffer = gl.GenBuffer();
         triangles = new GlGeometry(gl);
         triangles.Bind();
@@ -48,10 +52,15 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         else
         {
             // The copies come made: the driver's own way of making them costs the frame, and its first use a great deal.
+            // Room for all of them is set aside first where it can be, or the driver moves the picture at each new size.
+            var levels = MipChain.Levels(width, height);
+            if (setsLevelsAside) gl.TexStorage2D(Flat, (uint)levels.Count(), SizedInternalFormat.Rgba8, (uint)width, (uint)height);
             var (level, start) = (0, 0);
-            foreach (var (levelWidth, levelHeight) in MipChain.Levels(width, height))
+            foreach (var (levelWidth, levelHeight) in levels)
             {
-                Send(level++, levelWidth, levelHeight, pixels.Slice(start, levelWidth * levelHeight));
+                var levelPixels = pixels.Slice(start, levelWidth * levelHeight);
+                if (setsLevelsAside) SendInto(level++, levelWidth, levelHeight, levelPixels);
+                else Send(level++, levelWidth, levelHeight, levelPixels);
                 start += levelWidth * levelHeight;
             }
         }
@@ -179,6 +188,14 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         fixed (Color32* address = pixels)
         {
             gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, address);
+        }
+    }
+
+    private void SendInto(int level, int width, int height, ReadOnlySpan<Color32> pixels)
+    {
+        fixed (Color32* address = pixels)
+        {
+            gl.TexSubImage2D(Flat, level, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, address);
         }
     }
 

@@ -169,8 +169,8 @@ public sealed partial class DrawList
     }
 
     /// <summary>
-    /// Draws the recording. Where it may leave things out, it leaves out what shows a drawing that is still being made, or
-    /// one that the frame has no time left to upload, and returns whether it did; those come in a later frame.
+    /// Draws the recording. Where it may leave things out, it leaves out what shows a texture that is still being made, or
+    /// a drawing that the frame has no time left to upload, and returns whether it did; those come in a later frame.
     /// </summary>
     internal bool Submit(bool mayLeaveOut = false)
     {
@@ -208,10 +208,12 @@ public sealed partial class DrawList
             return true;
         }
 
-        // One drawing goes up in every frame, however long it takes, so that the screen always fills in the end.
+        // One drawing goes up in every frame, however long it takes, so that the screen always fills in the end. Other
+        // pictures go up as they are drawn, once what was being made for them is made.
         bool CanShow(Texture? texture)
         {
-            if (texture is not VectorTexture { Handle: 0 } drawing) return true;
+            if (texture is not { Handle: 0 }) return true;
+            if (texture is not VectorTexture drawing) return texture.IsReady;
             if (!drawing.IsReady || (hasUploaded && Stopwatch.GetElapsedTime(start) > uploadBudget)) return false;
             AppLog.Guard(drawing, static missing => missing.MakeResident());
             return hasUploaded = true;

@@ -9,6 +9,10 @@ public sealed class PixelTexture : Texture
     private int firstChangedRow = int.MaxValue;
     private int lastChangedRow = -1;
 
+    // The smaller copies, made on a worker for the pixels as they were at this revision.
+    private Task<PixelBuffer>? copies;
+    private int copiesRevision;
+
     /// <summary>Takes over an array of pixels, or starts transparent.</summary>
     public PixelTexture(int width, int height, Color32[]? pixels = null) : base(width, height)
     {
@@ -22,6 +26,8 @@ public sealed class PixelTexture : Texture
     public bool Mipmaps { get; init; }
 
     private protected override bool HasMipmaps => Mipmaps;
+
+    public override bool IsReady => copies is not { IsCompleted: false };
 
     public Color32 this[int x, int y]
     {
@@ -52,7 +58,30 @@ public sealed class PixelTexture : Texture
 
     public override Color32[] GetPixels() => [.. pixels];
 
-    private protected override int Upload() => Send(0, Height - 1, create: true);
+    /// <summary>Makes the smaller copies on a worker, which would hold up the frame that first shows the picture.</summary>
+    public override void Prepare()
+    {
+        // A simulated run shows next to nothing, so it gains nothing by looking ahead.
+        if (!Mipmaps || Handle != 0 || copies is not null || Host.Current.IsSimulated) return;
+        var (source, width, height) = (pixels, Width, Height);
+        copiesRevision = Revision;
+        copies = Task.Run(() => ChainOf(source, width, height));
+    }
+
+    /// <summary>Also frees copies that were made and never shown.</summary>
+    public override void Dispose()
+    {
+        copies?.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        copies = null;
+        base.Dispose();
+    }
+
+    private protected override int Upload()
+    {
+        if (TakeCopies() is not { } chain) return Send(0, Height - 1, create: true);
+        (firstChangedRow, lastChangedRow) = (int.MaxValue, -1);
+        using (chain) return Gpu.Create(this, Width, Height, chain.Pixels, mipmaps: true);
+    }
 
     private protected override void Refresh()
     {
@@ -79,10 +108,27 @@ public sealed class PixelTexture : Texture
 
     private int SendWithCopies(ReadOnlySpan<Color32> source)
     {
-        using var chain = new PixelBuffer(MipChain.Length(Width, Height));
-        Premultiply(source, chain.Pixels);
-        MipChain.Fill(chain.Pixels, Width, Height);
+        using var chain = ChainOf(source, Width, Height);
         return Gpu.Create(this, Width, Height, chain.Pixels, mipmaps: true);
+    }
+
+    /// <summary>The copies made ahead, if the pixels have not changed since; it waits for them if need be.</summary>
+    private PixelBuffer? TakeCopies()
+    {
+        if (copies is null) return null;
+        var chain = copies.GetAwaiter().GetResult();
+        copies = null;
+        if (copiesRevision == Revision) return chain;
+        chain.Dispose();
+        return null;
+    }
+
+    private static PixelBuffer ChainOf(ReadOnlySpan<Color32> source, int width, int height)
+    {
+        var chain = new PixelBuffer(MipChain.Length(width, height));
+        Premultiply(source, chain.Pixels);
+        MipChain.Fill(chain.Pixels, width, height);
+        return chain;
     }
 
     private static void Premultiply(ReadOnlySpan<Color32> source, Span<Color32> target)
