@@ -85,11 +85,17 @@ public sealed class ScreenShotManager : SingletonComponent<ScreenShotManager>
 
     private IEnumerator TakeAndSave()
     {
+        // The pixels come off the device a frame after they were drawn, which they have been by then; reading them in the
+        // same frame would wait for all of the drawing. Straightening, packing and writing them would hold up the frame too,
+        // so a worker does that.
         yield return Wait.EndOfFrame;
-
-        // The pixels come off the device here; packing and writing them would hold up the frame, so a worker does that.
-        var (photo, path) = (TakeScreenshot(), PhotoPath);
-        var saving = Jobs.Run(() => SafeFile.TryWrite(path, Png.Encode(photo)));
+        yield return null;
+        var (pixels, width, height, path) = (_ssTexture.GetPremultipliedPixels(), _ssTexture.Width, _ssTexture.Height, PhotoPath);
+        var saving = Jobs.Run(() =>
+        {
+            RenderTexture.Straighten(pixels);
+            return SafeFile.TryWrite(path, Png.Encode(pixels, width, height));
+        });
         yield return Wait.Until(() => saving.IsCompleted);
         if (saving.Result) onScreenShotTakeComplete?.Invoke();
     }

@@ -11,10 +11,14 @@ public static class Photo
     private const float ButtonSpacing = 210;
     private const float FlashSeconds = 0.5f;
 
+    // A photo is as sharp as the window shows the scene, and one from a small window is still worth keeping.
+    private const int LeastPhotoHeight = 720;
+
     /// <summary>A camera button at the bottom right. The photo shows the main camera's view without the interface.</summary>
     public static ObjectTemplate<PhotoTemplateWrapper> Booth() => ObjectTemplate.Of("Photo booth", self =>
     {
-        var film = self.Add(new ScreenShotManager { _ssTexture = new(Screen.Height, Screen.Height), _resizeTextureToAspectRatio = true });
+        var height = Math.Max(LeastPhotoHeight, (int)Screen.Viewport.Height);
+        var film = self.Add(new ScreenShotManager { _ssTexture = new(height, height), _resizeTextureToAspectRatio = true });
         var lens = self.AddChild("Lens").Add(new Camera { IsMain = false, Enabled = false });
         var booth = self.Add(new PhotoTemplateWrapper { _photoTemplate = Frame(film) });
         var button = self.Add(Hud.Canvas())

@@ -17,11 +17,27 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     public override Color32[] GetPixels()
     {
+        var pixels = GetPremultipliedPixels();
+        Straighten(pixels);
+        return pixels;
+    }
+
+    /// <summary>
+    /// A copy of all the pixels as the device keeps them, for a caller that would rather <see cref="Straighten"/> them on a
+    /// worker than in the frame.
+    /// </summary>
+    public Color32[] GetPremultipliedPixels()
+    {
         MakeResident();
         var pixels = new Color32[Width * Height];
         Gpu.Device.ReadPixels(Handle, Width, Height, pixels);
-        foreach (ref var pixel in pixels.AsSpan()) pixel = pixel.Straight();
         return pixels;
+    }
+
+    /// <summary>Takes premultiplied pixels back to straight ones, in place. Any thread may do it.</summary>
+    public static void Straighten(Span<Color32> pixels)
+    {
+        foreach (ref var pixel in pixels) pixel = pixel.Straight();
     }
 
     private protected override int Upload() => Kind == TargetKind.Shadows
