@@ -49,6 +49,25 @@ public sealed class Body2DTests
     }
 
     [Fact]
+    public void A_ball_lands_once_and_rests_while_rehearsals_run_beside_the_scene()
+    {
+        using var app = TestApp.Bare();
+        new SceneObject("Floor").Add(new BoxCollider2D { Size = new(20, 1) });
+        var ball = Ball(0, 3);
+        var ear = ball.Object.Add<Ear>();
+        var rehearsals = new Thread(() =>
+        {
+            for (var i = 0; i < 20; i++) Physics2D.Rehearse();
+        });
+        rehearsals.Start();
+        app.Wait(2);
+        rehearsals.Join();
+
+        Assert.Equal(["hit Floor"], ear.Heard);
+        Assert.Equal(1, ball.Transform.Position.Y, 0.03);
+    }
+
+    [Fact]
     public void A_warm_step_with_contacts_and_triggers_allocates_nothing()
     {
         using var app = TestApp.Bare();

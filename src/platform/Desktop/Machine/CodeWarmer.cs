@@ -38,7 +38,8 @@ internal static class CodeWarmer
         // The menus soon show words, and the first ever set waits for the system's fonts to be found and opened.
         Rehearse("text", Font.Rehearse);
 
-        // The solver is mostly generic code, which only running it compiles; it is short, and any 3D game soon needs it.
+        // The solvers are mostly generic code, which only running them compiles; it is short, and many games soon need it.
+        Rehearse("flat solver", Physics2D.Rehearse);
         Rehearse("solver", Physics3D.Rehearse);
 
         CompileAll(methods);

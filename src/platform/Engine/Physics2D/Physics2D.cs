@@ -23,6 +23,9 @@ public static class Physics2D
 
     internal static Simulation2D Simulation => simulation ??= new Simulation2D(colliders);
 
+    /// <summary>Prepares the solver's code away from any scene, so that the first fall in play does not wait for it.</summary>
+    public static void Rehearse() => SolverRehearsal2D.Run();
+
     /// <summary>The first collider that holds a point.</summary>
     public static Collider2D? FirstAt(Vector2 point, ContactFilter filter = default) => Search(new Figure([point]), filter);
 

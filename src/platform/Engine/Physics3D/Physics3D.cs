@@ -38,7 +38,7 @@ public static class Physics3D
     }
 
     /// <summary>Prepares the solver's code away from any scene, so that the first fall in play does not wait for it.</summary>
-    public static void Rehearse() => SolverRehearsal.Run();
+    public static void Rehearse() => SolverRehearsal3D.Run();
 
     internal static void Add(Collider3D collider)
     {

@@ -9,7 +9,7 @@ namespace SketchQuest.Engine;
 /// Drops a box onto a floor in a world of its own. The solver is made of generic types over structs, which nothing can compile
 /// before it runs; a scene that makes its first loose body in play would otherwise stop for them, and for the solver's memory.
 /// </summary>
-internal static class SolverRehearsal
+internal static class SolverRehearsal3D
 {
     private const int Steps = 60;
     private const float Step = 1 / 60f;
