@@ -17,7 +17,10 @@ internal static class SolverRehearsal2D
     private static readonly Vector2 fall = new(0, -3);
     private static readonly Vector2[] square = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)];
 
-    /// <summary>Touches nothing of the scenes', so any thread may run it.</summary>
+    /// <summary>
+    /// Touches nothing of the scenes', so any thread may run it. It must make no chain shapes: the solver shares one scratch edge
+    /// among all chain contacts, which a second thread would write over.
+    /// </summary>
     public static void Run()
     {
         var world = new World(Vector2.Zero.ToSolver());
