@@ -42,10 +42,16 @@ public sealed partial class PluginManager
 
     public void HideApplicationQuitPopup() => applicationQuitHandler.HidePopup();
 
-    /// <summary>Offers the app's own rating dialog or, once the parent has rated, the store's review.</summary>
+    /// <summary>
+    /// Offers the app's own rating dialog or, once the parent has rated, the store's review; neither without a store to rate in.
+    /// </summary>
     public void ShowRateUsDialog()
     {
-        if (RateUsDialogHandler.HasRated)
+        if (AppServices.Current.Settings.StoreUrl == "")
+        {
+            Log.Print("No store address, so no rating is offered");
+        }
+        else if (RateUsDialogHandler.HasRated)
         {
             Log.Print("Native Rateus Called");
             ShowNativeRateUs();

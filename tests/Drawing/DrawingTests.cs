@@ -1,6 +1,8 @@
 using SketchQuest.App;
 using SketchQuest.Engines;
+using SketchQuest.Services;
 using SketchQuest.Shell;
+using SketchQuest.Workbench.Tools;
 using SpriteColoring;
 
 namespace SketchQuest.Tests;
@@ -164,10 +166,12 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, false), InlineData(4, true)]
-    public void Leaving_offers_a_rating_after_the_fifth_opening(int earlierOpenings, bool offers)
+    [InlineData(3, true, false), InlineData(4, true, true), InlineData(4, false, false)]
+    public void Leaving_offers_a_rating_after_the_fifth_opening_where_there_is_a_store(
+        int earlierOpenings, bool hasStore, bool offers)
     {
-        using var app = Launch(prepare: () => LoadSingleGame.rateUsCounter = earlierOpenings);
+        var settings = hasStore ? TestPanel.SampleSettings : new AppSettings();
+        using var app = Launch(prepare: () => LoadSingleGame.rateUsCounter = earlierOpenings, settings: settings);
 
         app.Tap("Back button");
         app.Tap("Exit button");
@@ -217,9 +221,9 @@ public sealed class DrawingTests : IDisposable
         Assert.False(brush.useMultipleColors);
     }
 
-    private AppDriver Launch(string id = Id, Action? prepare = null)
+    private AppDriver Launch(string id = Id, Action? prepare = null, AppSettings? settings = null)
     {
-        var app = new AppDriver(new RunOptions { DataFolder = folder });
+        var app = new AppDriver(new RunOptions { DataFolder = folder, Settings = settings ?? new() });
         prepare?.Invoke();
         app.OpenPicture(id);
         return app;

@@ -20,8 +20,9 @@ public sealed class SequencePlayer(string id) : GamePlayer(id)
         PlayGames(app, length - 1);
         PlayCurrentGame(app);
         app.WaitUntil(() => app.HasLogged("Sequence Over"), LongestInterlude);
-        app.WaitUntil(() => app.HasLogged("Rateus Called"));
+        app.WaitUntil(() => app.HasLogged("Rateus Called") || app.HasLogged("no rating is offered"));
         app.Wait(seconds: 1);
+        if (!app.IsShowing("Rate panel")) return;
         app.Shot("rate us");
         app.PressBack();
     }
