@@ -35,6 +35,20 @@ public sealed class StrokeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 3, true), InlineData(0.45f, 3, true), InlineData(0.6f, 3, false), InlineData(0, 1.2f, false)]
+    public void A_quick_stroke_marks_what_it_passes_over_in_one_frame(float aside, float strokeEnd, bool marks)
+    {
+        part.borderPoints = [new(new(2, aside, 0))];
+        var camera = Camera.Main;
+
+        app.Press(camera.WorldToScreen(new Vector2(0, 0)));
+        app.MoveTo(camera.WorldToScreen(new Vector2(strokeEnd, 0)));
+        app.Release();
+
+        Assert.Equal(marks, part.IsCovered);
+    }
+
+    [Theory]
     [InlineData(50, false), InlineData(51, true)]
     public void A_gradient_flows_only_away_from_where_its_step_began(float pixels, bool flows)
     {

@@ -71,11 +71,14 @@ public sealed class Paintable : Component
         if (useTexture && initTexture is not null) Graphics.Copy(initTexture, Buffer);
     }
 
-    /// <summary>Marks the points near the pointer. The eraser takes every mark away, wherever it is.</summary>
-    public void UpdateBorderPoints(Vector3 touchPos)
+    /// <summary>
+    /// Marks the points near the pointer's way since the last frame, all of which the stroke paints, so that a quick stroke
+    /// marks what it passes over. The eraser takes every mark away, wherever it is.
+    /// </summary>
+    public void UpdateBorderPoints(Vector3 touchPos, Vector3 lastTouchPos)
     {
         if (BrushController.Instance.BrushType == BrushType.Eraser) ClearMarks();
-        else foreach (var point in borderPoints) point.CheckStatus(touchPos);
+        else foreach (var point in borderPoints) point.CheckStatus(touchPos, lastTouchPos);
     }
 
     /// <summary>Judges whether the part is half painted.</summary>

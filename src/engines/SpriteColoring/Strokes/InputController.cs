@@ -87,8 +87,8 @@ public sealed partial class InputController : Component
     {
         if (BrushController.IsGradientON && MouseDragComplete() && ColorLerpComplete()) ChangeMixedColor();
         part.IsEditing = true;
-        part.UpdateBorderPoints(mainCamera.ScreenToWorld(Pointer.Position).WithZ(0));
         currMousePos = Pointer.Position;
+        part.UpdateBorderPoints(mainCamera.ScreenToWorld(currMousePos).WithZ(0), mainCamera.ScreenToWorld(prevMousePos).WithZ(0));
         CreateStamps();
         prevMousePos = currMousePos;
     }
