@@ -21,6 +21,20 @@ public sealed class RenderingController : Component, IAfterRender
     /// <summary>A vector turned counter-clockwise by degrees.</summary>
     public static Vector2 RotateVector(Vector2 v, float angle) => v.Rotated(angle);
 
+    /// <summary>
+    /// Readies the driver for the stamps of the brush and of the eraser while the picture is built, so that the first stroke of
+    /// each does not wait for it. What it readies holds for every buffer, so a buffer of one pixel will do.
+    /// </summary>
+    protected override void OnFirstFrame()
+    {
+        using var buffer = new RenderTexture(1, 1);
+        foreach (var blend in (Blend[])[Blend.Erase, Blend.Over])
+        {
+            brushController.BrushMat.Blend = blend;
+            Graphics.Prepare(buffer, Texture.White, brushController.BrushMat);
+        }
+    }
+
     void IAfterRender.OnAfterRender(Camera camera)
     {
         if (inputController.ActivePaintable is null) return;

@@ -72,6 +72,7 @@ public sealed class PaintSurface : Component
         }
 
         Graphics.Copy(source, canvas);
+        ReadyBrush();
         renderer.Sprite = sprite with { Texture = canvas };
         History.Reset(canvas);
         strokeEnd = null;
@@ -131,6 +132,14 @@ public sealed class PaintSurface : Component
             var area = Rect.Around(Vector2.Lerp(from, to, (float)stamp / stamps), brush.Footprint);
             drawing.List.AddQuad(brush.Texture ?? Texture.White, stamping, Matrix4x4.Identity, area, Rect.Unit, brush.Color);
         }
+    }
+
+    /// <summary>Readies the driver for the brush's stamps as the surface is made, so that the first stroke does not wait.</summary>
+    private void ReadyBrush()
+    {
+        var brush = SharedPaint.UsesSharedBrush ? SharedPaint.Brush : Brush;
+        Load(brush);
+        Graphics.Prepare(canvas!, brush.Texture ?? Texture.White, stamping);
     }
 
     private void Load(Brush brush)
