@@ -22,6 +22,16 @@ public static class PaintableScreenshot
         Callback();
     }
 
+    /// <summary>
+    /// Renders a layer into a target of one pixel, which readies the driver for a thumbnail of it: done while the picture is
+    /// built, the frame that keeps the thumbnail does not wait for that.
+    /// </summary>
+    public static void Prepare(string layerName)
+    {
+        using var target = new RenderTexture(1, 1);
+        Render(Layer.Named(layerName), target);
+    }
+
     /// <summary>The stored picture at the given size, or null when it is missing or damaged. Any thread may ask.</summary>
     public static Sprite? Load(string folderName, string fileName, int width, int height)
     {

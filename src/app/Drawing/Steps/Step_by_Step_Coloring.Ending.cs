@@ -10,6 +10,8 @@ public sealed partial class Step_by_Step_Coloring
     /// <summary>The scale of a drawing for as long as it is being painted.</summary>
     public const float PaintingScale = 1.2f;
 
+    // The layer of the picture's parts, which the thumbnail shows.
+    private const string ThumbnailLayer = "Default";
     private const float GlyphZoom = 5.8f;
     private const float CloseThumbnailZoom = 4.8f;
     private const float ThumbnailZoom = 5.98f;
@@ -110,7 +112,7 @@ public sealed partial class Step_by_Step_Coloring
         if (HasCloseThumbnail(id)) (zoom, zoomSeconds) = (CloseThumbnailZoom, QuickZoomSeconds);
         MoveCamera(m_Final_Camera_Position, zoom, zoomSeconds).Then(() =>
         {
-            PaintableScreenshot.Save(PaintableScreenshot.ThumbnailFolder, id, afterwards, "Default", Side, Side, Side, Side);
+            PaintableScreenshot.Save(PaintableScreenshot.ThumbnailFolder, id, afterwards, ThumbnailLayer, Side, Side, Side, Side);
             m_MainCamera.TweenSize(zoomBefore, backSeconds);
         });
     }
