@@ -59,6 +59,17 @@ public sealed class SolidTests
     }
 
     [Fact]
+    public void Readying_a_material_for_solids_draws_nothing()
+    {
+        using var app = InPerspective(root => root.Add(new MeshRenderer(Square(), Unshaded(red))));
+        var before = app.Screenshot().GetPixels();
+
+        Graphics.PrepareSolid(Unshaded(green));
+
+        Assert.Equal(before, app.Screenshot().GetPixels());
+    }
+
+    [Fact]
     public void A_solid_shades_the_ground_even_from_outside_the_view()
     {
         using var app = InPerspective(root =>

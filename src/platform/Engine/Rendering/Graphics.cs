@@ -61,6 +61,12 @@ public static class Graphics
         drawing.List.AddTriangles(texture, material, [nowhere, nowhere, nowhere], [0, 1, 2]);
     }
 
+    /// <summary>
+    /// Has the device ready what drawing a solid with a lit material takes, at the next frame that draws a 3D view, without
+    /// drawing anything: for what a scene shows only later, such as the inside of a fruit once it is cut.
+    /// </summary>
+    public static void PrepareSolid(Material material) => DeepView.Prepare(material);
+
     /// <summary>The screen as it is now, at the window's resolution.</summary>
     public static PixelTexture CaptureScreen()
     {

@@ -18,12 +18,26 @@ internal sealed class DeepView(Camera camera) : IDisposable
         }
         """);
 
+    // Materials to ready at the next recording of a 3D view, which are drawn once each as a triangle with no area.
+    private static readonly HashSet<Material> toPrepare = [];
+
     /// <summary>Draws the sky, and carries the values that light the solids.</summary>
     private readonly Material lighting = new(sky) { Blend = Blend.Replace };
+
+    private readonly Mesh nowhere = new()
+    {
+        Name = "Nowhere",
+        Vertices = new Vector3[3],
+        Normals = [Vector3.UnitY, Vector3.UnitY, Vector3.UnitY],
+        Triangles = [0, 1, 2],
+    };
 
     private readonly RenderTexture shadows = new(SunView.MapSize, SunView.MapSize) { Kind = TargetKind.Shadows };
     private readonly SolidBatches batches = new();
     private RenderTexture? buffer;
+
+    /// <summary>Readies a lit material at the next recording of a 3D view, without drawing anything.</summary>
+    public static void Prepare(Material material) => toPrepare.Add(material);
 
     /// <summary>Records the sorted queue into the list's present view.</summary>
     public void Record(DrawList list, RenderQueue queue)
@@ -113,6 +127,13 @@ internal sealed class DeepView(Camera camera) : IDisposable
             {
                 if (!solid.IsSeeThrough(submesh)) batches.Add(solid.KeyOf(submesh), solid.InstanceOf(submesh));
             }
+        }
+
+        if (casters)
+        {
+            var anywhere = new MeshInstance(Matrix4x4.Identity, default);
+            foreach (var material in toPrepare) batches.Add(new SolidKey(nowhere, 0, material, IsMirrored: false), anywhere);
+            toPrepare.Clear();
         }
 
         batches.Flush(list, DrawKind.Solids);
