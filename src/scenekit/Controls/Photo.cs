@@ -19,7 +19,7 @@ public static class Photo
     {
         var height = Math.Max(LeastPhotoHeight, (int)Screen.Viewport.Height);
         var film = self.Add(new ScreenShotManager { _ssTexture = new(height, height), _resizeTextureToAspectRatio = true });
-        var lens = self.AddChild("Lens").Add(new Camera { IsMain = false, Enabled = false });
+        var lens = self.AddChild("Lens").Add(new Camera { IsMain = false, Enabled = false }).Object.Add(new Lens { Film = film });
         var booth = self.Add(new PhotoTemplateWrapper { _photoTemplate = Frame(film) });
         var button = self.Add(Hud.Canvas())
             .Add(Buttons.Round("camera", Anchor.BottomRight, new(-Buttons.CornerInset, Buttons.CornerInset)));
@@ -27,12 +27,7 @@ public static class Photo
         // One press does it all: a small child would not look for a second button.
         button.Silent().Clicked += booth.EnablePhoto;
         button.Clicked += booth.SnapPhoto;
-        booth.OnPhotoClick += () =>
-        {
-            lens.CopyFrom(Camera.Main);
-            (lens.CullingMask, lens.Target) = (lens.CullingMask.Without(Layer.UI), film._ssTexture);
-            lens.Render();
-        };
+        booth.OnPhotoClick += lens.Take;
         return booth;
     });
 
@@ -67,4 +62,30 @@ public static class Photo
             print.Transform.Squash();
         };
     });
+
+    /// <summary>The camera that a photo is taken through: the main camera's view, without the interface.</summary>
+    private sealed class Lens : Component
+    {
+        public required ScreenShotManager Film { get; init; }
+
+        public void Take() => Take(Film._ssTexture);
+
+        /// <summary>
+        /// Takes a photo a pixel across, which readies the driver for drawing the scene into a photo while the scene is built,
+        /// rather than in the frame of the child's press.
+        /// </summary>
+        protected override void OnFirstFrame()
+        {
+            using var pixel = new RenderTexture(1, 1);
+            Take(pixel);
+        }
+
+        private void Take(RenderTexture film)
+        {
+            var camera = Object.Get<Camera>();
+            camera.CopyFrom(Camera.Main);
+            (camera.CullingMask, camera.Target) = (camera.CullingMask.Without(Layer.UI), film);
+            camera.Render();
+        }
+    }
 }
