@@ -26,10 +26,12 @@ public static class Paints
     private static VectorTexture Tile(string motif, Color32 ground)
     {
         var path = Art.PathOf($"colouring/{motif}");
-        return new VectorTexture(TileSide, TileSide, canvas =>
+        return new VectorTexture(TileSide, TileSide, Draw) { Wrap = TextureWrap.Repeat };
+
+        void Draw(SKCanvas canvas)
         {
             canvas.Clear(new SKColor(ground.R, ground.G, ground.B));
             SvgFile.Draw(canvas, path);
-        });
+        }
     }
 }

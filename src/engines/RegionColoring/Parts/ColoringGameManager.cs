@@ -103,6 +103,12 @@ public sealed class ColoringGameManager : Component
         _glitterScrollSnap = WirePalette(_glitterPalette, ChangeGlitter);
         _patternScrollSnap = WirePalette(_patternPalette, ChangePattern);
         InitColor();
+
+        // A glitter or a pattern is first stamped when a child picks one, in the middle of play.
+        foreach (var tiles in (SnapList[])[_glitterScrollSnap, _patternScrollSnap])
+        {
+            foreach (var swatch in tiles.Content.Transform.Children) PaintSurface.ReadyPattern(swatch.Object.Get<Image>().Texture!);
+        }
     }
 
     private static Image Swatch(SnapList list, int index) => list.Content.Transform.Children[index].Object.Get<Image>();

@@ -78,6 +78,18 @@ public sealed class PaintSurface : Component
         strokeEnd = null;
     }
 
+    /// <summary>
+    /// Readies the driver, while a scene is built, for stamps that carry a pattern like this one, which a surface's own readying
+    /// does not cover: a way of sampling met for the first time in the middle of a stroke would hold up its frame.
+    /// </summary>
+    public static void ReadyPattern(Texture pattern)
+    {
+        using var buffer = new RenderTexture(1, 1);
+        var stamping = new Material(stampShader);
+        Load(stamping, new Brush(), pattern, Vector2.One);
+        Graphics.Prepare(buffer, Texture.White, stamping);
+    }
+
     /// <summary>The place on the surface that shows at a point of the screen.</summary>
     public Vector2 ScreenToPixel(Vector2 screenPosition)
     {
@@ -142,14 +154,15 @@ public sealed class PaintSurface : Component
         Graphics.Prepare(canvas!, brush.Texture ?? Texture.White, stamping);
     }
 
-    private void Load(Brush brush)
+    private void Load(Brush brush) => Load(stamping, brush, Mode == PaintMode.Additive ? Pattern : null, PatternScale);
+
+    private static void Load(Material stamping, Brush brush, Texture? pattern, Vector2 scale)
     {
-        var pattern = Mode == PaintMode.Additive ? Pattern : null;
         pattern?.Wrap = TextureWrap.Repeat;
         pattern ??= Texture.White;
         stamping
             .Set("_Pattern", pattern)
-            .Set("_Repeats", Vector2.One / (pattern.Size * (PatternScale == default ? Vector2.One : PatternScale)))
+            .Set("_Repeats", Vector2.One / (pattern.Size * (scale == default ? Vector2.One : scale)))
             .Set("_Hardness", brush.Hardness)
             .Set("_Roundness", brush.Texture is null || brush.Hardness < 1 ? 1 : 0);
     }
