@@ -23,15 +23,14 @@ public sealed class RenderingController : Component, IAfterRender
 
     /// <summary>
     /// Readies the driver for the stamps of the brush and of the eraser while the picture is built, so that the first stroke of
-    /// each does not wait for it. What it readies holds for every buffer, so a buffer of one pixel will do.
+    /// each does not wait for it.
     /// </summary>
     protected override void OnFirstFrame()
     {
-        using var buffer = new RenderTexture(1, 1);
         foreach (var blend in (Blend[])[Blend.Erase, Blend.Over])
         {
             brushController.BrushMat.Blend = blend;
-            Graphics.Prepare(buffer, Texture.White, brushController.BrushMat);
+            Graphics.Prepare(Texture.White, brushController.BrushMat);
         }
     }
 

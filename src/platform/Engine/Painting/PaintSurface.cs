@@ -84,10 +84,9 @@ public sealed class PaintSurface : Component
     /// </summary>
     public static void ReadyPattern(Texture pattern)
     {
-        using var buffer = new RenderTexture(1, 1);
         var stamping = new Material(stampShader);
         Load(stamping, new Brush(), pattern, Vector2.One);
-        Graphics.Prepare(buffer, Texture.White, stamping);
+        Graphics.Prepare(Texture.White, stamping);
     }
 
     /// <summary>The place on the surface that shows at a point of the screen.</summary>

@@ -62,6 +62,16 @@ public static class Graphics
     }
 
     /// <summary>
+    /// As <see cref="Prepare(RenderTexture, Texture, Material)"/>, for drawing into any texture: what a driver readies depends on
+    /// the kind of target and not on its size, so a target of one pixel stands in for all of them.
+    /// </summary>
+    public static void Prepare(Texture texture, Material material)
+    {
+        using var pixel = new RenderTexture(1, 1);
+        Prepare(pixel, texture, material);
+    }
+
+    /// <summary>
     /// Has the device ready what drawing a solid with a lit material takes, at the next frame that draws a 3D view, without
     /// drawing anything: for what a scene shows only later, such as the inside of a fruit once it is cut.
     /// </summary>
