@@ -127,6 +127,38 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void Readying_a_scene_records_once_all_it_may_show_but_a_long_list_and_draws_none_of_it()
+    {
+        using var target = new RenderTexture(32, 32);
+        using var app = TestApp.Bare(root =>
+        {
+            root.AddSprite("Shown", Square(4), color: red);
+            root.AddSprite("Coming", new Sprite(Picture()).Sized(4)).Hidden();
+            root.AddChild("Sparks").Add(new ParticleEmitter { Sprites = [new Sprite(Picture())] });
+            var canvas = root.AddCanvas();
+            canvas.AddUI("Panel", size: new(100)).Hidden().Add(new Image(new Sprite(Picture())) { Alpha = 0 });
+            var list = canvas.AddUI("List", size: new(100));
+            list.Add(new ScrollView { Content = list.AddUI("Content", size: new(100)).UIRect });
+            list.Transform.Children[0].Object.AddUI("Card", size: new(50)).Add(new Image(new Sprite(Picture())));
+        });
+        Camera.Main.Target = target;
+        app.Frames();
+        var before = target.GetPixels();
+        var readying = new DrawList { IsReadying = true };
+
+        Graphics.RecordToReady(readying);
+        var recorded = readying.Count;
+        readying.Submit();
+        readying.Reset();
+        Graphics.RecordToReady(readying);
+
+        Assert.Equal((4, 0), (recorded, readying.Count));
+        Assert.Equal(before, target.GetPixels());
+
+        static PixelTexture Picture() => new(1, 1, [green]);
+    }
+
+    [Fact]
     public void A_much_reduced_picture_shows_the_mean_of_its_pixels()
     {
         // Pixel-sized red and black squares: any one pixel or pair of them is far from the mean.

@@ -44,6 +44,10 @@ public sealed record Fruit(string Name, float Radius, float Middle, Color Skin, 
     {
         var body = ToyMesh.Shared(() => [Capsule(Radius, 2 * Radius + Middle, sides: 20).AsPart().Turned(0, 0, 90)], this);
         var (skin, inside) = (ToyMaterials.Plastic(Skin), Inside.Of(Radius, Middle));
+
+        // Fruit come along the belt in play, and their inside shows only once they are cut.
+        Graphics.PrepareSolid(skin);
+        Graphics.PrepareSolid(inside);
         var top = Top is null ? null : ToyMesh.Shared(() => Top(this), Name);
         return new(Name, self =>
         {

@@ -26,6 +26,10 @@ public abstract class StrokeRecorder : Component
     /// <summary>Takes over a finished stroke and its line. The list is reused for the next stroke.</summary>
     protected abstract void HandOver(IReadOnlyList<Vector3> stroke, LineRenderer line);
 
+    // The lines are made as the finger draws, so the driver is readied for them as the scene is built.
+    protected override void OnFirstFrame() =>
+        Graphics.PrepareOnScreen(_referenceMaterial.GetTexture(Material.MainTexture) ?? Texture.White, _referenceMaterial);
+
     protected void BeginStroke()
     {
         DropStroke();

@@ -136,6 +136,22 @@ public sealed class ColoringManager : RegionEngine, IPressHandler
             var (min, max) = PixelGroups.BoxOf(group, Width);
             _maskDataList.Add(new MaskData(_maskDataList.Count, min, max, group, [.. group]));
         }
+
+        ReadyFills();
+    }
+
+    /// <summary>
+    /// Readies the driver, as the scene is built, for what the first fill draws: the copy of the mask, a board of its own
+    /// with a new brush, that board on the screen, and its paint pressed into the picture. The mask is drawn afresh for
+    /// each region, so copying into it now changes nothing.
+    /// </summary>
+    private void ReadyFills()
+    {
+        Graphics.Copy(_currentTexture, _maskTexture);
+        PaintSurface.ReadyStamps();
+        var masked = AlphaMask.Of(_maskTexture);
+        Graphics.PrepareOnScreen(_currentTexture, masked);
+        Graphics.Prepare(_currentTexture, _maskTexture, masked);
     }
 
     private static RenderTexture CopyOf(Texture original)

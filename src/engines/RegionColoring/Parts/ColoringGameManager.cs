@@ -107,7 +107,10 @@ public sealed class ColoringGameManager : Component
         // A glitter or a pattern is first stamped when a child picks one, in the middle of play.
         foreach (var tiles in (SnapList[])[_glitterScrollSnap, _patternScrollSnap])
         {
-            foreach (var swatch in tiles.Content.Transform.Children) PaintSurface.ReadyPattern(swatch.Object.Get<Image>().Texture!);
+            foreach (var swatch in tiles.Content.Transform.Children)
+            {
+                PaintSurface.ReadyStamps(pattern: swatch.Object.Get<Image>().Texture!);
+            }
         }
     }
 

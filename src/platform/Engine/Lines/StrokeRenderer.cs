@@ -34,13 +34,18 @@ public abstract class StrokeRenderer : Renderer
         }
     }
 
+    private Texture Texture => Material.GetTexture(Material.MainTexture) ?? Texture.White;
+
     protected internal override void Draw(DrawList list)
     {
         var points = Path();
         if (points.IsEmpty) return;
         ribbon.Build(points, this, Normal?.Normalized ?? list.Camera?.Transform.Forward ?? Vector3.UnitZ);
-        list.AddTriangles(Material.GetTexture(Material.MainTexture) ?? Texture.White, Material, ribbon.Corners, ribbon.Triangles);
+        list.AddTriangles(Texture, Material, ribbon.Corners, ribbon.Triangles);
     }
+
+    /// <summary>Readies its band before it has any length.</summary>
+    protected internal override void Ready(DrawList list) => list.AddNothing(Texture, Material);
 
     /// <summary>Calls <see cref="AddToPath"/> with each world point, from the start to the end.</summary>
     private protected abstract void TracePath();

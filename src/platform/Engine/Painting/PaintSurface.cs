@@ -79,14 +79,15 @@ public sealed class PaintSurface : Component
     }
 
     /// <summary>
-    /// Readies the driver, while a scene is built, for stamps that carry a pattern like this one, which a surface's own readying
-    /// does not cover: a way of sampling met for the first time in the middle of a stroke would hold up its frame.
+    /// Readies the driver, while a scene is built, for the stamps of a brush (a new one if none is given), with or without a
+    /// pattern, that a surface will paint only later: one made in play, or a pattern offered in play. A surface readies its
+    /// own brush as it starts, but a way of sampling met for the first time in the middle of a stroke would hold up its frame.
     /// </summary>
-    public static void ReadyPattern(Texture pattern)
+    public static void ReadyStamps(Brush? brush = null, Texture? pattern = null)
     {
         var stamping = new Material(stampShader);
-        Load(stamping, new Brush(), pattern, Vector2.One);
-        Graphics.Prepare(Texture.White, stamping);
+        Load(stamping, brush ?? new Brush(), pattern, Vector2.One);
+        Graphics.Prepare(brush?.Texture ?? Texture.White, stamping);
     }
 
     /// <summary>The place on the surface that shows at a point of the screen.</summary>

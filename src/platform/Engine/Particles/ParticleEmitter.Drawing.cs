@@ -43,6 +43,12 @@ public sealed partial class ParticleEmitter
         }
     }
 
+    /// <summary>Readies one particle of each picture, in case none is alive yet.</summary>
+    protected internal override void Ready(DrawList list)
+    {
+        foreach (var sprite in Sprites) list.AddNothing(sprite.Texture, Material);
+    }
+
     private void Draw(DrawList list, Texture picture)
     {
         var facing = Matrix4x4.CreateFromQuaternion(list.Camera?.Transform.Rotation ?? Quaternion.Identity);

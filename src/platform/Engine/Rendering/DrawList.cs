@@ -37,6 +37,12 @@ public sealed partial class DrawList
     /// <summary>The number of draw calls recorded.</summary>
     public int Count => commands.Count;
 
+    /// <summary>
+    /// Whether the recording only readies the device for what it holds: all of it counts as in view, even what is
+    /// transparent, and none of it shows, for every corner is drawn at one point.
+    /// </summary>
+    internal bool IsReadying { get; init; }
+
     internal RenderTexture? Target => state.Target;
     internal Rect Viewport => state.Viewport;
     internal Matrix4x4 ViewProjection => state.ViewProjection;
@@ -70,7 +76,7 @@ public sealed partial class DrawList
     /// <summary>Adds a rectangle that shows a part of a texture.</summary>
     public void AddQuad(Texture texture, Material material, in Matrix4x4 toWorld, Rect rect, Rect uv, Color color)
     {
-        if (color.A <= 0 && material.Blend != Blend.Replace) return;
+        if (color.A <= 0 && material.Blend != Blend.Replace && !IsReadying) return;
         Color32 tint = color;
         ReadOnlySpan<Vertex> corners =
         [
@@ -106,9 +112,16 @@ public sealed partial class DrawList
         vertices.AddRange(corners);
     }
 
+    /// <summary>Adds a triangle with no area, which readies the device for a texture and a material and shows nothing.</summary>
+    public void AddNothing(Texture texture, Material material)
+    {
+        var nowhere = new Vertex(Vector3.Zero, Vector2.Zero, default);
+        AddTriangles(texture, material, [nowhere, nowhere, nowhere], [0, 1, 2]);
+    }
+
     /// <summary>Whether anything within a box of the world could show.</summary>
     public bool Shows(Bounds bounds) =>
-        IsFlatView ? ToPixels(bounds).Overlaps(state.Scissor ?? state.Viewport) : IsInFrustum(bounds);
+        IsReadying || (IsFlatView ? ToPixels(bounds).Overlaps(state.Scissor ?? state.Viewport) : IsInFrustum(bounds));
 
     /// <summary>Whether the view is without perspective, so that a point's place on the screen does not depend on its depth.</summary>
     internal bool IsFlatView => state.ViewProjection is { M14: 0, M24: 0, M34: 0 };
@@ -155,6 +168,9 @@ public sealed partial class DrawList
         MakeMeshesResident();
     }
 
+    /// <summary>Has the recording's textures count as unused in this frame, so that what readying brought up may go.</summary>
+    internal void ForgetUse() => ForEachTexture(static texture => texture.LastUsedFrame = Time.Frame - 1);
+
     private void ForEachTexture(Action<Texture> action) => ForEachTexture(commands, action);
 
     private static void ForEachTexture(List<DrawCommand> commands, Action<Texture> action)
@@ -179,6 +195,7 @@ public sealed partial class DrawList
         var shown = mayLeaveOut ? LeaveOutUnready() : commands;
         ForEachTexture(shown, static texture => AppLog.Guard(texture, static missing => missing.MakeResident()));
         MakeMeshesResident();
+        if (IsReadying) CollectionsMarshal.AsSpan(vertices).Clear();
         Gpu.Device.Execute(
             CollectionsMarshal.AsSpan(shown), CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices),
             CollectionsMarshal.AsSpan(instances));

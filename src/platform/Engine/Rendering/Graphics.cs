@@ -4,8 +4,10 @@ namespace SketchQuest.Engine;
 public static class Graphics
 {
     private static readonly Color letterbox = Color.Hex("#3B2A50");
+    private static readonly HashSet<(Texture Texture, Material Material)> toPrepareOnScreen = [];
 
     private static bool isStale;
+    private static Scene? readiedScene;
 
     /// <summary>Whether the last picture left out a drawing that was not yet on the device; if so, the next is drawn.</summary>
     public static bool IsLeavingOut { get; private set; }
@@ -22,6 +24,7 @@ public static class Graphics
     private static DrawList Direct => field ??= new DrawList();
     private static DrawList Next { get => field ??= new DrawList(); set; }
     private static DrawList Shown { get => field ??= new DrawList(); set; }
+    private static DrawList Readying => field ??= new DrawList { IsReadying = true };
 
     /// <summary>Has the next frame drawn even if nothing in it changed, as after the window was covered.</summary>
     public static void Invalidate() => isStale = true;
@@ -57,8 +60,7 @@ public static class Graphics
     public static void Prepare(RenderTexture target, Texture texture, Material material)
     {
         using var drawing = DrawInto(target);
-        var nowhere = new Vertex(Vector3.Zero, Vector2.Zero, default);
-        drawing.List.AddTriangles(texture, material, [nowhere, nowhere, nowhere], [0, 1, 2]);
+        drawing.List.AddNothing(texture, material);
     }
 
     /// <summary>
@@ -70,6 +72,12 @@ public static class Graphics
         using var pixel = new RenderTexture(1, 1);
         Prepare(pixel, texture, material);
     }
+
+    /// <summary>
+    /// As <see cref="Prepare(RenderTexture, Texture, Material)"/>, for drawing into the window, at the next frame: for what a
+    /// scene makes only later, such as the line that a finger draws.
+    /// </summary>
+    public static void PrepareOnScreen(Texture texture, Material material) => toPrepareOnScreen.Add((texture, material));
 
     /// <summary>
     /// Has the device ready what drawing a solid with a lit material takes, at the next frame that draws a 3D view, without
@@ -94,6 +102,7 @@ public static class Graphics
     /// <summary>Draws the frame into the window unless it is the same as the last one. Returns whether it did.</summary>
     internal static bool DrawScreen()
     {
+        if (Stage.ActiveScene != readiedScene || toPrepareOnScreen.Count > 0) Ready();
         Next.Reset();
         RecordScreen(Next, null, Screen.Viewport);
         var isNew = isStale || !Next.Matches(Shown);
@@ -103,6 +112,57 @@ public static class Graphics
         if (isNew) isStale = IsLeavingOut = Shown.Submit(mayLeaveOut: !Host.Current.IsSimulated);
         else Shown.KeepResident();
         return isNew;
+    }
+
+    /// <summary>
+    /// Has the device ready for all that a new scene may show, such as its panels, its particles and the toys that come
+    /// later, by drawing all of it once where nothing shows: a driver may prepare for each new way of drawing as it first
+    /// meets it. That waits for the pictures, so it is done in the frame that builds the scene, behind the curtain. The
+    /// first scene is shown as soon as it can be, and what it holds is readied with the next one. What was asked for with
+    /// <see cref="PrepareOnScreen"/> is readied at the next frame.
+    /// </summary>
+    private static void Ready()
+    {
+        var isNewScene = readiedScene is not null && Stage.ActiveScene != readiedScene;
+        readiedScene = Stage.ActiveScene;
+        if (!Host.Current.IsSimulated)
+        {
+            if (isNewScene) RecordToReady(Readying);
+            Readying.SetView(null, Screen.Viewport, PixelView(Screen.Size));
+            foreach (var (texture, material) in toPrepareOnScreen) Readying.AddNothing(texture, material);
+
+            // What any scene may come to draw with nothing like it there at first: a plain shape, and a plain line.
+            if (isNewScene)
+            {
+                Readying.AddNothing(Texture.White, Material.Default);
+                Readying.AddNothing(Texture.White, LineMaterial.Create());
+            }
+
+            Readying.Submit();
+
+            // The frame keeps what it shows. What only this drew goes with the next sweep of idle pictures, and is made anew.
+            Readying.ForgetUse();
+            Readying.Reset();
+        }
+
+        toPrepareOnScreen.Clear();
+    }
+
+    /// <summary>Records, into a list that readies, what the cameras and overlays could show and was not readied before.</summary>
+    internal static void RecordToReady(DrawList list)
+    {
+        foreach (var camera in Camera.All)
+        {
+            if (!camera.IsRunning) continue;
+            list.SetView(camera.Target, camera.Target?.Area ?? Screen.Viewport, camera.ViewProjection, camera);
+            Queue.SortToReady(camera);
+            if (Queue.Solids.Count > 0) camera.DeepView.Ready(list, Queue);
+            else Queue.Record(list);
+        }
+
+        list.SetView(null, Screen.Viewport, PixelView(Screen.Size));
+        Queue.SortToReady(null);
+        Queue.Record(list);
     }
 
     private static void RecordScreen(DrawList list, RenderTexture? screen, Rect viewport)

@@ -10,6 +10,7 @@ internal sealed class RenderQueue
     private readonly MaskBuffer masks = new();
     private Camera? camera;
     private Vector3 forward;
+    private bool isGatheringAll;
 
     /// <summary>The solids that the last sort met. Only those with see-through parts are also among the sorted.</summary>
     public List<MeshRenderer> Solids { get; } = [];
@@ -32,16 +33,26 @@ internal sealed class RenderQueue
                 list.SetMask(renderer.Masking == Masking.None ? null : masks.Record(list, renderer), renderer.Masking);
             }
 
-            AppLog.Guard((renderer, list), static turn => turn.renderer.Draw(turn.list));
+            if (list.IsReadying) AppLog.Guard((renderer, list), static turn => turn.renderer.Ready(turn.list));
+            else AppLog.Guard((renderer, list), static turn => turn.renderer.Draw(turn.list));
         }
 
         if (list.Clip != outer) list.Clip = outer;
     }
 
     /// <summary>What a camera sees or, without one, the overlays, back to front. The next call reuses the list.</summary>
-    public List<Renderer> Sort(Camera? view)
+    public List<Renderer> Sort(Camera? view) => Sort(view, all: false);
+
+    /// <summary>
+    /// As <see cref="Sort(Camera?)"/>, for readying the device: all that the view could show, on or off, that was not
+    /// readied before, and every canvas, which looks after its own graphics. Solids are readied as they are met instead,
+    /// and counted among <see cref="Solids"/>, however hidden, for what a 3D view draws goes into its buffer.
+    /// </summary>
+    public List<Renderer> SortToReady(Camera? view) => Sort(view, all: true);
+
+    private List<Renderer> Sort(Camera? view, bool all)
     {
-        (camera, forward) = (view, view?.Transform.Forward ?? default);
+        (camera, forward, isGatheringAll) = (view, view?.Transform.Forward ?? default, all);
         sorted.Clear();
         Solids.Clear();
         masks.Reset();
@@ -53,7 +64,7 @@ internal sealed class RenderQueue
 
     private void Gather(SceneObject node, SortingGroup? scope)
     {
-        if (!node.IsActive) return;
+        if (!node.IsActive && !isGatheringAll) return;
         foreach (var component in node.Components)
         {
             if (component is not SortingGroup { IsRunning: true } group || group == scope) continue;
@@ -70,8 +81,9 @@ internal sealed class RenderQueue
         {
             foreach (var component in node.Components)
             {
-                if (!component.IsRunning) continue;
-                if (component is Renderer it && it.IsOverlay == camera is null) Admit(it);
+                if (isGatheringAll && component is Renderer any) AdmitToReady(any);
+                else if (!component.IsRunning) continue;
+                else if (component is Renderer it && it.IsOverlay == camera is null) Admit(it);
                 else if (component is SpriteMask mask) masks.Add(mask, scope);
             }
         }
@@ -83,6 +95,23 @@ internal sealed class RenderQueue
     {
         if (renderer is MeshRenderer { Mesh: not null } solid) Solids.Add(solid);
         if (renderer is not MeshRenderer { HasSeeThroughParts: false }) Enqueue(renderer, renderer.SortingLayer, renderer.Order);
+    }
+
+    /// <summary>Takes every canvas, and any other renderer once: a solid only has its view ready its materials.</summary>
+    private void AdmitToReady(Renderer renderer)
+    {
+        if (renderer.IsOverlay != camera is null) return;
+        if (renderer is MeshRenderer { Mesh: not null } counted) Solids.Add(counted);
+        if (renderer is not Canvas && renderer.IsReadied) return;
+        renderer.IsReadied = renderer is not Canvas;
+        if (renderer is MeshRenderer solid)
+        {
+            foreach (var material in solid.Materials) DeepView.Prepare(material);
+        }
+        else
+        {
+            Enqueue(renderer, renderer.SortingLayer, renderer.Order);
+        }
     }
 
     private void Enqueue(Component member, SortingLayer layer, int order) =>

@@ -93,6 +93,13 @@ public sealed class Canvas : Renderer, IHitTester
         list.Clip = null;
     }
 
+    /// <summary>Readies the graphics below it that were not readied before, shown or not.</summary>
+    protected internal override void Ready(DrawList list)
+    {
+        Fit();
+        Ready(list, Object);
+    }
+
     private void FitNewScene(Scene scene) => Fit();
 
     private void Fit()
@@ -135,6 +142,20 @@ public sealed class Canvas : Renderer, IHitTester
         }
 
         foreach (var child in node.Transform.ChildList) Draw(list, child.Object, style);
+    }
+
+    private void Ready(DrawList list, SceneObject node)
+    {
+        // A long list would have every one of its pictures made at once.
+        if ((node != Object && node.Find<Canvas>() is not null) || node.Find<Scroller>() is not null) return;
+        foreach (var component in node.Components)
+        {
+            if (component is not Graphic { IsReadied: false } graphic) continue;
+            graphic.IsReadied = true;
+            graphic.Draw(list, node.Transform.LocalToWorld, graphic.Color);
+        }
+
+        foreach (var child in node.Transform.ChildList) Ready(list, child.Object);
     }
 
     private SceneObject? TopmostAt(Vector3 point, SceneObject node, UIStyle inherited)

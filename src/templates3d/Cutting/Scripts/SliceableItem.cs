@@ -9,6 +9,4 @@ public sealed class SliceableItem : Component
     public Material GetInsideMaterial() => _insideMaterial;
 
     public string GetTag() => _tag;
-
-    protected override void OnCreate() => Graphics.PrepareSolid(_insideMaterial);
 }

@@ -67,6 +67,14 @@ internal sealed class DeepView(Camera camera) : IDisposable
         list.AddQuad(picture, material, Matrix4x4.Identity, area, UvOf(area, picture), Color.White);
     }
 
+    /// <summary>Records, into a list that readies, what the sorted queue holds besides solids, into this view's buffer.</summary>
+    public void Ready(DrawList list, RenderQueue queue)
+    {
+        var picture = BufferOf(list.Viewport.Size);
+        list.SetView(picture, picture.Area, list.ViewProjection, camera);
+        queue.Record(list);
+    }
+
     public void Dispose()
     {
         shadows.Dispose();
