@@ -29,6 +29,18 @@ public sealed partial class Step_by_Step_Coloring
         part.Mat.Set(Material.MainTexture, part.Sprite.Texture);
     }
 
+    /// <summary>
+    /// Readies the driver, while the picture is built, for a part that is done, on screen and in the thumbnail: a white
+    /// silhouette is sampled by point, which the driver meets only then.
+    /// </summary>
+    private void ReadyWhiteParts()
+    {
+        if (m_Paintables.FirstOrDefault() is not { } part) return;
+        var silhouette = Own(new PixelTexture(3, 3) { Filter = TextureFilter.Point });
+        Graphics.PrepareOnScreen(silhouette, part.Mat);
+        Graphics.Prepare(silhouette, part.Mat);
+    }
+
     private Sprite Whiten(Paintable part)
     {
         if (!whiteSprites.TryGetValue(part, out var white)) whiteSprites[part] = white = new Sprite(CopyTexture2D(part.Sprite.Texture));

@@ -155,6 +155,7 @@ public sealed partial class Step_by_Step_Coloring : SceneDelegate, IPictureHost
             loadSingleGame = Stage.Find<LoadSingleGame>();
             ShowAllParts(opacity: 1);
             PaintableScreenshot.Prepare(ThumbnailLayer);
+            ReadyWhiteParts();
         }
 
         preview = StartRoutine(Preview(IsInDrawingScene ? PreviewSeconds : 0));

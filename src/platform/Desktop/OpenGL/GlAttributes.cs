@@ -21,7 +21,10 @@ internal static unsafe class GlAttributes
         gl.Describe(3, 3, VertexAttribPointerType.Float, sizeof(MeshVertex), sizeof(Vertex));
     }
 
-    /// <summary>OpenGL 3.3 cannot start a draw at an instance, so the attributes are pointed at it instead.</summary>
+    /// <summary>
+    /// Points the attributes of instances at one in the bound buffer: at the first, once, where a draw can start at an
+    /// instance; else at the first of each draw, as OpenGL 3.3 cannot start there.
+    /// </summary>
     public static void DescribeInstances(this GL gl, int first)
     {
         for (var row = 0; row <= MatrixRows; row++)

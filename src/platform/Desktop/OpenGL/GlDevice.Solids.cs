@@ -33,6 +33,12 @@ public sealed unsafe partial class GlDevice
         var mesh = new GlGeometry(gl);
         mesh.Bind();
         gl.DescribeMeshVertices();
+        if (startsAtInstance)
+        {
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+            gl.DescribeInstances(0);
+        }
+
         meshes[mesh.Handle] = mesh;
         return mesh.Handle;
     }
@@ -58,9 +64,19 @@ public sealed unsafe partial class GlDevice
         var solids = command.Solids;
         Use(command);
         meshes[GpuMeshes.HandleOf(solids.Mesh!)].Bind();
+        gl.FrontFace(solids.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (startsAtInstance)
+        {
+            gl.DrawElementsInstancedBaseInstance(
+                PrimitiveType.Triangles, (uint)command.IndexCount, DrawElementsType.UnsignedInt, FirstIndexOf(command),
+                (uint)solids.InstanceCount, (uint)solids.FirstInstance);
+            return;
+        }
+
+        // Where a draw cannot start at an instance, the attributes are moved to it. A vertex array changed often is laid out
+        // anew by some drivers, which then compile their vertex stage again, in play.
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.DescribeInstances(solids.FirstInstance);
-        gl.FrontFace(solids.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.DrawElementsInstanced(
             PrimitiveType.Triangles, (uint)command.IndexCount, DrawElementsType.UnsignedInt, FirstIndexOf(command),
             (uint)solids.InstanceCount);

@@ -18,10 +18,15 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     /// <summary>Whether a texture's levels can be set aside at once, before any is sent.</summary>
     private readonly bool setsLevelsAside;
 
+    /// <summary>Whether a draw can start at an instance, so that a mesh's attributes are described once and never change.</summary>
+    private readonly bool startsAtInstance;
+
     internal GlDevice(GL gl)
     {
         this.gl = gl;
         setsLevelsAside = gl.IsExtensionPresent("GL_ARB_texture_storage");
+        startsAtInstance = gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 42
+            || gl.IsExtensionPresent("GL_ARB_base_instance");
         instanceBuffer = gl.GenBuffer();
         triangles = new GlGeometry(gl);
         triangles.Bind();

@@ -52,7 +52,9 @@ internal sealed class DeepView(Camera camera) : IDisposable
         var area = AreaOf(picture, target is null ? ViewResolution.OfWindow.ForThisFrame() : ViewResolution.Finest);
         list.SetView(picture, area, view, camera);
         list.SetLighting(lighting, shadows);
-        list.Clear(camera.Background ?? Color.Clear);
+
+        // The whole buffer, beyond the share drawn: a driver clears a whole target at once, but a part of one by drawing.
+        list.Clear(camera.Background ?? Color.Clear, beyondViewport: true);
 
         // Grounds and the sky come last, so that none of their many pixels is shaded only to be covered.
         RecordSolids(list, queue.Solids, casters: true);
