@@ -16,5 +16,12 @@ public sealed class ArtworkFile(string folderName, string fileName)
 
     public void Write(Texture picture) => SafeFile.TryWrite(Path, Png.Encode(picture));
 
+    /// <summary>Takes the picture as it is now, and encodes and writes it on a worker thread: the task ends once it is stored.</summary>
+    public Task WriteLater(Texture picture)
+    {
+        var (pixels, width, height) = (picture.GetPixels(), picture.Width, picture.Height);
+        return Jobs.Run(() => SafeFile.TryWrite(Path, Png.Encode(pixels, width, height)));
+    }
+
     public void Delete() => SafeFile.TryDelete(Path);
 }

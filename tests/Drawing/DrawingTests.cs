@@ -104,6 +104,27 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(1, again.Steps.currentStateIndex);
     }
 
+    [Fact]
+    public void A_part_judged_painted_as_the_app_quits_keeps_its_paint_and_its_step()
+    {
+        Color32[] paint;
+        string name;
+        using (var app = Launch())
+        {
+            var part = app.WaitForPart();
+            app.Tap(part);
+            (paint, name) = (part.Buffer.GetPixels(), part.part_name);
+
+            // Its paint is still on the way to disk when the app quits.
+            app.Steps.ChangeState();
+        }
+
+        using var again = Launch();
+        again.WaitForPart();
+        Assert.Equal(1, again.Steps.currentStateIndex);
+        Assert.Equal(paint.Select(pixel => pixel.A), again.Steps.GetPaintable(name)!.Buffer.GetPixels().Select(pixel => pixel.A));
+    }
+
     [Theory]
     [InlineData(-1), InlineData(99)]
     public void A_resume_value_out_of_range_and_a_cut_part_file_start_afresh(int stored)

@@ -83,6 +83,7 @@ public sealed partial class Step_by_Step_Coloring
         }
 
         preview?.Stop();
+        SettleStoring();
         PutDownPart();
         ShowAllParts(opacity: 1);
         Transform.TweenScale(new Vector3(PaintingScale), seconds: 1);

@@ -32,6 +32,10 @@ public sealed partial class Step_by_Step_Coloring : SceneDelegate, IPictureHost
     private float _lastNextButtonInterval;
     private Routine? preview;
 
+    // The paint of a part just done, on its way to disk, and the routine that counts its step done once it is there.
+    private Task? storing;
+    private Routine? counting;
+
     /// <summary>Names the folder of the parts' paint and the picture's two preference keys.</summary>
     public required string folderName { get; init; }
 
@@ -77,20 +81,22 @@ public sealed partial class Step_by_Step_Coloring : SceneDelegate, IPictureHost
         HandleNextPrevButtons(index);
     }
 
-    /// <summary>Completes the step whose part was judged painted.</summary>
+    /// <summary>
+    /// Completes the step whose part was judged painted. Encoding a large part's paint takes longer than a frame may, so it is
+    /// stored on a worker thread, and the step counts as done, and the next begins, once the paint is on disk.
+    /// </summary>
     public void ChangeState()
     {
+        if (storing is not null) return;
         loadSingleGame?.next.Interactable = false;
-        LeaveStep();
-        Advance();
-        Preferences.SetInt(folderName + resume, currentStateIndex);
-        Preferences.Save();
-        if (IsInDrawingScene) StartColoring(currentStateIndex);
+        storing = m_Current_Paintable!.SaveLoad.SavePNGLater(folderName);
+        LeaveStep(saves: false);
+        counting = StartRoutine(CountStepDoneOnceStored());
     }
 
     public void NextClick()
     {
-        if (IsPastLastStep || m_Current_Paintable is null) return;
+        if (IsPastLastStep || m_Current_Paintable is null || storing is not null) return;
         LeaveStep();
         Advance();
         StartColoring(currentStateIndex);
@@ -98,7 +104,7 @@ public sealed partial class Step_by_Step_Coloring : SceneDelegate, IPictureHost
 
     public void PrevClick()
     {
-        if (currentStateIndex == 0 || IsPastLastStep || m_Current_Paintable is not { } part) return;
+        if (currentStateIndex == 0 || IsPastLastStep || m_Current_Paintable is not { } part || storing is not null) return;
         LeaveStep();
         part.Mat.TweenFloat(PaintShaders.OverlayOpacity, FadedOpacity, FadeSeconds);
         var dotted = m_states[currentStateIndex].dotted_image;
@@ -161,10 +167,15 @@ public sealed partial class Step_by_Step_Coloring : SceneDelegate, IPictureHost
         preview = StartRoutine(Preview(IsInDrawingScene ? PreviewSeconds : 0));
     }
 
-    protected override void OnQuit() => OpenPart?.SaveLoad.SavePNG(folderName);
+    protected override void OnQuit()
+    {
+        if (storing is not null) SettleStoring();
+        else OpenPart?.SaveLoad.SavePNG(folderName);
+    }
 
     protected override void OnDisable()
     {
+        SettleStoring();
         Paintable.PaintingCompleted -= ChangeState;
         PluginManager.OnClickClose -= OnClickClose;
     }
@@ -199,19 +210,44 @@ public sealed partial class Step_by_Step_Coloring : SceneDelegate, IPictureHost
         MakeSpriteOriginal();
     }
 
-    private void LeaveStep()
+    private void LeaveStep(bool saves = true)
     {
-        PutDownPart();
+        PutDownPart(saves);
         m_Current_Paintable!.Renderer.Sprite = MakeSpriteWhite();
     }
 
-    /// <summary>Lowers the current part, saves its paint and closes it.</summary>
-    private void PutDownPart()
+    /// <summary>Lowers the current part, saves its paint unless that is under way, and closes it.</summary>
+    private void PutDownPart(bool saves = true)
     {
         currentSprite?.Order = spriteOrder;
         currentSprite = null;
-        m_Current_Paintable?.SaveLoad.SavePNG(folderName);
+        if (saves) m_Current_Paintable?.SaveLoad.SavePNG(folderName);
         m_Current_Paintable?.PolyCollider.Enabled = false;
+    }
+
+    private IEnumerator CountStepDoneOnceStored()
+    {
+        yield return Wait.For(storing!);
+        CountStepDone();
+        if (IsInDrawingScene) StartColoring(currentStateIndex);
+    }
+
+    /// <summary>Waits for the paint of a part just done and counts its step done, where that is still to come.</summary>
+    private void SettleStoring()
+    {
+        if (storing is null) return;
+        Task.WaitAny(storing);
+        counting?.Stop();
+        CountStepDone();
+    }
+
+    private void CountStepDone()
+    {
+        if (storing?.Exception is { } fault) AppLog.Error($"The paint of {folderName} was not stored: {fault.InnerException?.Message}");
+        storing = null;
+        Advance();
+        Preferences.SetInt(folderName + resume, currentStateIndex);
+        Preferences.Save();
     }
 
     private void Advance()

@@ -20,6 +20,9 @@ public sealed class SaveLoad : Component
 
     public void SavePNG(string folderName) => FileIn(folderName).Write(Part.Buffer);
 
+    /// <inheritdoc cref="ArtworkFile.WriteLater"/>
+    public Task SavePNGLater(string folderName) => FileIn(folderName).WriteLater(Part.Buffer);
+
     public void DeletePNG(string folderName) => FileIn(folderName).Delete();
 
     protected override void OnFirstFrame()
