@@ -121,6 +121,21 @@ public sealed class RegionColoringTests
         Assert.Equal([white, red, white], cells[..3].Select(app.ColorAt));
     }
 
+    [Fact]
+    public void A_stroke_begun_on_a_line_before_any_region_paints_nothing()
+    {
+        using var app = TestApp.Bare();
+        var (board, cells) = AddBoard(app, isBucket: false);
+        var line = (cells[1] + cells[2]) / 2;
+
+        app.Press(line);
+        app.MoveTo(cells[2], seconds: 0.2f);
+        app.Release();
+
+        Assert.Equal(-1, board.GetMaskIndex());
+        Assert.Equal([(Color32)Color.Black, white, white], new[] { line, cells[2], cells[1] }.Select(app.ColorAt));
+    }
+
     /// <summary>A board on the picture, and the middles of its cells on the screen.</summary>
     private static (ColoringManager Board, Vector2[] Cells) AddBoard(AppDriver app, bool isBucket)
     {

@@ -142,8 +142,8 @@ public sealed class ColoringManager : RegionEngine, IPressHandler
 
     /// <summary>
     /// Readies the driver, as the scene is built, for what the first fill draws: the copy of the mask, a board of its own
-    /// with a new brush, that board on the screen, and its paint pressed into the picture. The mask is drawn afresh for
-    /// each region, so copying into it now changes nothing.
+    /// with a new brush, that board on the screen, and its paint pressed into the picture. The mask is cleared after, so
+    /// that a stroke begun before any region was pressed paints nothing.
     /// </summary>
     private void ReadyFills()
     {
@@ -152,6 +152,7 @@ public sealed class ColoringManager : RegionEngine, IPressHandler
         var masked = AlphaMask.Of(_maskTexture);
         Graphics.PrepareOnScreen(_currentTexture, masked);
         Graphics.Prepare(_currentTexture, _maskTexture, masked);
+        Graphics.Clear(_maskTexture, Color.Clear);
     }
 
     private static RenderTexture CopyOf(Texture original)
