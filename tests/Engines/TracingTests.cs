@@ -157,6 +157,24 @@ public sealed class TracingTests : IDisposable
         Assert.NotEqual(6, brush.Position.X, 0.1f);
     }
 
+    [Fact]
+    public void Progress_is_measured_on_the_figure_as_it_was_sampled_last()
+    {
+        Show(Line("a", -3, 0), Line("b", 0, 3, isJoined: true));
+        var canvas = new SceneObject("Canvas").Add(new Canvas { Mode = CanvasMode.Camera });
+        var figure = input.GeometryContainer;
+        figure.Object.Add(new TraceCanvasScaler { Canvas = canvas, Container = figure, Input = input, PixelsPerUnit = 100 });
+        app.Frames();
+        Assert.Equal(0, input.GetProgress());
+
+        Camera.Main.Size *= 2;
+        app.Frames(2);
+        var unit = 100 * canvas.Transform.LocalScale.X;
+        app.Drag(app.PlaceOf(new Vector2(-3 * unit, 0)), app.PlaceOf(new Vector2(-1.5f * unit, 0)));
+
+        Assert.Equal(0.25f, input.GetProgress(), 0.02f);
+    }
+
     private static Line Line(string name, float from, float to, bool isJoined = false) =>
         new() { Name = name, Start = new(from, 0, 0), End = new(to, 0, 0), ShouldContinue = isJoined };
 

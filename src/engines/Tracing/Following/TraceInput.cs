@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace CurveTracing;
@@ -46,6 +47,7 @@ public sealed partial class TraceInput : FigureFollower
     private Vector2 dragOffset;
     private Move previousMoveForward;
     private GeometryRange[]? geometryRanges;
+    private IReadOnlyList<GeometryData>? measuredPieces;
 
     public delegate void Handler();
 
@@ -87,10 +89,10 @@ public sealed partial class TraceInput : FigureFollower
         finished = geometry == LastGeometryIndex && point == LastPointIndex;
     }
 
-    /// <summary>The share of the figure's length that lies behind the brush.</summary>
+    /// <summary>The share of the figure's length that lies behind the brush, measured on the figure as last sampled.</summary>
     public float GetProgress()
     {
-        geometryRanges ??= GeometryRange.Of(Pieces);
+        if (geometryRanges is null || measuredPieces != Pieces) InitRanges();
         var reached = geometryRanges[geometryIndex].Start + Pieces[geometryIndex].LengthTo(pointIndex);
         return Maths.Clamp01((reached + Vector2.Distance(CurrentPoint.XY, Brush.Position2D)) / (geometryRanges[^1].End - Eps));
     }
@@ -113,8 +115,9 @@ public sealed partial class TraceInput : FigureFollower
     /// <summary>Raises <see cref="OnProgress"/> with the share of the figure behind the brush.</summary>
     public void HandleOnProgress() => OnProgress?.Invoke(GetProgress());
 
-    /// <summary>Measures the figure for <see cref="GetProgress"/>, which otherwise does so once, on its first call.</summary>
-    public void InitRanges() => geometryRanges = GeometryRange.Of(Pieces);
+    /// <summary>Measures the figure for <see cref="GetProgress"/>, which otherwise does so after each sampling.</summary>
+    [MemberNotNull(nameof(geometryRanges))]
+    public void InitRanges() => (geometryRanges, measuredPieces) = (GeometryRange.Of(Pieces), Pieces);
 
     /// <summary>Puts the brush on the current point, once the figure has been sampled.</summary>
     public void SetBrushPosition()
