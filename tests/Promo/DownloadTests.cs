@@ -111,6 +111,18 @@ public sealed class DownloadTests : HostTest
         Assert.DoesNotContain(App.Network.Requested, url => !url.StartsWith(Server.Address, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_huge_list_that_cannot_be_read_leaves_only_its_head_and_length_in_the_log()
+    {
+        var junk = string.Concat(Enumerable.Repeat("{\"moreApps\": [", 10_000));
+        Answer(kind => kind.List, _ => Reply.Text(junk));
+
+        Run();
+
+        Assert.True(App.HasLogged($"({junk.Length} characters)"));
+        Assert.DoesNotContain(App.Log, line => line.Text.Contains(junk[..1000], StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("\"2x2\"", "\"3x3\""), InlineData("\"1x2\"", "\"1x1\""), InlineData("680", "900000"), InlineData("680", "-1")]
     public void The_store_needs_one_sound_size_for_each_shape(string good, string bad)

@@ -7,7 +7,7 @@ public abstract class VersionedListHandler<TSelf, TList>(ListSource source, Down
     : CachedListHandler<TSelf, TList>(source, log with
     {
         VersionFailed = () => AppLog.Info("Version check failed"),
-        ListArrived = json => AppLog.Info($"Json: {json}"),
+        ListArrived = json => AppLog.Info($"Json: {AppLog.Excerpt(json)}"),
     })
     where TSelf : VersionedListHandler<TSelf, TList>
     where TList : class, IPromoList
