@@ -21,13 +21,30 @@ need_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project, silently unless that fails, and becomes its program.
+# Builds a project, silently unless that fails, and becomes its program. Even with nothing to do, a build takes seconds, so
+# it is skipped while no file of the checkout is newer than the last good build and the SDKs are the same.
 build_and_run() {
-  local project=$1 name output
+  local project=$1 name output program stamp started sdks
   name=$(basename "$project")
   shift
-  output=$(dotnet build "$root/$project" -c Release -v quiet 2>&1) || { echo "$output" | sort -u >&2; exit 1; }
-  exec "$root/artifacts/bin/$name/release/$name" "$@"
+  program=$root/artifacts/bin/$name/release/$name
+  stamp=$root/artifacts/stamps/$name
+  sdks="$DOTNET_ROOT $(ls "$DOTNET_ROOT/sdk" "$DOTNET_ROOT/shared/Microsoft.NETCore.App" 2>/dev/null | tr '\n' ' ')"
+  if [ ! -x "$program" ] || [ "$(cat "$stamp" 2>/dev/null)" != "$sdks" ] || [ -n "$(changed_since "$stamp")" ]; then
+    # The stamp is dated before the build, so that a file changed while it runs is built next time.
+    mkdir -p "$(dirname "$stamp")"
+    started=$(mktemp "$stamp.XXXXXX")
+    echo "$sdks" >"$started"
+    output=$(dotnet build "$root/$project" -c Release -v quiet 2>&1) || { rm -f "$started"; echo "$output" | sort -u >&2; exit 1; }
+    mv "$started" "$stamp"
+  fi
+  exec "$program" "$@"
+}
+
+# Names a file or folder of the checkout, outside the build's own output, that is newer than the stamp; or nothing.
+changed_since() {
+  [ -f "$1" ] || { echo "no stamp"; return; }
+  find "$root" \( -path "$root/artifacts" -o -path "$root/.git" \) -prune -o -newer "$1" -print -quit
 }
 
 command -v dotnet >/dev/null || { echo "Sketch Quest needs the .NET 10 SDK." >&2; exit 1; }
