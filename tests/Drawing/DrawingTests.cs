@@ -31,6 +31,23 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(before, app.ColorAt(outside));
     }
 
+    [Theory]
+    [InlineData(1024, 768), InlineData(1280, 720), InlineData(2520, 1080)]
+    public void Every_step_frames_its_part_whole_where_no_control_covers_it(int width, int height)
+    {
+        using var app = new AppDriver(new RunOptions { DataFolder = folder, Size = new(width, height) });
+        app.OpenPicture("underwater_shark");
+
+        for (var step = 0; step < app.Steps.m_states.Count; step++)
+        {
+            var part = app.WaitForPart();
+            Assert.True(app.IsPartFramed(), $"{part.part_name} at {width}x{height}");
+            string[] controls = ["Back button", "Previous button", "Next button", "Dustbin button", "Palette"];
+            Assert.DoesNotContain(controls.Where(app.IsShowing), name => app.Find(name).UIRect.ScreenRect.Overlaps(PaintingStage.Area));
+            app.PaintPart();
+        }
+    }
+
     [Fact]
     public void Every_crayon_has_room_for_a_small_finger_even_below_the_banner_of_an_offline_device()
     {
@@ -202,21 +219,21 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1440), InlineData(1520), InlineData(2520)]
-    public void Every_part_of_every_picture_lies_in_its_steps_view_clear_of_the_palette(int screenWidth)
+    [InlineData(1440), InlineData(1520), InlineData(1920), InlineData(2520)]
+    public void Every_part_of_every_picture_lies_in_the_stage_when_its_step_is_framed(int screenWidth)
     {
-        const float PaletteWidth = 284;
         using var app = TestApp.Bare();
-        var free = Rect.Around(default, new(screenWidth - 2 * PaletteWidth, Screen.Height));
+        var stage = PaintingStage.AreaAt(screenWidth);
         Assert.All(Pictures.Ids, id =>
         {
             var drawing = DrawingTemplate.Of(id).Instantiate();
             foreach (var state in drawing.Get<Step_by_Step_Coloring>().m_states)
             {
                 var zoom = state.cameraZoom * Step_by_Step_Coloring.ZoomFactor((float)screenWidth / Screen.Height);
-                var centre = state.base_image.Transform.Position2D;
-                Assert.All(state.base_image.Get<Paintable>().borderPoints, point =>
-                    Assert.True(free.Contains((point.point.XY - centre) * Screen.Height / (2 * zoom)), $"{id}: {state.stateName}"));
+                var (camera, framed) = PaintingStage.Frame(state.Frame, zoom, screenWidth);
+                var screenCentre = new Vector2(screenWidth, Screen.Height) / 2;
+                Assert.All(state.base_image.Get<Paintable>().borderPoints, point => Assert.True(
+                    stage.Contains(screenCentre + (point.point.XY - camera) * Screen.Height / (2 * framed)), $"{id}: {state.stateName}"));
             }
 
             drawing.DestroyNow();

@@ -9,10 +9,11 @@ namespace SketchQuest.App;
 /// <summary>The drawing screen: loads the chosen picture, moves the buttons around it, and leads on or back.</summary>
 public sealed partial class LoadSingleGame : Component
 {
-    internal const float NextX = -407;
-    internal const float PrevX = -587;
     internal const float AboveScreen = 200;
     internal const float Corner = 125;
+
+    // Down the left, under the back button: the steps' previous and next buttons.
+    private const float ColumnPitch = 180;
 
     private const float BannerGap = 10;
     private const float QuickSeconds = 0.2f;
@@ -45,6 +46,12 @@ public sealed partial class LoadSingleGame : Component
     private static PluginManager Hub => PluginManager.Instance;
 
     private float TopRowY => -Corner - ad_height - BannerGap;
+
+    /// <summary>Slides the steps' previous and next buttons out of the screen, to the left.</summary>
+    public void HideStepButtons(float seconds)
+    {
+        foreach (var button in new[] { prev, next }) button.UIRect.TweenAnchoredX(-AboveScreen, seconds);
+    }
 
     public void NextClick() => stepByStepColoring?.NextClick();
 
@@ -130,7 +137,12 @@ public sealed partial class LoadSingleGame : Component
     protected override void OnCreate()
     {
         ad_height = MenuParts.BannerHeight;
-        foreach (var button in new[] { backButton, prev.Object, next.Object }) button.UIRect.TweenAnchoredY(TopRowY, QuickSeconds);
+        backButton.UIRect.TweenAnchoredY(TopRowY, QuickSeconds);
+        foreach (var (row, button) in new[] { prev, next }.Index())
+        {
+            button.UIRect.AnchoredPosition = new(-AboveScreen, TopRowY - (row + 1) * ColumnPitch);
+            button.UIRect.TweenAnchoredX(Corner, QuickSeconds);
+        }
         colorPalette.OffsetMax = colorPalette.OffsetMax with { Y = -PaletteMargin - ad_height };
     }
 

@@ -21,6 +21,14 @@ public static class Painting
             return app.Steps.OpenPart!;
         }
 
+        /// <summary>Whether the open step shows its part whole, with its edge, in the stage that the controls leave free.</summary>
+        public bool IsPartFramed()
+        {
+            var frame = app.Steps.m_states[app.Steps.currentStateIndex].Frame;
+            var (min, max) = (app.PlaceOf(frame.Min), app.PlaceOf(frame.Max));
+            return PaintingStage.Area.Grow(1).Contains(min) && PaintingStage.Area.Grow(1).Contains(max);
+        }
+
         /// <summary>Scribbles to and fro over what there is to see of a part, starting in its thick.</summary>
         public void Scribble(Paintable part)
         {
@@ -40,6 +48,7 @@ public static class Painting
         {
             var part = app.WaitForPart();
             var step = app.Steps.currentStateIndex;
+            app.Expect(app.IsPartFramed(), $"{part.part_name} to be framed whole in the free stage");
             app.Scribble(part);
             app.WaitUntil(() => app.Steps.currentStateIndex > step, within: 3, $"{part.part_name} to count as painted");
         }

@@ -9,7 +9,7 @@ namespace SketchQuest.App;
 internal static class CrayonTray
 {
     private const int Columns = 2;
-    private const float Width = 276;
+    internal const float Width = 276;
     private const float Padding = 10;
     private const float HaloSize = 112;
     private const float ChosenScale = 1.18f;

@@ -24,8 +24,8 @@ public static class DrawingScreen
 
         var (palette, crayons) = CrayonTray.AddTo(canvas, easel);
         var back = canvas.Add(Buttons.Back());
-        var prev = canvas.Add(Buttons.Round("previous", Anchor.TopRight, new(PrevX, AboveScreen), size: 140));
-        var next = canvas.Add(Buttons.Round("next", Anchor.TopRight, new(NextX, AboveScreen), size: 140));
+        var prev = canvas.Add(Buttons.Round("undo", Anchor.TopLeft, new(-AboveScreen, -Screen.Height / 2), name: "Previous button"));
+        var next = canvas.Add(Buttons.Round("redo", Anchor.TopLeft, new(-AboveScreen, -Screen.Height / 2), name: "Next button"));
         var dustbin = canvas.Add(Buttons.Round("dustbin", Anchor.BottomLeft, new(Corner, -AboveScreen)));
         var camera = canvas.Add(Buttons.Round("camera", Anchor.TopRight, new(AboveScreen, -Corner))).Silent();
         var onward = canvas.Add(Buttons.Round("next", Anchor.BottomRight, new(-Corner, -AboveScreen), 190, "Next character button"));

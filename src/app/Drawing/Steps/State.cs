@@ -16,4 +16,10 @@ public sealed class State
 
     /// <summary>The part itself.</summary>
     public required SceneObject base_image;
+
+    /// <summary>What the camera shows whole in this step: the part with its sticker edge; the part itself when empty.</summary>
+    public SpriteRenderer? frame;
+
+    /// <summary>Where the part and its edge lie in the world now.</summary>
+    public Rect Frame => (frame ?? base_image.Get<SpriteRenderer>()).Bounds.Rect;
 }

@@ -67,11 +67,7 @@ public sealed partial class Step_by_Step_Coloring
         HidePrevnextButtons();
     }
 
-    public void HidePrevnextButtons()
-    {
-        loadSingleGame?.next.UIRect.TweenAnchoredPosition(new(LoadSingleGame.NextX, LoadSingleGame.AboveScreen), SlideSeconds);
-        loadSingleGame?.prev.UIRect.TweenAnchoredPosition(new(LoadSingleGame.PrevX, LoadSingleGame.AboveScreen), SlideSeconds);
-    }
+    public void HidePrevnextButtons() => loadSingleGame?.HideStepButtons(SlideSeconds);
 
     /// <summary>Holds the steps while the child is asked whether to leave, and keeps the paint and a thumbnail.</summary>
     public void OnClickBack()
@@ -109,12 +105,15 @@ public sealed partial class Step_by_Step_Coloring
     private void TakeThumbnail(float zoom, float zoomSeconds, float backSeconds, Action afterwards)
     {
         const int Side = PaintableScreenshot.ThumbnailSize;
-        var (id, zoomBefore) = (AllInOnHomeScene.SelectionSceneName, m_MainCamera.Size);
+        var (id, zoomBefore, placeBefore) = (AllInOnHomeScene.SelectionSceneName, m_MainCamera.Size, m_MainCamera.Transform.Position);
         if (HasCloseThumbnail(id)) (zoom, zoomSeconds) = (CloseThumbnailZoom, QuickZoomSeconds);
+
+        // A thumbnail is square and centred on the character, the screen's stage is neither.
         MoveCamera(m_Final_Camera_Position, zoom, zoomSeconds).Then(() =>
         {
             PaintableScreenshot.Save(PaintableScreenshot.ThumbnailFolder, id, afterwards, ThumbnailLayer, Side, Side, Side, Side);
             m_MainCamera.TweenSize(zoomBefore, backSeconds);
+            m_MainCamera.Transform.TweenPosition(placeBefore, backSeconds);
         });
     }
 }

@@ -55,6 +55,9 @@ public sealed partial class Step_by_Step_Coloring : SceneDelegate, IPictureHost
 
     private bool IsPastLastStep => currentStateIndex >= m_states.Count;
 
+    /// <summary>Where the whole character lies in the world now.</summary>
+    private Rect WholeFrame => m_states.Select(state => state.Frame).Aggregate((whole, part) => whole.Union(part));
+
     /// <summary>How much farther out than a step's own zoom the camera stays on a squarish screen.</summary>
     public static float ZoomFactor(float aspect) => aspect switch { >= 1 and < 1.2f => 1.67f, > 1.2f and <= 1.4f => 1.2f, _ => 1 };
 
@@ -70,12 +73,13 @@ public sealed partial class Step_by_Step_Coloring : SceneDelegate, IPictureHost
             var state = m_states[index];
             m_Current_Paintable = GetPaintable(state.stateName)
                 ?? throw new InvalidOperationException($"{folderName} has no part called {state.stateName}.");
-            var place = m_Current_Paintable.Transform.Position with { Z = CameraZ };
-            MoveCamera(place, state.cameraZoom * ZoomFactor(Screen.Aspect)).Then(BeginStep);
+            var (place, zoom) = PaintingStage.Frame(state.Frame, state.cameraZoom * ZoomFactor(Screen.Aspect));
+            MoveCamera(place.WithZ(CameraZ), zoom).Then(BeginStep);
         }
         else
         {
-            MoveCamera(m_Final_Camera_Position, m_Final_Camera_Zoom).Then(BeginEnding);
+            var (place, zoom) = PaintingStage.Frame(WholeFrame, m_Final_Camera_Zoom);
+            MoveCamera(place.WithZ(CameraZ), zoom).Then(BeginEnding);
         }
 
         HandleNextPrevButtons(index);

@@ -10,9 +10,9 @@ public sealed class DrawingTemplate
     private const float UsualUnit = 0.0116f;
     private const float CloseUnit = 0.0098f;
 
-    // The zoom that keeps a unit of reach from the part's centre clear of the palette and of the top buttons.
-    private const float ClosestZoom = 3.3f;
-    private static readonly Vector2 zoomPerReach = new(1.25f, 1.45f);
+    // The closest that a step comes, so that enough of the character shows around a small part to know it. A larger part
+    // is framed farther out, as it needs, to show it whole.
+    private const float ContextZoom = 4.8f;
 
     // In world units, against the pointer's reach: a scribble may leave small gaps, but not whole corners.
     private const float PointSpacing = 0.7f;
@@ -64,7 +64,7 @@ public sealed class DrawingTemplate
         var sprites = new PartSprites(part);
         var area = new VisibleArea(picture, part);
         var place = JointOf(part).AddChild("Part").At(Local(sprites.Centre - part.Final.Pivot));
-        place.AddSprite("Sticker edge", sprites.StickerEdge(), order: -2);
+        var edge = place.AddSprite("Sticker edge", sprites.StickerEdge(), order: -2);
 
         var layers = place.AddChild("Layers").Add(new SortingGroup { Order = picture.Parts.IndexOf(part) }).Object;
         var paper = layers.AddSprite("Paper", sprites.Paper(), order: -2);
@@ -82,16 +82,13 @@ public sealed class DrawingTemplate
             Paper = paper,
         });
 
-        var reach = Vector2.Max(
-            Vector2.Abs(new Vector2(area.Bounds.Left, area.Bounds.Top) - sprites.Centre),
-            Vector2.Abs(new Vector2(area.Bounds.Right, area.Bounds.Bottom) - sprites.Centre));
-        var zoom = reach * unit * zoomPerReach;
         return new State
         {
             stateName = part.Id,
-            cameraZoom = Math.Max(ClosestZoom, Math.Max(zoom.X, zoom.Y)),
+            cameraZoom = ContextZoom,
             base_image = paintable.Object,
             dotted_image = dotted,
+            frame = edge.Get<SpriteRenderer>(),
         };
     }
 
