@@ -227,10 +227,11 @@ public sealed class DrawingTests : IDisposable
         Assert.All(Pictures.Ids, id =>
         {
             var drawing = DrawingTemplate.Of(id).Instantiate();
-            foreach (var state in drawing.Get<Step_by_Step_Coloring>().m_states)
+            var steps = drawing.Get<Step_by_Step_Coloring>();
+            foreach (var state in steps.m_states)
             {
                 var zoom = state.cameraZoom * Step_by_Step_Coloring.ZoomFactor((float)screenWidth / Screen.Height);
-                var (camera, framed) = PaintingStage.Frame(state.Frame, zoom, screenWidth);
+                var (camera, framed) = PaintingStage.Frame(state.Frame, zoom, steps.WholeFrame, screenWidth);
                 var screenCentre = new Vector2(screenWidth, Screen.Height) / 2;
                 Assert.All(state.base_image.Get<Paintable>().borderPoints, point => Assert.True(
                     stage.Contains(screenCentre + (point.point.XY - camera) * Screen.Height / (2 * framed)), $"{id}: {state.stateName}"));

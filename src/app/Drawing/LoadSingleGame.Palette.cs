@@ -6,7 +6,8 @@ namespace SketchQuest.App;
 // The palette: the eraser, the four gradients, and then the plain colours.
 public sealed partial class LoadSingleGame
 {
-    internal const float PaletteX = -142;
+    // The tray stands just inside the right edge.
+    internal const float PaletteX = -CrayonTray.Width / 2 - 4;
     internal const float PaletteMargin = 25;
 
     private const int FirstPlainEntry = 5;

@@ -9,10 +9,14 @@ namespace SketchQuest.App;
 internal static class CrayonTray
 {
     private const int Columns = 2;
-    internal const float Width = 276;
+    internal const float Width = 300;
     private const float Padding = 10;
-    private const float HaloSize = 112;
+    private const float HaloSize = 124;
     private const float ChosenScale = 1.18f;
+
+    // A crayon fills its cell from corner to corner; the eraser is a round button of the least size that a finger needs.
+    private const int CrayonSide = 150;
+    private const float EraserSize = 120;
 
     public static IReadOnlyList<(string Name, Color Color)> Colors { get; } =
     [
@@ -29,9 +33,9 @@ internal static class CrayonTray
 
         List<(string Name, Sprite Face)> entries =
         [
-            ("Eraser", Buttons.Face("eraser", size: 96)),
-            .. Enum.GetValues<GradientType>().Select(gradient => (gradient.ToString(), Crayons.Of(easel.ColorsOf(gradient)))),
-            .. Colors.Select(plain => (plain.Name, Crayons.Of(plain.Color))),
+            ("Eraser", Buttons.Face("eraser", size: EraserSize)),
+            .. Enum.GetValues<GradientType>().Select(gradient => (gradient.ToString(), Crayons.Of(CrayonSide, easel.ColorsOf(gradient)))),
+            .. Colors.Select(plain => (plain.Name, Crayons.Of(CrayonSide, plain.Color))),
         ];
         var cell = new Vector2(1f / Columns, 1 / MathF.Ceiling((float)entries.Count / Columns));
         foreach (var (i, (name, face)) in entries.Index())

@@ -15,6 +15,9 @@ public static class PaintingStage
     // Around the framed part, inside the stage.
     private const float Margin = 40;
 
+    // How far a part's frame leans from the stage's middle towards its character's, as a share of the way.
+    private const float LeanToWhole = 0.5f;
+
     /// <summary>How far from the left the column of buttons reaches.</summary>
     public static float ButtonColumn => 2 * LoadSingleGame.Corner;
 
@@ -28,19 +31,27 @@ public static class PaintingStage
     public static Rect AreaAt(float screenWidth) => Rect.FromCorners(
         new(ButtonColumn + Gap, 0), new(screenWidth - PaletteColumn - Gap, Screen.Height - BannerZone.Y));
 
-    /// <inheritdoc cref="Frame(Rect, float, float)"/>
-    public static (Vector2 Position, float Zoom) Frame(Rect world, float zoom) => Frame(world, zoom, Screen.Width);
+    /// <inheritdoc cref="Frame(Rect, float, Rect, float)"/>
+    public static (Vector2 Position, float Zoom) Frame(Rect world, float zoom, Rect? whole = null) =>
+        Frame(world, zoom, whole ?? world, Screen.Width);
 
     /// <summary>
-    /// Where a camera stands, and its half-height, to show a world rectangle whole in the middle of the stage: as far out as
-    /// the rectangle needs, and never closer than the zoom asked for.
+    /// Where a camera stands, and its half-height, to show a world rectangle whole in the stage: as far out as the rectangle
+    /// needs, and never closer than the zoom asked for. The rectangle stands in the middle of the stage, or, when it is part
+    /// of a larger whole, leans from there towards the middle of the whole as far as it stays inside, so that more of the
+    /// whole shows around it.
     /// </summary>
-    public static (Vector2 Position, float Zoom) Frame(Rect world, float zoom, float screenWidth)
+    public static (Vector2 Position, float Zoom) Frame(Rect world, float zoom, Rect whole, float screenWidth)
     {
         var room = AreaAt(screenWidth).Grow(-Margin);
         var pixelsPerUnitAtOne = Screen.Height / 2f;
         zoom = Math.Max(zoom, Math.Max(world.Width / room.Width, world.Height / room.Height) * pixelsPerUnitAtOne);
-        var offCentre = (room.Center - new Vector2(screenWidth, Screen.Height) / 2) * zoom / pixelsPerUnitAtOne;
-        return (world.Center - offCentre, zoom);
+
+        // The room in world units around a camera at the origin.
+        var screenCentre = new Vector2(screenWidth, Screen.Height) / 2;
+        var unitsPerPixel = zoom / pixelsPerUnitAtOne;
+        var (near, far) = ((room.Min - screenCentre) * unitsPerPixel, (room.Max - screenCentre) * unitsPerPixel);
+        var aim = Vector2.Lerp(world.Center, whole.Center, LeanToWhole) - (near + far) / 2;
+        return (Vector2.Clamp(aim, world.Max - far, world.Min - near), zoom);
     }
 }

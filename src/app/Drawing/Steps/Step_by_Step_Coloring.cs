@@ -56,7 +56,7 @@ public sealed partial class Step_by_Step_Coloring : SceneDelegate, IPictureHost
     private bool IsPastLastStep => currentStateIndex >= m_states.Count;
 
     /// <summary>Where the whole character lies in the world now.</summary>
-    private Rect WholeFrame => m_states.Select(state => state.Frame).Aggregate((whole, part) => whole.Union(part));
+    public Rect WholeFrame => m_states.Select(state => state.Frame).Aggregate((whole, part) => whole.Union(part));
 
     /// <summary>How much farther out than a step's own zoom the camera stays on a squarish screen.</summary>
     public static float ZoomFactor(float aspect) => aspect switch { >= 1 and < 1.2f => 1.67f, > 1.2f and <= 1.4f => 1.2f, _ => 1 };
@@ -73,7 +73,7 @@ public sealed partial class Step_by_Step_Coloring : SceneDelegate, IPictureHost
             var state = m_states[index];
             m_Current_Paintable = GetPaintable(state.stateName)
                 ?? throw new InvalidOperationException($"{folderName} has no part called {state.stateName}.");
-            var (place, zoom) = PaintingStage.Frame(state.Frame, state.cameraZoom * ZoomFactor(Screen.Aspect));
+            var (place, zoom) = PaintingStage.Frame(state.Frame, state.cameraZoom * ZoomFactor(Screen.Aspect), WholeFrame);
             MoveCamera(place.WithZ(CameraZ), zoom).Then(BeginStep);
         }
         else
