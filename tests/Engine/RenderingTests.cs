@@ -26,6 +26,40 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void A_frame_draws_again_only_where_something_moved_and_the_window_shows_what_a_whole_frame_would()
+    {
+        using var app = TestApp.Bare(root =>
+        {
+            root.AddSprite("Moving", Square(), color: red).At(-4, 0);
+            root.AddSprite("Still", Square(), color: green).At(4, 0);
+        });
+        Graphics.DrawScreen();
+        Assert.False(Graphics.DrawScreen());
+
+        var moving = app.Find("Moving");
+        var before = PixelsOf(app, moving);
+        moving.At(-3, 1);
+        Assert.True(Graphics.DrawScreen());
+
+        var drawn = Graphics.LastDrawnRegions;
+        Assert.NotNull(drawn);
+        Assert.All(new[] { before, PixelsOf(app, moving) }, place => Assert.All(Corners(place), corner => Assert.Contains(drawn, region => region.Contains(corner))));
+        Assert.DoesNotContain(drawn, region => region.Overlaps(PixelsOf(app, app.Find("Still"))));
+        Assert.Equal(Graphics.CaptureScreen().Pixels.ToArray(), Graphics.WindowPictureAsLeft!.GetPixels());
+    }
+
+    private static Vector2[] Corners(Rect area) => [area.Min, area.Max, new(area.X, area.Top), new(area.Right, area.Y), area.Center];
+
+    /// <summary>Where a sprite lies in the window's pixels.</summary>
+    private static Rect PixelsOf(AppDriver app, SceneObject sprite)
+    {
+        var bounds = sprite.Get<SpriteRenderer>().Bounds;
+        return Rect.FromCorners(Pixel(bounds.Min), Pixel(bounds.Max));
+
+        Vector2 Pixel(Vector3 world) => Screen.Viewport.Min + app.PlaceOf(world) * Screen.Density;
+    }
+
+    [Fact]
     public void A_group_is_sorted_as_one_and_keeps_its_masks_to_itself()
     {
         using var app = TestApp.Bare(root =>

@@ -25,11 +25,31 @@ internal sealed class BenchVerb : EntryVerb
         Description = "Open each entry and let it run for a few seconds, instead of playing it through",
     };
 
+    private readonly Option<bool> idle = new("--idle")
+    {
+        Description = "Open each entry, let it settle, and measure what it costs while nobody touches it",
+    };
+
+    private readonly Option<float> settle = new("--settle")
+    {
+        Description = "With --idle, the seconds to wait after opening before measuring",
+        DefaultValueFactory = _ => 10,
+    };
+
+    private readonly Option<float> measure = new("--measure")
+    {
+        Description = "With --idle, the seconds to measure for",
+        DefaultValueFactory = _ => 10,
+    };
+
     public BenchVerb() : base("bench", "Measure entries in real time while they are played", allByDefault: true)
     {
         Add(published);
         Add(twice);
         Add(briefly);
+        Add(idle);
+        Add(settle);
+        Add(measure);
     }
 
     protected override bool Run(List<Player> entries, RunOptions options, ParseResult given)
@@ -40,7 +60,9 @@ internal sealed class BenchVerb : EntryVerb
         var failures = 0;
         for (var pass = given.GetValue(twice) ? 2 : 1; pass > 0; pass--)
         {
-            failures += entries.Count(entry => !Report(entry.Id, () => Measure(entry, options, window, given.GetValue(briefly))));
+            failures += entries.Count(entry => !Report(entry.Id, () => given.GetValue(idle)
+                ? MeasureAtRest(entry, options, window, given.GetValue(settle), given.GetValue(measure))
+                : Measure(entry, options, window, given.GetValue(briefly))));
             passEnds.Add(Environment.WorkingSet >> 20);
         }
 
@@ -100,6 +122,27 @@ internal sealed class BenchVerb : EntryVerb
             $"cpu {cores:P0}",
             $"memory {Environment.WorkingSet >> 20} MiB",
             .. entry.Benchmark()]);
+    }
+
+    /// <summary>
+    /// What an entry costs while nobody touches it: the share of one core that the whole process takes, its drivers'
+    /// threads among them, after it has settled; and how often it presented a frame, and the longest frame.
+    /// </summary>
+    private static string MeasureAtRest(Player entry, RunOptions options, AppWindow window, float settleSeconds, float seconds)
+    {
+        using var app = Entries.Launch(entry, options, window);
+        entry.Open(app);
+        app.Wait(settleSeconds);
+
+        var longest = TimeSpan.Zero;
+        app.FrameEnded += () => longest = window.LastFrame.Total > longest ? window.LastFrame.Total : longest;
+        var (cpuBefore, timeBefore, presentedBefore) = (Environment.CpuUsage.TotalTime, Time.Real, window.PresentedFrames);
+        app.Wait(seconds);
+        var elapsed = Time.Real - timeBefore;
+        var cores = (Environment.CpuUsage.TotalTime - cpuBefore).TotalSeconds / elapsed;
+        var presented = (window.PresentedFrames - presentedBefore) / elapsed;
+        return $"at rest {cores:P0} of a core, {presented:0} frames a second presented, longest frame"
+            + $" {longest.TotalMilliseconds:0} ms, memory {Environment.WorkingSet >> 20} MiB";
     }
 
     /// <summary>

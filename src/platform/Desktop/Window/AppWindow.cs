@@ -15,6 +15,17 @@ public sealed unsafe class AppWindow : IDisposable
     private const float RateWithoutVsync = 60;
     private const int MinimisedPollMilliseconds = 250;
 
+    // A window that nobody has touched for a while runs fewer frames, for a software driver pays for every one: slow idle
+    // motion looks the same at a lower rate, down to what keeps the frames within a share of one core, and a window that
+    // shows nothing new for a while needs only to notice when that ends. Any input wakes it at once, at the full rate.
+    private const float RestingRate = 30;
+    private const float LeastRestingRate = 12;
+    private const float RestingCores = 0.3f;
+    private const float StillRate = 10;
+    private const int UnchangedFramesBeforeStill = 15;
+    private const float CostSmoothing = 0.1f;
+    private static readonly TimeSpan restAfter = TimeSpan.FromSeconds(2);
+
     private readonly GlSurface surface;
     private readonly bool hasVsync;
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -22,6 +33,11 @@ public sealed unsafe class AppWindow : IDisposable
     private TimeSpan nextFrameAt;
     private bool isMinimised;
     private bool hasShownAFrame;
+    private TimeSpan lastInputAt;
+    private long inputSeen;
+    private int unchangedFrames;
+    private TimeSpan processorBefore;
+    private double processorPerFrame;
     private SdlAudio? audio;
 
     public AppWindow(GlSurface surface)
@@ -54,6 +70,9 @@ public sealed unsafe class AppWindow : IDisposable
     /// <summary>What the last frame cost.</summary>
     public FrameCost LastFrame { get; private set; }
 
+    /// <summary>How many frames have been presented since the window opened.</summary>
+    public long PresentedFrames { get; private set; }
+
     /// <summary>Runs frames until the window is closed.</summary>
     public void Run(GameLoop loop)
     {
@@ -65,7 +84,7 @@ public sealed unsafe class AppWindow : IDisposable
     /// <summary>Waits until a frame is due and runs it. While minimised it only waits.</summary>
     public void RunFrame(GameLoop loop)
     {
-        WaitForTurn();
+        WaitForTurn(loop.Input);
         SDL_Event next;
         while (SDL_PollEvent(&next)) Handle(next, loop);
         if (isMinimised || !IsOpen) return;
@@ -75,6 +94,11 @@ public sealed unsafe class AppWindow : IDisposable
         var own = clock.Elapsed - start - (Device.BusyTime - driverBefore);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         if (isNew) Show();
+        if (isNew) PresentedFrames++;
+        unchangedFrames = isNew ? 0 : unchangedFrames + 1;
+        var processor = Environment.CpuUsage.TotalTime;
+        if (isNew) processorPerFrame += ((processor - processorBefore).TotalSeconds - processorPerFrame) * CostSmoothing;
+        processorBefore = processor;
         LastFrame = new FrameCost(own, clock.Elapsed - start, bytes);
         lastFrameAt = start;
         if (ThisApp.WantsToQuit) IsOpen = false;
@@ -123,7 +147,7 @@ public sealed unsafe class AppWindow : IDisposable
         SDL_PushEvent(&quit);
     }
 
-    private void WaitForTurn()
+    private void WaitForTurn(InputQueue input)
     {
         if (isMinimised)
         {
@@ -133,11 +157,24 @@ public sealed unsafe class AppWindow : IDisposable
 
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(surface.Handle));
         var displayRate = hasVsync && mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : RateWithoutVsync;
+        var rate = Math.Min(displayRate, Time.TargetFrameRate);
         var now = clock.Elapsed;
-        if (nextFrameAt > now) SDL_DelayNS((ulong)(nextFrameAt - now).TotalNanoseconds);
-        else nextFrameAt = now;
-        nextFrameAt += TimeSpan.FromSeconds(1 / Math.Min(displayRate, Time.TargetFrameRate));
+        if (input.Received != inputSeen) (inputSeen, lastInputAt) = (input.Received, now);
+        var isResting = now - lastInputAt > restAfter;
+        if (isResting) rate = Math.Min(rate, unchangedFrames >= UnchangedFramesBeforeStill ? StillRate : RestRate());
+
+        // Resting, the wait ends at the first input; otherwise it is kept exactly.
+        var wait = nextFrameAt - now;
+        if (wait > TimeSpan.Zero && isResting) SDL_WaitEventTimeout(null, Math.Max(1, (int)wait.TotalMilliseconds));
+        else if (wait > TimeSpan.Zero) SDL_DelayNS((ulong)wait.TotalNanoseconds);
+        now = clock.Elapsed;
+        if (nextFrameAt < now) nextFrameAt = now;
+        nextFrameAt += TimeSpan.FromSeconds(1 / rate);
     }
+
+    /// <summary>How many frames a second a window at rest runs, as far as they stay within their share of a core.</summary>
+    private float RestRate() =>
+        processorPerFrame <= 0 ? RestingRate : Math.Clamp((float)(RestingCores / processorPerFrame), LeastRestingRate, RestingRate);
 
     private void Handle(in SDL_Event happening, GameLoop loop)
     {

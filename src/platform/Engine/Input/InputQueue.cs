@@ -10,19 +10,22 @@ public sealed class InputQueue
 
     private enum Kind { Move, Press, Release, Wheel, Back, Space }
 
-    public void Move(Vector2 position) => events.Enqueue((Kind.Move, position, false));
+    /// <summary>How many events have arrived since the run began.</summary>
+    public long Received { get; private set; }
 
-    public void Press(Vector2 position, bool isFinger = false) => events.Enqueue((Kind.Press, position, isFinger));
+    public void Move(Vector2 position) => Enqueue(Kind.Move, position);
+
+    public void Press(Vector2 position, bool isFinger = false) => Enqueue(Kind.Press, position, isFinger);
 
     /// <summary>Lets go where the pointer last was. Harmless when nothing is pressed.</summary>
-    public void Release() => events.Enqueue((Kind.Release, default, false));
+    public void Release() => Enqueue(Kind.Release);
 
     /// <summary>Turns the wheel by a number of notches, positive up and to the right.</summary>
-    public void Wheel(Vector2 notches) => events.Enqueue((Kind.Wheel, notches, false));
+    public void Wheel(Vector2 notches) => Enqueue(Kind.Wheel, notches);
 
-    public void Back() => events.Enqueue((Kind.Back, default, false));
+    public void Back() => Enqueue(Kind.Back);
 
-    public void Space() => events.Enqueue((Kind.Space, default, false));
+    public void Space() => Enqueue(Kind.Space);
 
     internal void Apply()
     {
@@ -41,6 +44,12 @@ public sealed class InputQueue
                 case Kind.Space: SpaceKey.WasPressed = true; break;
             }
         }
+    }
+
+    private void Enqueue(Kind kind, Vector2 value = default, bool isFinger = false)
+    {
+        events.Enqueue((kind, value, isFinger));
+        Received++;
     }
 
     // A release also waits for the last stretch of its drag to be seen as a frame of its own.

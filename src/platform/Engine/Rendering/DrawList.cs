@@ -186,20 +186,22 @@ public sealed partial class DrawList
 
     /// <summary>
     /// Draws the recording. Where it may leave things out, it leaves out what shows a texture that is still being made, or
-    /// a drawing that the frame has no time left to upload, and returns whether it did; those come in a later frame.
+    /// a drawing that the frame has no time left to upload, and returns whether it did; those come in a later frame. Where
+    /// a target is given with the regions of it that changed, only those regions of the target are drawn again.
     /// </summary>
-    internal bool Submit(bool mayLeaveOut = false)
+    internal bool Submit(bool mayLeaveOut = false, (RenderTexture Target, IReadOnlyList<Rect> Regions)? onlyChanged = null)
     {
         // All missing drawings are begun before the first is waited for, so that they are made side by side.
         ForEachTexture(static texture => (texture as VectorTexture)?.StartDrawing());
-        var shown = mayLeaveOut ? LeaveOutUnready() : commands;
+        var chosen = mayLeaveOut ? LeaveOutUnready() : commands;
+        var shown = onlyChanged is { } changed ? Limited(chosen, changed.Target, changed.Regions) : chosen;
         ForEachTexture(shown, static texture => AppLog.Guard(texture, static missing => missing.MakeResident()));
         MakeMeshesResident();
         if (IsReadying) CollectionsMarshal.AsSpan(vertices).Clear();
         Gpu.Device.Execute(
             CollectionsMarshal.AsSpan(shown), CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices),
             CollectionsMarshal.AsSpan(instances));
-        return shown.Count < commands.Count;
+        return chosen.Count < commands.Count;
     }
 
     private List<DrawCommand> LeaveOutUnready()

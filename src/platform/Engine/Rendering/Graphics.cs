@@ -3,11 +3,16 @@ namespace SketchQuest.Engine;
 /// <summary>Draws the screen, and lets code draw straight into render textures. Direct drawing works in every kind of run.</summary>
 public static class Graphics
 {
+    // Above this share a frame is drawn whole, which costs no more and passes over its draw calls only once.
+    private const float MostChangedShare = 0.6f;
+
     private static readonly Color letterbox = Color.Hex("#3B2A50");
     private static readonly HashSet<(Texture Texture, Material Material)> toPrepareOnScreen = [];
+    private static readonly ChangedRegions changes = new();
 
     private static bool isStale;
     private static Scene? readiedScene;
+    private static RenderTexture? windowPicture;
 
     /// <summary>Whether the last picture left out a drawing that was not yet on the device; if so, the next is drawn.</summary>
     public static bool IsLeavingOut { get; private set; }
@@ -25,6 +30,13 @@ public static class Graphics
     private static DrawList Next { get => field ??= new DrawList(); set; }
     private static DrawList Shown { get => field ??= new DrawList(); set; }
     private static DrawList Readying => field ??= new DrawList { IsReadying = true };
+    private static DrawList Presenting => field ??= new DrawList();
+
+    /// <summary>The parts of the window that the last frame drew again, in real pixels; null for all of it.</summary>
+    internal static IReadOnlyList<Rect>? LastDrawnRegions { get; private set; }
+
+    /// <summary>The picture of the window as the frames left it.</summary>
+    internal static RenderTexture? WindowPictureAsLeft => windowPicture;
 
     /// <summary>Has the next frame drawn even if nothing in it changed, as after the window was covered.</summary>
     public static void Invalidate() => isStale = true;
@@ -99,19 +111,51 @@ public static class Graphics
         RecordCamera(drawing.List, camera, camera.Target, drawing.List.Viewport);
     }
 
-    /// <summary>Draws the frame into the window unless it is the same as the last one. Returns whether it did.</summary>
+    /// <summary>
+    /// Draws the frame into the window unless it is the same as the last one. Returns whether it did. The frame is drawn
+    /// into a picture of the window that lasts from frame to frame, and only where it differs from the last, for what a
+    /// window holds after it has been presented is not to be relied on; then the picture is copied into the window.
+    /// </summary>
     internal static bool DrawScreen()
     {
         if (Stage.ActiveScene != readiedScene || toPrepareOnScreen.Count > 0) Ready();
+        var picture = WindowPicture();
         Next.Reset();
-        RecordScreen(Next, null, Screen.Viewport);
-        var isNew = isStale || !Next.Matches(Shown);
+        RecordScreen(Next, picture, Screen.Viewport);
+
+        // Little changes between most frames, and a software driver's frame costs as many pixels as it draws.
+        var isSame = !isStale && Next.Matches(Shown);
+        var isWhole = !isSame && (isStale || !Next.FindChanges(Shown, picture, changes) || changes.Share > MostChangedShare);
+        var isNew = isWhole || (!isSame && changes.All.Count > 0);
         (Next, Shown, isStale) = (Shown, Next, false);
+        if (!isNew)
+        {
+            Shown.KeepResident();
+            return false;
+        }
 
         // A frame in real time goes on without what is not ready, rather than wait; a simulated one has no one waiting.
-        if (isNew) isStale = IsLeavingOut = Shown.Submit(mayLeaveOut: !Host.Current.IsSimulated);
-        else Shown.KeepResident();
-        return isNew;
+        isStale = IsLeavingOut = Shown.Submit(mayLeaveOut: !Host.Current.IsSimulated, isWhole ? null : (picture, changes.All));
+        LastDrawnRegions = isWhole ? null : [.. changes.All];
+        picture.Revision++;
+        Presenting.Reset();
+        Presenting.SetView(null, picture.Area, PixelView(picture.Size));
+        Presenting.AddQuad(picture, Copying, Matrix4x4.Identity, picture.Area, Rect.Unit, Color.White);
+        Presenting.Submit();
+        return true;
+    }
+
+    /// <summary>Whether a target is the window, or the picture that stands for it.</summary>
+    internal static bool IsWindow(RenderTexture? target) => target is null || target == windowPicture;
+
+    /// <summary>The picture of the window, at its size; a new one leaves the next frame to draw all of it.</summary>
+    private static RenderTexture WindowPicture()
+    {
+        var (width, height) = ((int)Screen.Window.X, (int)Screen.Window.Y);
+        if (windowPicture is { } kept && kept.Width == width && kept.Height == height) return kept;
+        windowPicture?.Dispose();
+        isStale = true;
+        return windowPicture = new RenderTexture(width, height) { Name = "Window" };
     }
 
     /// <summary>
@@ -128,7 +172,7 @@ public static class Graphics
         if (!Host.Current.IsSimulated)
         {
             if (isNewScene) RecordToReady(Readying);
-            Readying.SetView(null, Screen.Viewport, PixelView(Screen.Size));
+            Readying.SetView(WindowPicture(), Screen.Viewport, PixelView(Screen.Size));
             foreach (var (texture, material) in toPrepareOnScreen) Readying.AddNothing(texture, material);
 
             // What any scene may come to draw with nothing like it there at first: a plain shape, and a plain line.
@@ -154,13 +198,13 @@ public static class Graphics
         foreach (var camera in Camera.All)
         {
             if (!camera.IsRunning) continue;
-            list.SetView(camera.Target, camera.Target?.Area ?? Screen.Viewport, camera.ViewProjection, camera);
+            list.SetView(camera.Target ?? WindowPicture(), camera.Target?.Area ?? Screen.Viewport, camera.ViewProjection, camera);
             Queue.SortToReady(camera);
             if (Queue.Solids.Count > 0) camera.DeepView.Ready(list, Queue);
             else Queue.Record(list);
         }
 
-        list.SetView(null, Screen.Viewport, PixelView(Screen.Size));
+        list.SetView(WindowPicture(), Screen.Viewport, PixelView(Screen.Size));
         Queue.SortToReady(null);
         Queue.Record(list);
     }

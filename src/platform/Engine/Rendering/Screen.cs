@@ -24,6 +24,9 @@ public static class Screen
     /// <summary>Where the screen lies in the window, in real pixels from the bottom left.</summary>
     public static Rect Viewport { get; private set; }
 
+    /// <summary>The window's size in real pixels.</summary>
+    internal static Vector2 Window => window;
+
     /// <summary>Real pixels to one screen pixel.</summary>
     public static float Density => Viewport.Height / Height;
 

@@ -49,7 +49,7 @@ internal sealed class DeepView(Camera camera) : IDisposable
         RecordShadows(list, queue.Solids, sun);
 
         var picture = BufferOf(viewport.Size);
-        var area = AreaOf(picture, target is null ? ViewResolution.OfWindow.ForThisFrame() : ViewResolution.Finest);
+        var area = AreaOf(picture, Graphics.IsWindow(target) ? ViewResolution.OfWindow.ForThisFrame() : ViewResolution.Finest);
         list.SetView(picture, area, view, camera);
         list.SetLighting(lighting, shadows);
 

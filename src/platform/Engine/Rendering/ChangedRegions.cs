@@ -1,0 +1,90 @@
+namespace SketchQuest.Engine;
+
+/// <summary>
+/// The parts of a target that a frame must draw again, as a few rectangles. What changed is marked on a grid of tiles, so
+/// that many small changes cost little to gather, and things that move far apart are not joined into all that lies
+/// between them.
+/// </summary>
+internal sealed class ChangedRegions
+{
+    private const int Tile = 64;
+
+    // Beyond this many, each costs another pass over the frame's draw calls, which outweighs what it saves.
+    private const int MostRegions = 6;
+
+    private readonly List<Rect> regions = [];
+    private bool[] marked = [];
+    private int columns;
+    private int rows;
+    private Vector2 size;
+
+    /// <summary>The rectangles; empty when nothing changed. Where two overlap, what they share is drawn twice.</summary>
+    public IReadOnlyList<Rect> All => regions;
+
+    /// <summary>The share of the target that they cover.</summary>
+    public float Share => regions.Sum(region => region.Width * region.Height) / (size.X * size.Y);
+
+    /// <summary>Starts afresh, for a target of a size in pixels.</summary>
+    public void Begin(Vector2 targetSize)
+    {
+        (size, columns, rows) = (targetSize, (int)MathF.Ceiling(targetSize.X / Tile), (int)MathF.Ceiling(targetSize.Y / Tile));
+        if (marked.Length < columns * rows) marked = new bool[columns * rows];
+        Array.Clear(marked);
+        regions.Clear();
+    }
+
+    /// <summary>Marks the tiles that a rectangle touches.</summary>
+    public void Add(Rect changed)
+    {
+        if (changed is not { Width: > 0, Height: > 0 }) return;
+        var (left, bottom) = (Math.Max(0, (int)(changed.X / Tile)), Math.Max(0, (int)(changed.Y / Tile)));
+        var (right, top) = (Math.Min(columns - 1, (int)(changed.Right / Tile)), Math.Min(rows - 1, (int)(changed.Top / Tile)));
+        for (var row = bottom; row <= top; row++)
+        {
+            for (var column = left; column <= right; column++) marked[row * columns + column] = true;
+        }
+    }
+
+    /// <summary>Turns the marked tiles into rectangles: runs along each row, stacked where they match the run below.</summary>
+    public void Gather()
+    {
+        regions.Clear();
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                if (!marked[row * columns + column]) continue;
+                var start = column;
+                while (column + 1 < columns && marked[row * columns + column + 1]) column++;
+                AddRun(start, column, row);
+            }
+        }
+
+        while (regions.Count > MostRegions) JoinCheapestPair();
+    }
+
+    private void AddRun(int first, int last, int row)
+    {
+        var run = Rect.FromCorners(new(first * Tile, row * Tile), Vector2.Min(new((last + 1) * Tile, (row + 1) * Tile), size));
+        var below = regions.FindIndex(region => region.X == run.X && region.Right == run.Right && region.Top == run.Y);
+        if (below < 0) regions.Add(run);
+        else regions[below] = regions[below].Union(run);
+    }
+
+    private void JoinCheapestPair()
+    {
+        var (first, second, cost) = (0, 1, float.MaxValue);
+        for (var i = 0; i < regions.Count; i++)
+        {
+            for (var j = i + 1; j < regions.Count; j++)
+            {
+                var joined = regions[i].Union(regions[j]);
+                var added = joined.Width * joined.Height - regions[i].Width * regions[i].Height - regions[j].Width * regions[j].Height;
+                if (added < cost) (first, second, cost) = (i, j, added);
+            }
+        }
+
+        regions[first] = regions[first].Union(regions[second]);
+        regions.RemoveAt(second);
+    }
+}
