@@ -83,7 +83,8 @@ public sealed class DiggingTests
         var radius = (2 + 0.5f) * map.VoxelSize;
         Assert.All(ends, end => Assert.InRange(Vector2.Distance(end, Vector2.Zero), radius - map.VoxelSize, radius + 0.001f));
 
-        static Vector2 At(VoxelGrid chunk, Vector2 point) => Vector2.Round(chunk.Transform.ToWorld(point.WithZ(0)).XY * 4096) / 4096;
+        static Vector2 At(VoxelGrid chunk, Vector2 point) =>
+            Vector2.Round(chunk.Transform.ToWorld(point.WithZ(0)).XY * 4096) / 4096;
     }
 
     private static bool Covers(Vector2[] triangle, Vector2 point)

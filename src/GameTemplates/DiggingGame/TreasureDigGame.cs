@@ -45,7 +45,10 @@ public sealed class TreasureDigGame : GameScene
         var material = SoilMaterial();
         var map = ground.Add(new VoxelMap
         {
-            _voxelGridPrefab = Chunk(material, soil), Size = MapSize, ChunkResolution = 15, VoxelResolution = 10,
+            _voxelGridPrefab = Chunk(material, soil),
+            Size = MapSize,
+            ChunkResolution = 15,
+            VoxelResolution = 10,
         });
         AddSurroundings(ground, map, material, soil);
         var editor = ground.Add(new VoxelEditor
@@ -165,7 +168,8 @@ public sealed class TreasureDigGame : GameScene
         void AddPatch(SceneObject parent, string name, Rect rect, Color color, int order)
         {
             var uv = Rect.FromCorners((rect.Min + new Vector2(half)) / map.Size, (rect.Max + new Vector2(half)) / map.Size);
-            parent.AddChild(name).Add(new FlatMeshRenderer { Mesh = Mesh.Quad(rect, uv), Material = material, Color = color, Order = order });
+            var patch = new FlatMeshRenderer { Mesh = Mesh.Quad(rect, uv), Material = material, Color = color, Order = order };
+            parent.AddChild(name).Add(patch);
         }
     }
 }

@@ -16,7 +16,10 @@ public sealed class JigsawRandomGameManager : Component
     /// <summary>Greets the pieces, which lie in the tray from the first frame, with a sparkle one after another.</summary>
     public void OnGameInit()
     {
-        foreach (var (i, piece) in Pieces.Index()) this.Invoke(() => Effects.Sparkle(piece.Transform.Position), EntranceGap * (i + 1));
+        foreach (var (i, piece) in Pieces.Index())
+        {
+            this.Invoke(() => Effects.Sparkle(piece.Transform.Position), EntranceGap * (i + 1));
+        }
     }
 
     protected override void OnFirstFrame()
