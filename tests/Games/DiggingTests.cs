@@ -61,6 +61,32 @@ public sealed class DiggingTests
         Vector2 VoxelAt(float x, float y) => (new Vector2(x, y) + new Vector2(0.5f)) * map.VoxelSize - new Vector2(map.HalfSize);
     }
 
+    [Fact]
+    public void A_round_hole_across_the_chunk_borders_is_outlined_by_one_closed_line_round_its_edge()
+    {
+        using var app = Ground(chunks: 2, voxels: 8);
+        var (map, editor) = (app.Find<VoxelMap>(), app.Find<VoxelEditor>());
+        Assert.All(map.Chunks, chunk => Assert.Empty(chunk.Outline));
+
+        editor.SwitchStencil(1);
+        var middle = new Vector2(map.HalfSize);
+        editor.EditVoxels(middle);
+
+        var lines = map.Chunks
+            .SelectMany(chunk => chunk.Outline.Select(line => (From: At(chunk, line.From), To: At(chunk, line.To))))
+            .ToList();
+        var ends = lines.SelectMany(line => (Vector2[])[line.From, line.To]).ToList();
+        Assert.True(lines.Count >= 12);
+        Assert.All(ends.GroupBy(end => end), end => Assert.Equal(2, end.Count()));
+
+        // Every end lies on the brush's circle, between the voxels that it cut apart.
+        var radius = (2 + 0.5f) * map.VoxelSize;
+        Assert.All(ends, end => Assert.InRange(Vector2.Distance(end, Vector2.Zero), radius - map.VoxelSize, radius + 0.001f));
+
+        static Vector2 At(VoxelGrid chunk, Vector2 point) =>
+            Vector2.Round(chunk.Transform.ToWorld(point.WithZ(0)).XY * 4096) / 4096;
+    }
+
     private static bool Covers(Vector2[] triangle, Vector2 point)
     {
         var (a, b, c) = (triangle[0], triangle[1], triangle[2]);

@@ -33,7 +33,7 @@ public sealed class JumpRaceGame : GameScene
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        root.Add(Backdrops.Sky());
+        root.Add(Backdrops.Stadium());
         for (var x = -Course.StripWidth; x < Distance + Course.StripWidth; x += Course.StripWidth)
         {
             root.Add(Course.Strip("CharacterRacing/track")).At(x, 0);

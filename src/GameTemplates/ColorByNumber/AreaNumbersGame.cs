@@ -17,7 +17,7 @@ public sealed class AreaNumbersGame : GameScene
     private const float AliveDelay = 0.7f;
     private const float EndDelay = 2;
 
-    public override Collage Tile => Collage.On("backdrops/numbers")
+    public override Collage Tile => Collage.On("backdrops/studio")
         .With("ColorByNumber/frame", 0, 0, size: 0.96f)
         .With("underwater_fish", 0, 0.06f, size: 0.72f)
         .With("glyphs/1", -0.24f, -0.27f, size: 0.3f, angle: 10)
@@ -29,7 +29,7 @@ public sealed class AreaNumbersGame : GameScene
         var id = Cast.PickCreatures(Candidates).FirstOrDefault(IsGoodToColor, "dino_rex");
         var page = ColouringPage.Bare(id);
 
-        root.Add(Backdrops.Numbers());
+        root.Add(Backdrops.Studio());
         root.AddSprite("Frame", Art.Sprite("ColorByNumber/frame", FrameSize), order: -1);
         var picture = root.AddChild("Picture").Scaled(PageScale);
         var ink = picture.AddSprite("Ink", new Sprite(page.Ink), ColouringPage.AboveParts);

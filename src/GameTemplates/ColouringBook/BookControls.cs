@@ -9,7 +9,10 @@ internal static class BookControls
     public const float PanelWidth = 340;
 
     /// <summary>How far the column of tools reaches in from the left edge, in pixels.</summary>
-    public const float ToolsWidth = Buttons.CornerInset + Swatches.Size / 2;
+    public const float ToolsWidth = Buttons.CornerInset + ToolSize / 2;
+
+    // Larger than the kit's choices, so that a tool's face is well over the least a finger needs.
+    private const float ToolSize = 150;
 
     private const float TrayWidth = 186;
     private const float TrayHeight = 1020;
@@ -17,7 +20,7 @@ internal static class BookControls
     private const float SwatchSize = 150;
     private const float SwatchPitch = 138;
     private const float RestingSwatch = 0.82f;
-    private const float TabPitch = 150;
+    private const float TabPitch = 170;
     private const int FirstSwatch = 3;
 
     public static ObjectTemplate<ColoringGameManager> For(ColoringMultipleSprites engine) => ObjectTemplate.Of("Controls", self =>
@@ -27,7 +30,7 @@ internal static class BookControls
         var tray = panel.Add(Panels.Tile("Tray", new(TrayWidth, TrayHeight), Anchor.Right, TrayPlace, Palette.Cream));
         tray.AddUI("Chosen", Anchor.Center, size: new(TrayWidth)).Add(new Image(Art.Sprite("colouring/halo")));
 
-        var bucket = canvas.Add(Swatches.Tool("Bucket tool", "bucket", Anchor.TopLeft, Slot(-350)));
+        var bucket = canvas.Add(Swatches.Tool("Bucket tool", "bucket", Anchor.TopLeft, Slot(-345), ToolSize));
         bucket.Object.Get<Image>().Enabled = true;
         return self.Add(new ColoringGameManager
         {
@@ -36,9 +39,9 @@ internal static class BookControls
             _glitterPalette = AddPalette(panel, "Glitters", Paints.Glitters.Select(tile => (Color.White, tile))),
             _patternPalette = AddPalette(panel, "Patterns", Paints.Patterns.Select(tile => (Color.White, tile))),
             _bucketTool = bucket,
-            _brushTool = canvas.Add(Swatches.Tool("Brush tool", "brush", Anchor.TopLeft, Slot(-515))),
-            _undoButton = canvas.Add(Buttons.Round("undo", Anchor.TopLeft, Slot(-730), Swatches.Size)),
-            _redoButton = canvas.Add(Buttons.Round("redo", Anchor.TopLeft, Slot(-875), Swatches.Size)),
+            _brushTool = canvas.Add(Swatches.Tool("Brush tool", "brush", Anchor.TopLeft, Slot(-520), ToolSize)),
+            _undoButton = canvas.Add(Buttons.Round("undo", Anchor.TopLeft, Slot(-715), ToolSize)),
+            _redoButton = canvas.Add(Buttons.Round("redo", Anchor.TopLeft, Slot(-880), ToolSize)),
             _colorButton = panel.Add(Tab("Colour tab", TabPitch, Paints.Rainbow)),
             _glitterButton = panel.Add(Tab("Glitter tab", 0, Paints.Glitters[^2])),
             _patterButton = panel.Add(Tab("Pattern tab", -TabPitch, Paints.Patterns[0])),
@@ -50,7 +53,7 @@ internal static class BookControls
     private static Vector2 Slot(float y) => new(Buttons.CornerInset, y);
 
     private static ObjectTemplate<Button> Tab(string name, float y, Texture face) =>
-        Swatches.Choice(name, Anchor.Left, new(Swatches.Size / 2 + 16, y), self => self.AddBlob(Color.White, face));
+        Swatches.Choice(name, Anchor.Left, new(ToolSize / 2 + 6, y), self => self.AddBlob(Color.White, face), ToolSize);
 
     private static SceneObject AddPalette(SceneObject panel, string name, IEnumerable<(Color Color, Texture Tile)> paints)
     {

@@ -12,6 +12,9 @@ public sealed class TreasureDigGame : GameScene
     private const float ShownScale = 0.7f;
     private const float HopSeconds = 0.9f;
     private const float CrumbGap = 0.12f;
+    private const float ToolsY = 70;
+    private const float InkWidth = 0.075f;
+    private const float PitShade = 0.62f;
     private const int SoilOrder = 10;
     private const int GrassOrder = 20;
     private const int SquareStencil = 0;
@@ -32,13 +35,22 @@ public sealed class TreasureDigGame : GameScene
         var layer = Layer.Named("Ground");
 
         root.Add(Backdrops.Of("DiggingGame/site"));
-        root.AddSprite("Grass", Art.Sprite("DiggingGame/grass", MapSize), GrassOrder).At(0, Surface);
+        // The grass, the ground and the pit behind the holes run on past the map, for a view that steps back on a wide screen.
+        foreach (var side in (int[])[-1, 0, 1])
+            root.AddSprite("Grass", Art.Sprite("DiggingGame/grass", MapSize), GrassOrder).At(side * MapSize, Surface);
         var digger = root.Add(Cast.Standing("vehicles_digger", size: 2.8f, GrassOrder + 2));
         digger.Object.At(-4.4f, Surface + 1.3f);
 
         var ground = root.AddChild("Ground").At(0, Surface - MapSize / 2).OnLayer(layer);
-        var map = ground.Add(
-            new VoxelMap { _voxelGridPrefab = Chunk(soil), Size = MapSize, ChunkResolution = 15, VoxelResolution = 10 });
+        var material = SoilMaterial();
+        var map = ground.Add(new VoxelMap
+        {
+            _voxelGridPrefab = Chunk(material, soil),
+            Size = MapSize,
+            ChunkResolution = 15,
+            VoxelResolution = 10,
+        });
+        AddSurroundings(ground, map, material, soil);
         var editor = ground.Add(new VoxelEditor
         {
             _voxelMap = map,
@@ -48,7 +60,7 @@ public sealed class TreasureDigGame : GameScene
             _stencilVisuals = [AddTool(ground, "spade"), AddTool(ground, "scoop")],
         });
         var canvas = root.Add(Hud.Canvas());
-        Swatches.LightChosen(ToolButton("scoop", RoundStencil, x: 450), ToolButton("spade", SquareStencil, x: 620));
+        Swatches.LightChosen(ToolButton("scoop", RoundStencil, x: 450), ToolButton("spade", SquareStencil, x: 625));
 
         var stars = root.Add(Hud.StarRow(places.Length));
         var things = names.Zip(places, Bury).ToList();
@@ -60,7 +72,7 @@ public sealed class TreasureDigGame : GameScene
 
         Button ToolButton(string tool, int stencil, float x)
         {
-            var button = canvas.Add(Swatches.Choice(tool, Anchor.Center, new(x, 255), face =>
+            var button = canvas.Add(Swatches.Choice(tool, Anchor.Center, new(x, ToolsY), face =>
                 face.AddBlob(Palette.Cream).AddUI("Tool").Inset(8).Add(new Image(ToolSprite(tool)))));
             button.Clicked += () => editor.SwitchStencil(stencil);
             return button;
@@ -120,23 +132,44 @@ public sealed class TreasureDigGame : GameScene
             .Keys("", Animated.Size, (0, 0.8f), (0.5f, 1), (1, 0.8f))));
     });
 
-    private static ObjectTemplate<VoxelGrid> Chunk(Color soil)
+    private static Material SoilMaterial()
     {
         var texture = Art.Sprite("DiggingGame/soil").Texture;
         texture.Wrap = TextureWrap.Repeat;
-        var material = new Material(tiled).Set(Material.MainTexture, texture);
-        return ObjectTemplate.Of("Chunk", self =>
-        {
-            var chunk = self.Add(new VoxelGrid
-            {
-                _meshFilter = self.Add(new FlatMeshRenderer { Material = material, Color = soil, Order = SoilOrder }),
-                _meshCollider = self.Add<MeshCollider3D>(),
-            });
+        return new Material(tiled).Set(Material.MainTexture, texture);
+    }
 
-            // The same ground a little lower shows as the thickness of every roof.
-            self.AddChild("Shade").At(0.06f, -0.18f)
-                .Add(new FlatMeshRenderer { Mesh = chunk.Mesh, Color = Palette.Ink.WithAlpha(0.4f), Order = SoilOrder - 1 });
-            return chunk;
+    private static ObjectTemplate<VoxelGrid> Chunk(Material material, Color soil) => ObjectTemplate.Of("Chunk", self =>
+    {
+        var chunk = self.Add(new VoxelGrid
+        {
+            _meshFilter = self.Add(new FlatMeshRenderer { Material = material, Color = soil, Order = SoilOrder }),
+            _meshCollider = self.Add<MeshCollider3D>(),
         });
+        self.AddChild("Ink").Add(new GroundInk { grid = chunk, width = InkWidth, order = SoilOrder + 1 });
+
+        // The same ground a little lower shows as the thickness of every roof.
+        self.AddChild("Shade").At(0.06f, -0.18f)
+            .Add(new FlatMeshRenderer { Mesh = chunk.Mesh, Color = Palette.Ink.WithAlpha(0.4f), Order = SoilOrder - 1 });
+        return chunk;
+    });
+
+    // Behind the holes a darker earth, so that a hole is a pit wherever the view stands, and beside the map more ground,
+    // textured as the map is, from the first row of its voxels outwards.
+    private static void AddSurroundings(SceneObject ground, VoxelMap map, Material material, Color soil)
+    {
+        var half = map.HalfSize;
+        var edge = half - map.VoxelSize / 2;
+        var pit = new Color(soil.R * PitShade, soil.G * PitShade, soil.B * PitShade);
+        AddPatch(ground, "Pit", Rect.FromCorners(new(-half - MapSize, -half), new(half + MapSize, edge)), pit, SoilOrder - 2);
+        AddPatch(ground, "Left ground", Rect.FromCorners(new(-half - MapSize, -half), new(-edge, edge)), soil, SoilOrder);
+        AddPatch(ground, "Right ground", Rect.FromCorners(new(edge, -half), new(half + MapSize, edge)), soil, SoilOrder);
+
+        void AddPatch(SceneObject parent, string name, Rect rect, Color color, int order)
+        {
+            var uv = Rect.FromCorners((rect.Min + new Vector2(half)) / map.Size, (rect.Max + new Vector2(half)) / map.Size);
+            var patch = new FlatMeshRenderer { Mesh = Mesh.Quad(rect, uv), Material = material, Color = color, Order = order };
+            parent.AddChild(name).Add(patch);
+        }
     }
 }

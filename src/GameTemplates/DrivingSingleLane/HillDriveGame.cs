@@ -21,7 +21,7 @@ public sealed class HillDriveGame : GameScene
     protected override void Compose(SceneObject root, MiniGame game)
     {
         var hills = new Hills(Length);
-        root.Add(Backdrops.Sky());
+        root.Add(Backdrops.Countryside());
         hills.AddTo(root);
         root.Add(Course.Flag(order: -3)).At(Length + 5, hills.HeightAt(Length));
 

@@ -19,7 +19,7 @@ public sealed class FruitSliceGame : GameScene
 
     private static readonly string[] backdrops = ["backdrops/beach", "backdrops/farm", "backdrops/animal"];
     private static readonly float[] tossPlaces = [-5, -3, -1, 1, 3, 5];
-    private static readonly Vector2[] swipe = [new(-3.5f, 0.5f), new(0, 2), new(3.5f, 1.5f)];
+    private static readonly Vector2[] swipe = [new(-2.6f, -0.5f), new(0, 0.3f), new(2.6f, 0.5f)];
 
     private static readonly (string Name, Color Juice)[] fruits =
     [
@@ -49,7 +49,10 @@ public sealed class FruitSliceGame : GameScene
             minDelay = 0.6f,
             maxDelay = 1.5f,
         });
-        root.Add(Hand.Traces(() => swipe));
+        // The stroke goes through a fruit that is up, and waits for one while none is.
+        root.Add(Hand.Traces(() => Playfield.Middlemost<SliceFruit>() is { } fruit
+            ? swipe.Select(point => point + fruit.Position2D)
+            : []));
     }
 
     private static ObjectTemplate Blade() => new("Blade", self =>

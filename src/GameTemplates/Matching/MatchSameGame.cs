@@ -2,7 +2,7 @@ using QuorvinBase.GameTemplates.Matching.Scripts;
 
 namespace SketchQuest.Games;
 
-/// <summary>Join the twins at the party.</summary>
+/// <summary>Join the twins at the playground.</summary>
 public sealed class MatchSameGame : MatchingGame
 {
     private static readonly Category[] families = [Category.Animal, Category.Birds, Category.Underwater, Category.Vehicles];
@@ -14,7 +14,7 @@ public sealed class MatchSameGame : MatchingGame
         .With(Card, 0.21f, -0.21f, size: 0.44f)
         .With("birds_owl", 0.21f, -0.21f, size: 0.36f);
 
-    protected override string Scenery => "backdrops/party";
+    protected override string Scenery => "backdrops/playground";
 
     protected override string Friend => Cast.Pick(1, Category.Toys)[0];
 

@@ -19,18 +19,19 @@ public static class Swatches
     }
 
     /// <summary>One button of several. Its own image is a halo, to be enabled while it is the chosen one.</summary>
-    public static ObjectTemplate<Button> Choice(string name, Anchor anchor, Vector2 position, Action<SceneObject> showFace) =>
+    public static ObjectTemplate<Button> Choice(
+        string name, Anchor anchor, Vector2 position, Action<SceneObject> showFace, float size = Size) =>
         ObjectTemplate.Of(name, self =>
         {
-            self.AsUI(anchor, position, new(Size + 2 * HaloWidth));
+            self.AsUI(anchor, position, new(size + 2 * HaloWidth));
             self.Add(new Image(Art.Sprite("colouring/halo")) { Enabled = false, TakesHits = false });
             showFace(self.AddUI("Face").Inset(HaloWidth));
             return self.AddButton();
         });
 
     /// <summary>A choice with the picture of a round button, such as "brush".</summary>
-    public static ObjectTemplate<Button> Tool(string name, string picture, Anchor anchor, Vector2 position) =>
-        Choice(name, anchor, position, face => face.Add(new Image(Buttons.Face(picture))));
+    public static ObjectTemplate<Button> Tool(string name, string picture, Anchor anchor, Vector2 position, float size = Size) =>
+        Choice(name, anchor, position, face => face.Add(new Image(Buttons.Face(picture))), size);
 
     /// <summary>The place for <see cref="Numbered"/> buttons, to the right of a picture.</summary>
     public static ObjectTemplate Column() => new("Palette", self =>

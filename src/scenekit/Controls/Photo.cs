@@ -22,7 +22,7 @@ public static class Photo
         var lens = self.AddChild("Lens").Add(new Camera { IsMain = false, Enabled = false }).Object.Add(new Lens { Film = film });
         var booth = self.Add(new PhotoTemplateWrapper { _photoTemplate = Frame(film) });
         var button = self.Add(Hud.Canvas())
-            .Add(Buttons.Round("camera", Anchor.BottomRight, new(-Buttons.CornerInset, Buttons.CornerInset)));
+            .Add(Buttons.Round("camera", Anchor.BottomRight, new(-Buttons.CornerInset - Playfield.MiddleInset, Buttons.CornerInset)));
 
         // One press does it all: a small child would not look for a second button.
         button.Silent().Clicked += booth.EnablePhoto;

@@ -21,6 +21,10 @@ public static class Backdrops
     public static ObjectTemplate<Backdrop> Toys() => Of("backdrops/toys");
     public static ObjectTemplate<Backdrop> Underwater() => Of("backdrops/underwater");
     public static ObjectTemplate<Backdrop> Vehicles() => Of("backdrops/vehicles");
+    public static ObjectTemplate<Backdrop> Studio() => Of("backdrops/studio");
+    public static ObjectTemplate<Backdrop> Playground() => Of("backdrops/playground");
+    public static ObjectTemplate<Backdrop> Countryside() => Of("backdrops/countryside");
+    public static ObjectTemplate<Backdrop> Stadium() => Of("backdrops/stadium");
 
     /// <summary>The home of a category's characters.</summary>
     public static ObjectTemplate<Backdrop> Of(Category category) => Of(ArtOf(category));

@@ -72,7 +72,9 @@ public sealed class VoxelEditor : Component
 
     protected override void OnFrame()
     {
-        var hit = Pointer.IsDown ? Physics3D.CastRay(_camera.ScreenToRay(Pointer.Position), RayReach, _boxLayerMask) : null;
+        // A finger on one of the scene's buttons is choosing a tool, not digging under it.
+        var digs = Pointer.IsDown && !PointerEvents.IsOverUI;
+        var hit = digs ? Physics3D.CastRay(_camera.ScreenToRay(Pointer.Position), RayReach, _boxLayerMask) : null;
         _activeStencilVisual.SetActive(hit is not null);
         if (hit is { Point: var point }) DigAt(point);
     }

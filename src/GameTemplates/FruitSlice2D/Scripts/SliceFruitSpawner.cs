@@ -1,7 +1,6 @@
 /// <summary>Keeps tossing spinning fruit from its spawn points towards a marker.</summary>
 public sealed class SliceFruitSpawner : Component
 {
-    private const float FirstDelay = 1;
     private const float FruitSeconds = 5;
     private const float MostSpin = 0.3f;
 
@@ -16,16 +15,16 @@ public sealed class SliceFruitSpawner : Component
 
     private IEnumerator KeepTossing()
     {
-        yield return Wait.Seconds(FirstDelay);
+        // The first goes up at once, so that it is on its way as the curtain opens.
         while (true)
         {
-            yield return Wait.Seconds(Rng.Range(minDelay, maxDelay));
             var point = spawnPoints.GetRandomElement();
             var fruit = fruitTemplates.GetRandomElement().Instantiate(Object, point.Position);
             fruit.Transform.Rotation = point.Rotation;
             fruit.AddImpulse((direction.Position2D - point.Position2D).Normalized * startForce);
             fruit.AddAngularImpulse(startForce * Rng.Range(-MostSpin, MostSpin));
             fruit.Object.Destroy(FruitSeconds);
+            yield return Wait.Seconds(Rng.Range(minDelay, maxDelay));
         }
     }
 }

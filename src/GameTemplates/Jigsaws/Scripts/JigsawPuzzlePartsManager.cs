@@ -6,7 +6,6 @@ namespace QuorvinBase.Core.GameTemplates.JigsawPuzzleParts;
 public sealed class JigsawPuzzlePartsManager : Component
 {
     private const float EntranceGap = 0.25f;
-    private const float EntranceSeconds = 0.5f;
     private const float FinishDelay = 0.25f;
     private const float Bounce = 0.1f;
     private const float BounceSeconds = 0.5f;
@@ -30,28 +29,26 @@ public sealed class JigsawPuzzlePartsManager : Component
 
     private List<Draggable> _parts => field ??= _splitArea.Object.FindAllBelow<Draggable>();
 
-    /// <summary>Grows the pieces in their starting places, one after another.</summary>
+    /// <summary>Greets the pieces, which lie in their starting places from the first frame, one after another.</summary>
     public void OnGameInit()
     {
         foreach (var (i, part) in _parts.Index())
         {
-            var start = _partsData[i];
-            (part.Transform.LocalPosition, part.Transform.LocalEuler) = (start.LocalPosition, start.LocalRotation);
-
-            // Picked up half grown, a piece would go back to that size.
-            part.SetColliderActive(false);
-            part.Transform.TweenScale(start.LocalScale, EntranceSeconds)
-                .Eased(Ease.OutBack)
-                .Delayed((i + 1) * EntranceGap)
-                .OnStart(() => _partsEnterClip?.Play())
-                .Then(() => part.SetColliderActive(true));
+            this.Invoke(() =>
+            {
+                _partsEnterClip?.Play();
+                Effects.Sparkle(part.Transform.Position);
+            }, (i + 1) * EntranceGap);
         }
     }
 
     protected override void OnFirstFrame()
     {
-        foreach (var part in _parts)
+        foreach (var (i, part) in _parts.Index())
         {
+            var start = _partsData[i];
+            (part.Transform.LocalPosition, part.Transform.LocalEuler, part.Transform.LocalScale) =
+                (start.LocalPosition, start.LocalRotation, start.LocalScale);
             var index = part.Transform.SiblingIndex;
             var slot = _splitArea.Children[index + 1].Object.Get<Container>();
             part.tagToCompare = slot.tagToCompare = $"Part_{index}";

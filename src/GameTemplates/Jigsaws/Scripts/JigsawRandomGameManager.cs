@@ -8,26 +8,17 @@ namespace QuorvinBase.Core.GameTemplates.JigsawPuzzleRandom;
 /// </summary>
 public sealed class JigsawRandomGameManager : Component
 {
-    private const float ParkingDelay = 0.1f;
-    private const float ParkedX = 2.25f;
-    private const float FirstEntrance = 1;
     private const float EntranceGap = 0.2f;
-    private const float EntranceSeconds = 0.66f;
     private const float EndDelay = 2;
 
     private List<Draggable> Pieces => field ??= Object.FindAllBelow<Draggable>();
 
-    /// <summary>Slides the pieces in, one after another.</summary>
+    /// <summary>Greets the pieces, which lie in the tray from the first frame, with a sparkle one after another.</summary>
     public void OnGameInit()
     {
         foreach (var (i, piece) in Pieces.Index())
         {
-            // Picked up on its way in, a piece would be torn from the hand and forget where it rests.
-            piece.isDraggable = false;
-            piece.Transform.TweenLocalX(0, EntranceSeconds)
-                .Eased(Ease.OutBack)
-                .Delayed(FirstEntrance + EntranceGap * i)
-                .Then(() => piece.isDraggable = true);
+            this.Invoke(() => Effects.Sparkle(piece.Transform.Position), EntranceGap * (i + 1));
         }
     }
 
@@ -46,7 +37,6 @@ public sealed class JigsawRandomGameManager : Component
         foreach (var (piece, slot) in Pieces.Zip(slots))
         {
             var outline = slot.Object.Get<SpriteRenderer>();
-            this.Invoke(() => piece.Transform.LocalPosition = piece.Transform.LocalPosition with { X = ParkedX }, ParkingDelay);
             piece.onPointerDownEvent += () => outline.Enabled = true;
             piece.onPointerUpEvent += () => outline.Enabled = false;
         }

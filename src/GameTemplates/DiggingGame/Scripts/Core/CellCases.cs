@@ -28,9 +28,34 @@ internal static class CellCases
         Quad(A, B, C, D),
     ];
 
+    // Where ground meets hole in each case, as pairs of points: the two corners of case 6 and case 9 stay apart.
+    private static readonly int[][] edges =
+    [
+        [],
+        [AC, AB],
+        [AB, BD],
+        [AC, BD],
+        [CD, AC],
+        [AB, CD],
+        [AB, BD, CD, AC],
+        [CD, BD],
+        [BD, CD],
+        [AC, AB, BD, CD],
+        [AB, CD],
+        [AC, CD],
+        [AC, BD],
+        [BD, AB],
+        [AB, AC],
+        [],
+    ];
+
     /// <summary>The points of a cell's triangles, given which of its corners are ground.</summary>
     public static int[] TrianglesOf(bool a, bool b, bool c, bool d) =>
         triangles[(a ? 1 : 0) | (b ? 2 : 0) | (c ? 4 : 0) | (d ? 8 : 0)];
+
+    /// <summary>The ends of the lines along which a cell's ground meets its hole, two by two.</summary>
+    public static int[] EdgesOf(bool a, bool b, bool c, bool d) =>
+        edges[(a ? 1 : 0) | (b ? 2 : 0) | (c ? 4 : 0) | (d ? 8 : 0)];
 
     private static int[] Triangle(int a, int b, int c) => [a, b, c];
 

@@ -13,6 +13,13 @@ public sealed partial class VoxelGrid
 
     private readonly List<Vector3> _verts = [];
     private readonly List<int> _tris = [];
+    private readonly List<(Vector2 From, Vector2 To)> _outline = [];
+
+    /// <summary>The lines along which the chunk's ground meets its holes, as the last build left them.</summary>
+    public IReadOnlyList<(Vector2 From, Vector2 To)> Outline => _outline;
+
+    /// <summary>Raised when the mesh and the outline have been built again.</summary>
+    public event Action? Rebuilt;
 
     // Whole cells side by side in a row become one quad: undug ground is most of the map, and every triangle costs.
     private (int A, int B, int C, int D)? _run;
@@ -27,6 +34,7 @@ public sealed partial class VoxelGrid
     {
         _verts.Clear();
         _tris.Clear();
+        _outline.Clear();
         FillFirstRowCache();
         TriangulateCellRows();
         if (YNeighbour is not null) TriangulateGapRow(YNeighbour);
@@ -34,6 +42,7 @@ public sealed partial class VoxelGrid
         (Mesh.Vertices, Mesh.Triangles) = ([.. _verts], [.. _tris]);
         CalculateUV();
         _meshCollider.Enabled = _verts.Count > 0;
+        Rebuilt?.Invoke();
     }
 
     private void FillFirstRowCache()
@@ -126,6 +135,8 @@ public sealed partial class VoxelGrid
         EndRun();
         ReadOnlySpan<int> vertices = [.. _rowCacheMin.AsSpan(i, 3), .. _rowCacheMax.AsSpan(i, 3), _edgeCacheMin, _edgeCacheMax];
         foreach (var point in CellCases.TrianglesOf(a.State, b.State, c.State, d.State)) _tris.Add(vertices[point]);
+        var edges = CellCases.EdgesOf(a.State, b.State, c.State, d.State);
+        for (var e = 0; e < edges.Length; e += 2) _outline.Add((_verts[vertices[edges[e]]].XY, _verts[vertices[edges[e + 1]]].XY));
     }
 
     private void EndRun()
