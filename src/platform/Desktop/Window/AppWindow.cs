@@ -21,7 +21,7 @@ public sealed unsafe class AppWindow : IDisposable
     private const float RestingRate = 30;
     private const float LeastRestingRate = 12;
     private const float RestingCores = 0.3f;
-    private const float StillRate = 10;
+    private const float StillRate = 5;
     private const int UnchangedFramesBeforeStill = 15;
     private const float CostSmoothing = 0.1f;
     private static readonly TimeSpan restAfter = TimeSpan.FromSeconds(2);
@@ -160,7 +160,7 @@ public sealed unsafe class AppWindow : IDisposable
         var rate = Math.Min(displayRate, Time.TargetFrameRate);
         var now = clock.Elapsed;
         if (input.Received != inputSeen) (inputSeen, lastInputAt) = (input.Received, now);
-        var isResting = now - lastInputAt > restAfter;
+        var isResting = now - lastInputAt > restAfter && !Time.IsFullRateWanted;
         if (isResting) rate = Math.Min(rate, unchangedFrames >= UnchangedFramesBeforeStill ? StillRate : RestRate());
 
         // Resting, the wait ends at the first input; otherwise it is kept exactly.

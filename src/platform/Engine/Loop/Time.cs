@@ -35,6 +35,12 @@ public static class Time
     /// <summary>The most frames a second that the app asks for.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// Whether something in this frame asked to be shown at the full rate even while nobody touches the window, which
+    /// otherwise runs fewer frames; asked anew in every frame.
+    /// </summary>
+    public static bool IsFullRateWanted { get; private set; }
+
     /// <summary>The local date and time.</summary>
     public static DateTime Now => Host.Current.StartedAt.AddSeconds(real);
 
@@ -43,8 +49,12 @@ public static class Time
 
     internal static bool InPhysicsStep { get; private set; }
 
+    /// <summary>Asks for the next frames to come at the full rate, as a video does while it plays.</summary>
+    public static void WantFullRate() => IsFullRateWanted = true;
+
     internal static void Advance(float seconds)
     {
+        IsFullRateWanted = false;
         Frame++;
         RealDelta = seconds;
         real += seconds;

@@ -64,6 +64,7 @@ public sealed class VideoPlayer : Component
     protected override void OnFrame()
     {
         if (IsPlaying && IsPrepared) time += Math.Min(Time.RealDelta, LongestStep) * Speed;
+        if (IsPlaying) Time.WantFullRate();
         if (reader is not { IsBusy: false } idle) return;
 
         if (idle.Failure is { } failure)
