@@ -69,6 +69,34 @@ public sealed class ToyTests
         Assert.InRange(places.Max(place => Math.Max(place.X, place.Y)), 0.75f, 0.95f);
     }
 
+    [Theory]
+    [InlineData(1440, 1080), InlineData(2520, 1080)]
+    public void A_horizon_ends_the_ground_at_its_height_of_the_view_as_the_camera_moves(int width, int height)
+    {
+        using var app = TestApp.Bare(options: new RunOptions { Size = new(width, height) });
+        app.Show("Horizon", root =>
+        {
+            var daylight = root.AddDaylight();
+            var camera = root.AddToyCamera(new Bounds(new(-8, 0, -5), new(8, 1, 5)), pitch: 48);
+            camera.Object.Add(new ToyHorizon(daylight) { Height = 0.8f });
+        });
+        var camera = Camera.Main;
+
+        foreach (var backwards in new[] { 0f, 12 })
+        {
+            camera.Transform.Position -= camera.Transform.Forward * backwards;
+            app.Frames(1);
+
+            // The sky is drawn at nine tenths of the far plane, and covers whatever ground lies beyond it.
+            var sky = 0.9f * camera.Far;
+            Assert.True(DepthOfGroundAt(0.78f) < sky);
+            Assert.True(DepthOfGroundAt(0.82f) > sky);
+        }
+
+        float DepthOfGroundAt(float share) => camera.DistanceTo(
+            camera.ScreenToRay(Screen.Size * new Vector2(0.5f, share)).MeetPlane(Vector3.Zero, Vector3.UnitY)!.Value);
+    }
+
     [Fact]
     public void A_character_is_back_at_rest_after_all_its_moves()
     {

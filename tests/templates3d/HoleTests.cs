@@ -8,7 +8,7 @@ namespace SketchQuest.Tests;
 public sealed class HoleTests
 {
     // The stick's handle goes this far from where it is pressed at full deflection.
-    private const float StickTravel = 115;
+    private const float StickTravel = 135;
 
     private static readonly Vector2 grip = new(1400, 300);
 

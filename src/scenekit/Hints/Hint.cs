@@ -24,6 +24,13 @@ public sealed class Hint : Component
     /// <summary>How long the child may do nothing before the hand comes back.</summary>
     public float IdleSeconds { get; set; } = 6;
 
+    /// <summary>Shows the hand as the game opens, where a still stage gives no clue of what to do.</summary>
+    public Hint ShownAtOnce()
+    {
+        secondsToWait = 0;
+        return this;
+    }
+
     /// <summary>Brings the hand back soon, for a new step that needs showing.</summary>
     public void ShowSoon() => HideFor(FirstDelay);
 

@@ -25,6 +25,18 @@ public static class ToyMaterials
         }
         """);
 
+    private static readonly Shader tiles = new("Tiles", """
+        uniform vec3 _Across, _Up;
+        uniform float _Checker;
+        vec4 shade() {
+            vec2 p = vec2(dot(world, _Across), dot(world, _Up));
+            vec2 edge = smoothstep(0.012, 0.03, 0.5 - abs(fract(p) - 0.5));
+            float cell = mod(floor(p.x) + floor(p.y), 2.0);
+            vec3 color = tint.rgb * (1.0 - _Checker * cell);
+            return vec4(mix(mix(color, vec3(1.0), 0.55), color, edge.x * edge.y), tint.a);
+        }
+        """);
+
     /// <summary>Polished plastic, which most toys are made of.</summary>
     public static Material Glossy { get; } = Plastic(Color.White);
 
@@ -42,6 +54,16 @@ public static class ToyMaterials
 
     /// <summary>A lawn with soft patches of about a size. It needs no texture coordinates.</summary>
     public static Material Grass(float patchSize = 7) => Lit.Of(ToyColors.Lawn, shader: patches).Set("_Size", patchSize);
+
+    /// <summary>Sand, with soft patches of about a size. It needs no texture coordinates.</summary>
+    public static Material Sand(float patchSize = 7) => Lit.Of(ToySeaside.Sand, shader: patches).Set("_Size", patchSize);
+
+    /// <summary>
+    /// Square tiles with pale grout, in a plane that two steps span, each the size of a tile; a checker darkens every other
+    /// tile by a share. It needs no texture coordinates.
+    /// </summary>
+    public static Material Tiled(Color color, Vector3 across, Vector3 up, float checker = 0) => Lit.Of(color, shader: tiles)
+        .Set("_Across", across / across.LengthSquared()).Set("_Up", up / up.LengthSquared()).Set("_Checker", checker);
 
     /// <summary>Planks or wallpaper, whose stripes repeat with each step given. It needs no texture coordinates.</summary>
     public static Material Striped(Color color, Vector3 step) =>

@@ -34,14 +34,14 @@ public sealed class ChopBeltGame : Game3DScene
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        root.Add(ToyStage.Meadow(Bounds.Around(new(0, 2.3f, 0), new(7, 4.2f, 3)), pitch: 18));
+        root.Add(ToyStage.In(ToySettings.Kitchen, Bounds.Around(new(0, 2.3f, 0), new(7, 4.2f, 3)), pitch: 18));
         var stars = root.Add(Hud.StarRow(StarCount));
         var line = root.AddChild("Line").Turned(0, LineTurn, 0);
         Func<Vector3, bool> isOverTheBelt = place => line.Transform.ToLocal(place).X < BeltEnd;
         AddBelt(line, isOverTheBelt);
         var blade = line.AddChild("Blade").At(0, Raised).Turned(90, 0, 0).Add(new Blade { CapMaterial = ToyMaterials.Glossy });
         var chopper = AddChopper(line, blade);
-        root.Add(Hand.Taps(chopper));
+        root.Add(Hand.Taps(chopper)).ShownAtOnce();
 
         var cuts = 0;
         blade._specialItems = [new(Sparkly, () => Effects.Sparkle(chopper.Position))];
@@ -81,10 +81,10 @@ public sealed class ChopBeltGame : Game3DScene
 
     private static Transform AddChopper(SceneObject line, Blade blade)
     {
-        line.AddToy("Post", Capsule(0.2f, 4.4f), Palette.Blue).At(0, 2, 1.4f);
+        line.AddToy("Post", Post).At(0, 0, 1.55f);
         var chopper = line.AddChild("Chopper").At(0, Raised);
-        chopper.AddToy("Steel", Box(0.12f, 1.3f, 2.4f, rounding: 0.05f), Color.Hex("#E4EAF5"));
-        chopper.AddToy("Head", Ball(0.6f), Palette.Yellow).At(0, 1.1f, -0.6f).FacingCamera(-LineTurn).Add(ToyFace.OnBall(0.6f));
+        chopper.AddToy("Cleaver", Cleaver);
+        chopper.AddToy("Head", Ball(0.55f), Palette.Yellow).At(0, 1.15f, -0.45f).FacingCamera(-LineTurn).Add(ToyFace.OnBall(0.55f));
         var stroke = chopper.Add(new TweenSet());
         var controller = chopper.Add(new BladeController { _blade = blade, _downTweensAnimation = stroke });
         var isBusy = false;
@@ -102,6 +102,30 @@ public sealed class ChopBeltGame : Game3DScene
         };
         return chopper.Transform;
     }
+
+    /// <summary>A toy cleaver across the belt: a rounded steel blade with a glint, a blue back and a red handle to the post.</summary>
+    private static Mesh Cleaver => ToyMesh.Shared(() =>
+    {
+        var outline = ToyOutlines.Rounded([new(-1.25f, -0.7f), new(1.05f, -0.7f), new(1.25f, 0.55f), new(-1.25f, 0.55f)], 0.35f);
+        return
+        [
+            Extruded(outline, 0.16f, 0.06f).Painted(SteelBlue).Turned(0, 90, 0),
+            Box(0.26f, 0.22f, 2.5f, rounding: 0.1f).Painted(Palette.Blue).At(0, 0.55f),
+            .. Capsule(0.06f, 1.6f, sides: 6).Painted(Color.White).Turned(90, 0, 0).At(0.08f, 0.1f, -0.1f).Paired(),
+            Capsule(0.24f, 1.3f, sides: 12).Painted(Palette.Red).Turned(90, 0, 0).At(0, 0.3f, 1.7f),
+            .. Ball(0.07f, sides: 6).Painted(ToyColors.Ivory).At(0.2f, 0.3f, 1.55f).Paired(),
+        ];
+    });
+
+    /// <summary>The upright that the cleaver slides on, on a round foot, with a knob on top.</summary>
+    private static Mesh Post => ToyMesh.Shared(() =>
+    [
+        Cylinder(0.55f, 0.3f, 0.1f).Painted(Palette.Purple).At(0, 0.15f),
+        Capsule(0.2f, 4.6f, sides: 12).Painted(Palette.Blue).At(0, 2.3f),
+        Ball(0.32f).Painted(Palette.Pink).At(0, 4.7f),
+    ]);
+
+    private static Color SteelBlue => Color.Hex("#C4D7EE");
 
     private static ObjectTemplate Block() => new("Block", self =>
     {

@@ -47,12 +47,13 @@ public sealed class HungryHoleGame : Game3DScene
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        root.AddDaylight();
+        var daylight = root.AddDaylight();
         var stick = root.Add(Stick.OverView());
         var stars = root.Add(Hud.StarRow(Courses.Length));
         var hole = root.AddChild("Hole");
         var mouth = AddMouth(hole);
         var rig = root.AddRoamingCamera(hole.Transform, distance: Distance(Courses[0].Radius));
+        rig.Object.Add(new ToyHorizon(daylight));
         var player = hole.Add(new PlayerBehavior
         {
             _gameCamera = rig,

@@ -10,11 +10,11 @@ public sealed class BuildChooseGame : Game3DScene
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        var shop = new Workshop(root, ToyStage.Playroom(Workshop.Bench, pitch: 18));
+        var shop = new Workshop(root, ToyStage.In(ToySettings.Workshop, Workshop.Bench, pitch: 18));
         var plates = shop.AddPlates();
         var parts = Workshop.AnyModel();
         var stars = root.Add(Hud.StarRow(parts.Length));
-        var next = root.Add(Hud.Canvas()).Add(Buttons.Round("next", Anchor.Right, new(-Buttons.CornerInset - 20, 0), size: 200));
+        var next = root.Add(Hud.Canvas()).Add(Buttons.Round("next", Anchor.Right, new(-Buttons.CornerInset - 20 - Playfield.MiddleInset, 0), size: 200));
         var creator = root.AddChild("Choices").Add(new ObjectCreatorTypeB
         {
             _nextButton = next.Object.Hidden(),

@@ -18,7 +18,7 @@ public sealed class BuildDragGame : Game3DScene
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        var shop = new Workshop(root, ToyStage.Playroom(Workshop.Bench, pitch: 18));
+        var shop = new Workshop(root, ToyStage.In(ToySettings.Workshop, Workshop.Bench, pitch: 18));
         var parts = Workshop.AnyModel();
         var stars = root.Add(Hud.StarRow(parts.Length));
         var creator = root.AddChild("Loose parts").Add(new ObjectCreatorTypeA

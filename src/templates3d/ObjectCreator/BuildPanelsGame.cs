@@ -8,6 +8,7 @@ public sealed class BuildPanelsGame : Game3DScene
     private const float ButtonSize = 160;
     private const float ButtonPitch = 172;
     private const float Margin = 70;
+    private const float Gap = 24;
     private const float PortraitYaw = 230;
 
     public override Collage Tile => Collage.On("backdrops/vehicles").With("vehicles_car", 0, -0.05f, size: 0.85f);
@@ -16,21 +17,25 @@ public sealed class BuildPanelsGame : Game3DScene
     {
         var parts = Workshop.AnyModel();
         var height = Workshop.HeightOf(parts);
-        var shop = new Workshop(root, ToyStage.Meadow(Bounds.Around(new(0.3f, height / 2, 0), new(9.4f, height, 4)), pitch: 16));
+        var shop = new Workshop(root, ToyStage.In(ToySettings.Workshop, Bounds.Around(new(0.3f, height / 2, 0), new(9.4f, height, 4)), pitch: 16));
         var studio = root.Add(PortraitStudio.Template);
         var canvas = root.Add(Hud.Canvas());
-        var panels = canvas.AddUI("Panels", Anchor.Right, new(-130, 0), Vector2.Zero);
+        var panels = canvas.AddUI("Panels", Anchor.Right, new(-130 - Playfield.MiddleInset, 0), Vector2.Zero);
         var drawer = panels.Add(Panel("Drawer", ModelPart.Styles));
         var menu = panels.Add(Panel("Menu", parts.Length));
         var finish = canvas.Add(Buttons.Round("yes", Anchor.Bottom, new(0, Buttons.CornerInset), name: "Finish button"));
         var creator = root.Add(new ObjectCreatorTypeC
         {
             _subPanelRectTransform = drawer.UIRect,
-            _subPanelInPos = new(-ButtonSize - Margin, 0, 0),
+            _subPanelInPos = new(-ButtonSize - Margin - Gap, 0, 0),
+
+            // The drawer drops below the screen to change, rather than hiding behind the menu.
+            _subPanelOutPos = new(-ButtonSize - Margin - Gap, -Screen.Height, 0),
             _finishButton = finish.Object.Hidden(),
             _subPanels = [.. parts.Select(part => drawer.AddUI($"{part.Name} styles").Hidden())],
             _partInfos = [.. parts.Select(shop.AddSlot).Select(slot => new ObjectCreatorTypeC.PartInfo(slot.Ghost, slot.Styles))],
         });
+        drawer.UIRect.AnchoredPosition = creator._subPanelOutPos.XY;
         var tabs = parts.Select(AddTab).ToArray();
         root.Add(Hand.Taps(NextButton));
 

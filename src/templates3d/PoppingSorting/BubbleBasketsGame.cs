@@ -12,6 +12,8 @@ public sealed class BubbleBasketsGame : Game3DScene
     private const float Spacing = 2.7f;
     private const float BubbleRadius = 0.75f;
 
+    private static readonly Material waiting = ToyMaterials.Plastic(Color.White.WithAlpha(0.45f));
+
     public override Collage Tile => Collage.On("backdrops/meadow")
         .With("props/lucky_star", 0, 0, size: 0.5f)
         .With("fx/bubble", 0, 0, size: 0.85f);
@@ -25,7 +27,7 @@ public sealed class BubbleBasketsGame : Game3DScene
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        root.Add(ToyStage.Meadow(Bounds.Around(new(0, 2.3f, 0), new(9, 4.8f, 2)), pitch: 12)).Camera.Object.Add<PointerRay3D>();
+        root.Add(ToyStage.In(ToySettings.Seaside, Bounds.Around(new(0, 2.3f, 0), new(9, 4.8f, 2)), pitch: 12)).Camera.Object.Add<PointerRay3D>();
         var stars = root.Add(Hud.StarRow(3));
         Mesh[] shapes = [Star(0.55f), Heart(0.5f), Ball(0.42f)];
         var first = Rng.Range(0, Palette.Bright.Count);
@@ -48,7 +50,7 @@ public sealed class BubbleBasketsGame : Game3DScene
         {
             places[i].AddToy("Badge", shapes[i], colors[i].Pastel()).At(-0.45f, 0.62f, -0.95f).Scaled(0.55f);
             var basket = i;
-            AddBasket(places[i], kinds[i], colors[i], () => manager.Scores[basket]).CorrectEvent += _ =>
+            AddBasket(places[i], kinds[i], shapes[i], colors[i], () => manager.Scores[basket]).CorrectEvent += _ =>
             {
                 if (manager.Scores[basket] == Target) return;
                 scorers[basket]();
@@ -85,9 +87,13 @@ public sealed class BubbleBasketsGame : Game3DScene
         place.AddChild("Score").At(0.3f, 0.62f, -1.15f).Add(new WorldText("", new TextStyle { Size = 0.5f }));
 
     /// <summary>A basket that shows what it has caught, up to its target.</summary>
-    private static BasketCollision AddBasket(SceneObject place, ObjectTemplate kind, Color color, Func<int> score)
+    private static BasketCollision AddBasket(SceneObject place, ObjectTemplate kind, Mesh shape, Color color, Func<int> score)
     {
         var look = place.AddToy("Look", Basket, color).Transform;
+
+        // See-through places above the basket tell, as its numerals do, how many it still wants.
+        var slots = Enumerable.Range(0, Target)
+            .Select(i => place.AddScenery("Slot", shape, material: waiting).At(i - 0.5f, 1.55f).FacingCamera()).ToArray();
         place.Add(new BoxCollider3D { Size = new(2.2f, 0.6f, 2.2f), Offset = new(0, 0.3f, 0) });
         var basket = place.Add(new BasketCollision { _validObject = kind, _throwDirection = new(0, 1, -0.5f), _throwForce = 6 });
         basket.IncorrectEvent += () =>
@@ -101,6 +107,7 @@ public sealed class BubbleBasketsGame : Game3DScene
             look.Squash();
             toy.FindAbove<BubbleMovement>()!.Object.Destroy();
             if (score() >= Target) return;
+            slots[score()].SetActive(false);
             var kept = place.AddToy("Kept", toy.Get<MeshRenderer>().Mesh!, color).At(score() - 0.5f, 1.55f);
             kept.FacingCamera().Transform.Squash();
         };

@@ -14,6 +14,8 @@ public sealed class DanceFloorGame : Game3DScene
     private const float RespawnSeconds = 1.2f;
     private const float FadeSeconds = 0.15f;
     private const float RoundsOfAMove = 5;
+    private const int PopsForAJingle = 5;
+    private const float SparkleHeight = 3.4f;
 
     /// <summary>Each dance, and the share of it that shows it best.</summary>
     private static (AnimationClip Clip, float Moment)[] Dances =>
@@ -30,17 +32,19 @@ public sealed class DanceFloorGame : Game3DScene
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        root.Add(ToyStage.Meadow(Bounds.Around(new(0, 2.1f, 0), new(7.6f, 4.4f, 4)), pitch: 12))
+        root.Add(ToyStage.In(ToySettings.Theatre, Bounds.Around(new(0, 2.1f, 0), new(7.6f, 4.4f, 4)), pitch: 12))
             .Camera.Object.Add<PointerRay3D>();
         root.AddChild("Stage").Add<DanceStage>();
         var kind = Rng.Pick(Enum.GetValues<ToyKind>());
-        AddDancer(root.AddChild("Dancer").At(0, DanceStage.Height).FacingCamera().Scaled(1.5f), kind);
+        var pops = 0;
+        var dancer = root.AddChild("Dancer").At(0, DanceStage.Height).FacingCamera().Scaled(1.5f);
+        AddDancer(dancer, kind);
         var studio = root.Add(PortraitStudio.Template);
         var bubbles = root.AddChild("Bubbles").Add(new Spawner
         {
             danceMove =
                 [.. Dances.Select((dance, i) => new DanceMove(dance.Clip, Portrait(studio, kind, dance, Palette.Bright[i])))],
-            _spawnerObject = Bubble(),
+            _spawnerObject = Bubble(onPopped: Cheer),
             TypeOfSpawner = Rng.Pick(Enum.GetValues<Spawner.SpawnerType>()),
             _spawnPositions = [new(-Lane, 0.7f, BubbleZ), new(Lane, 0.7f, BubbleZ)],
             _radiusToSpawnRandom = 0.25f,
@@ -51,10 +55,18 @@ public sealed class DanceFloorGame : Game3DScene
         });
         root.Add(Hand.Taps(() => bubbles.Object.FindBelow<DanceMoveImage>()?.Transform));
         var buttons = root.Add<TestScript>();
-        root.Add(Hud.Canvas()).Add(Buttons.Round("again", Anchor.TopRight, new(-Buttons.CornerInset), name: "New dancer button"))
+        root.Add(Hud.Canvas()).Add(Buttons.Round("again", Anchor.TopRight, new(-Buttons.CornerInset - Playfield.MiddleInset, -Buttons.CornerInset), name: "New dancer button"))
             .Clicked += buttons.RestartGame;
 
         game.onGameInit += bubbles.OnGameStart;
+
+        // Every move is cheered with sparkles over the dancer, and every few a bigger sparkle and a jingle.
+        void Cheer()
+        {
+            var isBig = ++pops % PopsForAJingle == 0;
+            Effects.Sparkle(dancer.Transform.Position + Vector3.UnitY * SparkleHeight, isBig ? 2 : 1);
+            (isBig ? Sounds.Jingle : Sounds.Sparkle).PlayVaried();
+        }
     }
 
     private static void AddDancer(SceneObject place, ToyKind kind)
@@ -77,7 +89,7 @@ public sealed class DanceFloorGame : Game3DScene
             animator.Play(dance.Clip.Name, dance.Moment);
         }).Sized(0.85f * BubbleSize);
 
-    private static ObjectTemplate<DanceMoveImage> Bubble() => ObjectTemplate.Of("Bubble", self =>
+    private static ObjectTemplate<DanceMoveImage> Bubble(Action onPopped) => ObjectTemplate.Of("Bubble", self =>
     {
         var look = self.AddChild("Look");
         look.AddSprite("Dance", null, order: 2);
@@ -90,6 +102,7 @@ public sealed class DanceFloorGame : Game3DScene
         {
             Sounds.Pop.Play();
             Effects.Pop(self.Transform.Position, Palette.Yellow);
+            onPopped();
             self.SetActive(false);
             press.FixedPositionSpawner(RespawnSeconds);
         };

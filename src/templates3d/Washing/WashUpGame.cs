@@ -29,7 +29,7 @@ public sealed class WashUpGame : Game3DScene
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        root.Add(ToyStage.Meadow(Bounds.Around(new(0, 2, -0.4f), new(8.4f, 4.2f, 3.6f)), pitch: 14))
+        root.Add(ToyStage.In(ToySettings.Bathroom, Bounds.Around(new(0, 2, -0.4f), new(8.4f, 4.2f, 3.6f)), pitch: 14))
             .Camera.Object.Add(new PointerRay3D { Layers = ToolLayer });
         root.AddToy("Tub", BathToys.Tub);
         var bather = root.AddChild("Bather").At(0, BatherHeight).FacingCamera();

@@ -36,15 +36,15 @@ public static class ToyProps
         (walls, roof));
 
     /// <summary>A table whose top is at height 0, with legs down to the floor.</summary>
-    public static Mesh Table(float width, float depth, float height) => ToyMesh.Shared(
+    public static Mesh Table(float width, float depth, float height, Color? top = null, Color? legs = null) => ToyMesh.Shared(
         () =>
         [
-            Slab(width, depth, TableThickness, corner: 1.2f).Painted(ToyColors.Wood.Pastel(0.25f)),
+            Slab(width, depth, TableThickness, corner: 1.2f).Painted(top ?? ToyColors.Wood.Pastel(0.25f)),
             .. new[] { -1, 1 }.SelectMany(side =>
-                Cylinder(0.35f, height).Painted(Palette.Blue)
+                Cylinder(0.35f, height).Painted(legs ?? Palette.Blue)
                     .At(width / 2 - 1, -(height + TableThickness) / 2, side * (depth / 2 - 1)).Paired()),
         ],
-        (width, depth, height));
+        (width, depth, height, top, legs));
 
     /// <summary>Soft pastel tiles whose top is at height 0.</summary>
     public static Mesh PlayMat(int columns, int rows, float tile = 2) => ToyMesh.Shared(

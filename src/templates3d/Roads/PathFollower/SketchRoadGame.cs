@@ -24,8 +24,9 @@ public sealed class SketchRoadGame : Game3DScene
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        root.AddDaylight();
+        var daylight = root.AddDaylight();
         var camera = root.AddToyCamera(Bounds.Around(new(0, 0.5f, 1), new(green.X - 2, 1, green.Y)), pitch: 48);
+        camera.Object.Add(new ToyHorizon(daylight));
         var seen = GroundInView(camera);
         root.Add(Hedge.Around(seen.Size + new Vector2(2 * HedgeClearance))).At(seen.Center.X, 0, seen.Center.Y);
         var lawn = root.AddScenery("Lawn", ToyProps.Slab(140, 140, 1, corner: 2), material: ToyMaterials.Grass());
@@ -38,7 +39,8 @@ public sealed class SketchRoadGame : Game3DScene
         var stars = root.Add(Hud.StarRow(starPlaces.Length));
         var places = new Queue<Vector2>(starPlaces);
         for (var i = 0; i < StarsAtOnce; i++) AddStar();
-        root.Add(Hand.Traces(() => root.FindAllBelow<Prize>().Select(prize => prize.Transform.Position).Prepend(new(-7, 0, 0))));
+        root.Add(Hand.Traces(() => root.FindAllBelow<Prize>().Select(prize => prize.Transform.Position).Prepend(new(-7, 0, 0))))
+            .ShownAtOnce();
         stars.onTargetReached += () => game.EndGame(delay: 1);
 
         void AddStar()

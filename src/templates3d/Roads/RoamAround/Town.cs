@@ -68,12 +68,23 @@ internal static class Town
         }
     }
 
+    /// <summary>A striped beach ball or a building block with stars, loose on the green to be bumped.</summary>
     private static void AddLooseToy(SceneObject toy, Color color, bool isBall)
     {
         const float Radius = 0.7f;
-        toy.AddToy("Look", isBall ? Ball(Radius) : Box(2 * Radius, 2 * Radius, 2 * Radius), color);
-        toy.Add(isBall ? ToyFace.OnBall(Radius) : ToyFace.OnFlat(1.5f * Radius)).Object.At(0, 0, isBall ? 0 : Radius);
+        if (isBall) toy.AddToy("Look", BeachBall(color, Radius));
+        else toy.AddToy("Look", ToyProps.Block(color)).At(0, -Radius).Scaled(2 * Radius);
         toy.Add<Collider3D>(isBall ? new SphereCollider3D { Radius = Radius } : new BoxCollider3D { Size = new(2 * Radius) });
         toy.Add(new Body3D { Mass = 0.1f, Damping = 0.4f });
     }
+
+    private static Mesh BeachBall(Color color, float radius) => ToyMesh.Shared(
+        () =>
+        [
+            Ball(radius).Painted(color),
+            .. new[] { 0, 60, 120 }.Select(turn =>
+                Torus(radius * 0.99f, 0.09f).Painted(ToyColors.Ivory).Turned(90, 0, 0).Turned(0, turn, 0)),
+            Lentil(0.2f, 0.1f).Painted(Palette.Yellow).At(0, radius - 0.01f),
+        ],
+        (color, radius));
 }

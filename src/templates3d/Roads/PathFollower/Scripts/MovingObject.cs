@@ -53,6 +53,7 @@ public sealed class MovingObject : Component, IOverlapHandler3D
         _lineGenerator.ReportCarExit();
     }
 
-    private bool IsInView() => Rect.Around(Screen.Size / 2, Screen.Size * (1 + 2 * ViewMargin))
-        .Contains(Camera.Main.WorldToScreen(_objectRenderer.Bounds.Center));
+    /// <summary>Whether the vehicle is near enough to be drawn, past the horizon's haze or not, and on the screen or by it.</summary>
+    private bool IsInView() => Camera.Main.DistanceTo(_objectRenderer.Bounds.Center) < Camera.Main.Far
+        && Rect.Around(Screen.Size / 2, Screen.Size * (1 + 2 * ViewMargin)).Contains(Camera.Main.WorldToScreen(_objectRenderer.Bounds.Center));
 }
