@@ -1,16 +1,27 @@
 #!/usr/bin/env bash
 # Uses the real window as a new user would: plays, paints a part, presses Escape and quits; then starts again on the same data
 # and checks that the part's paint and the step came back. Needs a display of its own.
-# Usage: window-test.sh PROGRAM
+# Usage: window-test.sh PROGRAM, or window-test.sh wine PROGRAM.exe for the Windows build, which is given its data folder as
+# Windows names it.
 set -euo pipefail
 program=("$@")
 data=$(mktemp -d)
 notes=$(mktemp -d)
+folder=$data
+label=window
+if [ "$1" = wine ]; then folder=$(winepath -w "$data") label="window under Wine"; fi
 app=
 cd /
-trap 'kill -9 "$app" 2>/dev/null || true; rm -rf "$data" "$notes"' EXIT
 
-fail() { cat "$log"; echo "The window test failed: $1" >&2; exit 1; }
+# Under Wine, the processes that Wine started beside the app end too, before the display goes.
+clean_up() {
+  kill -9 "$app" 2>/dev/null || true
+  if [ "${program[0]}" = wine ]; then wineserver -k 2>/dev/null || true; wineserver -w; fi
+  rm -rf "$data" "$notes"
+}
+trap clean_up EXIT
+
+fail() { cat "$log"; echo "The $label test failed: $1" >&2; exit 1; }
 point() { xdotool mousemove --window "$window" "$1" "$2"; }
 click() { point "$1" "$2"; xdotool click 1; }
 escape() { xdotool windowfocus "$window" key Escape; }
@@ -19,7 +30,7 @@ back_a_part() { click 888 88; }
 scenes_are() { [ "$(grep -c 'Scene Loaded' "$log")" -ge "$1" ]; }
 has_saved() { compgen -G "$data/$1/*.png" >/dev/null; }
 has_quit() { ! kill -0 "$app" 2>/dev/null; }
-# The window of this start: xdotool gives up when a window goes while it looks, so it looks again.
+# Wine makes and drops windows as the app opens, and xdotool gives up when one goes while it looks, so it looks again.
 has_window() {
   window=$(xdotool search --all --onlyvisible --pid "$app" --name '^Sketch Quest$' 2>/dev/null) && [ -n "$window" ]
 }
@@ -52,7 +63,7 @@ leave() { escape; sleep 1.5; click 403 440; }
 
 start() {
   log=$notes/$1.log
-  "${program[@]}" --size 1280x720 --data-dir "$data" >"$log" 2>&1 &
+  "${program[@]}" --size 1280x720 --data-dir "$folder" >"$log" 2>&1 &
   app=$!
   until_done true has_window
   until_done true scenes_are 1
@@ -91,4 +102,4 @@ touch "$notes/mark"
 until_done leave scenes_are 4
 saved_since_mark head && cmp -s "$data/dino_rex/head.png" "$notes/head.png" || fail "the head's paint did not come back"
 quit
-echo "ok	window"
+echo "ok	$label"
