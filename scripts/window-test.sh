@@ -32,6 +32,7 @@ has_saved() { compgen -G "$data/$1/*.png" >/dev/null; }
 has_quit() { ! kill -0 "$app" 2>/dev/null; }
 # Wine makes and drops windows as the app opens, and xdotool gives up when one goes while it looks, so it looks again.
 has_window() {
+  ! has_quit || fail "the app ended without a window"
   window=$(xdotool search --all --onlyvisible --pid "$app" --name '^Sketch Quest$' 2>/dev/null) && [ -n "$window" ]
 }
 # The step of dino_rex that the app keeps, and whether a part's paint was stored since the mark.
