@@ -1,21 +1,43 @@
 #!/usr/bin/env bash
-# Uses the real window as a new user would: plays, paints, presses Escape and quits. Needs a display of its own.
-# Usage: window-test.sh PROGRAM
+# Uses the real window as a new user would: plays, paints a part, presses Escape and quits; then starts again on the same data
+# and checks that the part's paint and the step came back. Needs a display of its own.
+# Usage: window-test.sh PROGRAM, or window-test.sh wine PROGRAM.exe for the Windows build, which is given its data folder as
+# Windows names it.
 set -euo pipefail
+program=("$@")
 data=$(mktemp -d)
-log=$data/output.log
+notes=$(mktemp -d)
+folder=$data
+label=window
+if [ "$1" = wine ]; then folder=$(winepath -w "$data") label="window under Wine"; fi
+app=
 cd /
-"$1" --size 1280x720 --data-dir "$data" >"$log" 2>&1 &
-app=$!
-trap 'kill -9 "$app" 2>/dev/null || true; rm -rf "$data"' EXIT
 
-fail() { cat "$log"; echo "The window test failed: $1" >&2; exit 1; }
+# Under Wine, the processes that Wine started beside the app end too, before the display goes.
+clean_up() {
+  kill -9 "$app" 2>/dev/null || true
+  if [ "${program[0]}" = wine ]; then wineserver -k 2>/dev/null || true; wineserver -w; fi
+  rm -rf "$data" "$notes"
+}
+trap clean_up EXIT
+
+fail() { cat "$log"; echo "The $label test failed: $1" >&2; exit 1; }
 point() { xdotool mousemove --window "$window" "$1" "$2"; }
 click() { point "$1" "$2"; xdotool click 1; }
 escape() { xdotool windowfocus "$window" key Escape; }
+# The arrow at the top that goes back a part.
+back_a_part() { click 888 88; }
 scenes_are() { [ "$(grep -c 'Scene Loaded' "$log")" -ge "$1" ]; }
 has_saved() { compgen -G "$data/$1/*.png" >/dev/null; }
 has_quit() { ! kill -0 "$app" 2>/dev/null; }
+# Wine makes and drops windows as the app opens, and xdotool gives up when one goes while it looks, so it looks again.
+has_window() {
+  ! has_quit || fail "the app ended without a window"
+  window=$(xdotool search --all --onlyvisible --pid "$app" --name '^Sketch Quest$' 2>/dev/null) && [ -n "$window" ]
+}
+# The step of dino_rex that the app keeps, and whether a part's paint was stored since the mark.
+is_at_step() { grep -Eq "\"dino_rexResume\": $1([^0-9]|$)" "$data/preferences.json"; }
+saved_since_mark() { [ "$data/dino_rex/$1.png" -nt "$notes/mark" ]; }
 
 # Does something again and again until it has had its effect, so that a slow machine only takes longer.
 until_done() {
@@ -40,16 +62,45 @@ scribble() {
 # The door is the left answer of both questions whether to leave.
 leave() { escape; sleep 1.5; click 403 440; }
 
-window=$(timeout 60 xdotool search --sync --onlyvisible --name 'Sketch Quest') || fail "no window opened"
-until_done true scenes_are 1
-until_done "click 640 520" scenes_are 2
-until_done "click 640 360" scenes_are 3
+start() {
+  log=$notes/$1.log
+  "${program[@]}" --size 1280x720 --data-dir "$folder" >"$log" 2>&1 &
+  app=$!
+  until_done true has_window
+  until_done true scenes_are 1
+  until_done "click 640 520" scenes_are 2
+  until_done "click 640 360" scenes_are 3
+}
+
+quit() {
+  until_done escape scenes_are 5
+  until_done leave has_quit
+  wait "$app" || fail "the app did not quit cleanly"
+  ! grep -q '^Crash' "$log" || fail "an exception was logged"
+}
+
+start first
 until_done scribble has_saved dino_rex
 until_done leave scenes_are 4
 has_saved Thumbnails || fail "leaving kept no thumbnail"
-until_done escape scenes_are 5
-until_done leave has_quit
+quit
+is_at_step 1 || fail "the step done was not kept"
+# The paint of the first part, dino_rex's head, as it was stored.
+cp "$data/dino_rex/head.png" "$notes/head.png"
 
-wait "$app" || fail "the app did not quit cleanly"
-! grep -q '^Crash' "$log" || fail "an exception was logged"
-echo "ok	window"
+# Started again, the app is at the second part: painting now completes the body, and leaves the head alone...
+start again
+touch "$notes/mark"
+until_done scribble saved_since_mark body
+until_done true is_at_step 2
+! saved_since_mark head || fail "the step done did not come back"
+# ...and two parts back, at the head, leaving stores the paint that the head has: the paint of the first start, if it came back.
+touch "$notes/mark"
+until_done back_a_part saved_since_mark belly
+touch "$notes/mark"
+until_done back_a_part saved_since_mark body
+touch "$notes/mark"
+until_done leave scenes_are 4
+saved_since_mark head && cmp -s "$data/dino_rex/head.png" "$notes/head.png" || fail "the head's paint did not come back"
+quit
+echo "ok	$label"
