@@ -5,8 +5,6 @@ namespace QuorvinBase.GameTemplates.Matching.Scripts;
 /// <summary>Two columns of boxes to be joined in pairs. The loader beside it fills them.</summary>
 public sealed class MatchingMiniGame : SingletonComponent<MatchingMiniGame>
 {
-    private const float FadeDelay = 1;
-    private const float FadeSeconds = 1;
     private const float EndDelay = 1;
 
     public AudioClip? correctPairMatchedClip;
@@ -65,19 +63,17 @@ public sealed class MatchingMiniGame : SingletonComponent<MatchingMiniGame>
         _spriteRendererGroups.ForEach(static group => group.Alpha = 0);
 
         if (Object.Find<MiniGame>() is not { } game) return;
-        game.onGameInit += ShowWhenLoaded;
         allPairsMatchedEvent += () => game.EndGame(EndDelay);
     }
 
     protected override void OnFirstFrame()
     {
         StartRoutine(Object.Get<MatchingGameTypeLoader>().InitializeColumnContents());
-        if (Object.Find<MiniGame>() is null) ShowWhenLoaded();
+        ShowWhenLoaded();
     }
 
     private static MatchingGameBox[] BoxesOf(Transform[] column) => [.. column.Select(box => box.Object.Get<MatchingGameBox>())];
 
-    private void ShowWhenLoaded() => this.WaitUntilAndInvoke(() => AllDataLoaded, OnGameInit);
-
-    private void OnGameInit() => this.Invoke(() => _spriteRendererGroups.ForEach(group => group.FadeIn(FadeSeconds)), FadeDelay);
+    // The cards are there as soon as their pictures are, so that the curtain opens on them.
+    private void ShowWhenLoaded() => this.WaitUntilAndInvoke(() => AllDataLoaded, () => _spriteRendererGroups.ForEach(static group => group.Alpha = 1));
 }

@@ -22,6 +22,24 @@ public class TappingGameHandler : PathFollowGameHandler
 
     public void StartGame() => StartRoutine(SpawnObjectAtRandomEdge());
 
+    /// <summary>Sends one traveller on its way from an edge of the view.</summary>
+    protected virtual SceneObject Send()
+    {
+        var traveller = SpawningLogicAtRandomEdge();
+        traveller.Get<TappingGamePathFollower>().SetUpThePathFollower(AssignRandomSprite(), Rng.Pick(curves), Rng.Pick(trailGradients));
+        return traveller;
+    }
+
+    // The stage opens on one traveller waiting halfway along its way, so that there is something to tap from the first frame;
+    // it sets off when it is first tapped.
+    protected override void OnFirstFrame()
+    {
+        var follower = Send().Get<SplineFollower>();
+        follower.Distance = follower.Spline!.Length / 2;
+        follower.Transform.Position = follower.Spline.PointAt(follower.Distance);
+        follower.IsPlaying = false;
+    }
+
     public void PlayLightParticle(SceneObject gameObj) => lightTapParticle?.PlayAt(gameObj.Transform.Position);
 
     public void PlayDestroyParticle(SceneObject gameObj) => destroyParticle?.PlayAt(gameObj.Transform.Position);
@@ -33,9 +51,8 @@ public class TappingGameHandler : PathFollowGameHandler
     {
         while (true)
         {
-            var follower = SpawningLogicAtRandomEdge().Get<TappingGamePathFollower>();
-            follower.SetUpThePathFollower(AssignRandomSprite(), Rng.Pick(curves), Rng.Pick(trailGradients));
             yield return Wait.Seconds(SpawnSeconds);
+            Send();
         }
     }
 }
