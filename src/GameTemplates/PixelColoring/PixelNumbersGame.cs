@@ -22,7 +22,8 @@ public sealed class PixelNumbersGame : GameScene
         var picture = Rng.Pick(PixelPicture.All);
 
         root.Add(Backdrops.Of(Pictures.CategoryOf(picture.Id)));
-        var board = new PixelBoard(root, new(0, -0.3f), scale: 1.64f, hasEveryCell: false);
+        // The cells keep below the banner's band at the top.
+        var board = new PixelBoard(root, new(0, -0.42f), scale: 1.6f, hasEveryCell: false);
         var palette = root.Add(Hud.Canvas()).Add(Swatches.Column());
         var painter = board.Canvas.Add(new PixelColorByNumber
         {

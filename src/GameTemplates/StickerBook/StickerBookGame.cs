@@ -12,7 +12,10 @@ public sealed class StickerBookGame : GameScene
     private const float IconSize = 1.8f;
     private const float MostTilt = 45;
     private const float ShrinkSeconds = 0.25f;
-    private const float BinInset = 1.25f;
+    private const float BinSize = 2;
+
+    // The bin keeps inside the middle 4:3 and beside, not under, the banner's band in the top middle.
+    private static readonly Vector2 binInset = new(1.56f, 1.2f);
 
     private static readonly Category[] themes = [Category.Animal, Category.Underwater, Category.Dino, Category.Vehicles];
 
@@ -61,8 +64,8 @@ public sealed class StickerBookGame : GameScene
 
     private static Tappable AddBin(SceneObject root)
     {
-        var bin = root.AddSprite("Bin", Art.Sprite("StickerBook/bin", 2.2f), layer: SortingLayers.Foreground).OnLayer(Layer.UI);
-        bin.At(Playfield.Middle.Max - new Vector2(BinInset)).Add(new CircleCollider2D { Radius = 0.9f });
+        var bin = root.AddSprite("Bin", Art.Sprite("StickerBook/bin", BinSize), layer: SortingLayers.Foreground).OnLayer(Layer.UI);
+        bin.At(Playfield.Middle.Max - binInset).Add(new CircleCollider2D { Radius = 0.9f });
         bin.Add(new Container { tagToCompare = BinTag });
         var lid = bin.Add<Tappable>();
         lid.onTap += () => bin.Transform.Squash();
