@@ -4,6 +4,10 @@ namespace QuorvinBase.GameTemplates.TappingGame.Scripts;
 public class TappingGameHandler : PathFollowGameHandler
 {
     private const float SpawnSeconds = 2;
+    private const int WaitingSamples = 12;
+
+    // The share of its way along which the first traveller may wait: the part in the middle of the view.
+    private static readonly (float From, float To) waitingStretch = (0.4f, 0.6f);
 
     public bool _isTutorialOn = true;
     public Gradient[] trailGradients = [];
@@ -30,13 +34,16 @@ public class TappingGameHandler : PathFollowGameHandler
         return traveller;
     }
 
-    // The stage opens on one traveller waiting halfway along its way, so that there is something to tap from the first frame;
-    // it sets off when it is first tapped.
+    // The stage opens on one traveller waiting on the highest point of the middle of its way, above whoever stands below,
+    // so that there is something to tap from the first frame; it sets off when it is first tapped.
     protected override void OnFirstFrame()
     {
         var follower = Send().Get<SplineFollower>();
-        follower.Distance = follower.Spline!.Length / 2;
-        follower.Transform.Position = follower.Spline.PointAt(follower.Distance);
+        var way = follower.Spline!;
+        follower.Distance = Enumerable.Range(0, WaitingSamples + 1)
+            .Select(sample => way.Length * Maths.Lerp(waitingStretch.From, waitingStretch.To, (float)sample / WaitingSamples))
+            .MaxBy(distance => way.PointAt(distance).Y);
+        follower.Transform.Position = way.PointAt(follower.Distance);
         follower.IsPlaying = false;
     }
 
