@@ -4,10 +4,10 @@ namespace QuorvinBase.GameTemplates.TappingGame.Scripts;
 public class TappingGameHandler : PathFollowGameHandler
 {
     private const float SpawnSeconds = 2;
-    private const int WaitingSamples = 12;
+    private const int WaitingSamples = 40;
+    private const float WaitingSeconds = 4;
 
-    // The share of its way along which the first traveller may wait: the part in the middle of the view.
-    private static readonly (float From, float To) waitingStretch = (0.4f, 0.6f);
+    private static readonly Vector2 waitingLift = new(0, 1);
 
     public bool _isTutorialOn = true;
     public Gradient[] trailGradients = [];
@@ -15,6 +15,7 @@ public class TappingGameHandler : PathFollowGameHandler
     public ParticleEmitter? destroyParticle;
 
     private int _sortingOrder = 1;
+    private SplineFollower? waiting;
 
     /// <summary>Starts the game, the first time that it is called.</summary>
     public void StopTutorialAndStartGame()
@@ -24,7 +25,14 @@ public class TappingGameHandler : PathFollowGameHandler
         StartGame();
     }
 
-    public void StartGame() => StartRoutine(SpawnObjectAtRandomEdge());
+    public void StartGame()
+    {
+        StartRoutine(SpawnObjectAtRandomEdge());
+        this.Invoke(() =>
+        {
+            if (waiting.Exists()) waiting.IsPlaying = true;
+        }, WaitingSeconds);
+    }
 
     /// <summary>Sends one traveller on its way from an edge of the view.</summary>
     protected virtual SceneObject Send()
@@ -34,17 +42,19 @@ public class TappingGameHandler : PathFollowGameHandler
         return traveller;
     }
 
-    // The stage opens on one traveller waiting on the highest point of the middle of its way, above whoever stands below,
-    // so that there is something to tap from the first frame; it sets off when it is first tapped.
+    // The stage opens on one traveller waiting where its way passes nearest the middle of the view, a little above the
+    // watchers, so that there is something to tap from the first frame. A tap, or a while of play, sends it on.
     protected override void OnFirstFrame()
     {
         var follower = Send().Get<SplineFollower>();
         var way = follower.Spline!;
+        var spot = Camera.Main.View.Center + waitingLift;
         follower.Distance = Enumerable.Range(0, WaitingSamples + 1)
-            .Select(sample => way.Length * Maths.Lerp(waitingStretch.From, waitingStretch.To, (float)sample / WaitingSamples))
-            .MaxBy(distance => way.PointAt(distance).Y);
+            .Select(sample => way.Length * sample / WaitingSamples)
+            .MinBy(distance => Vector2.Distance(way.PointAt(distance).XY, spot));
         follower.Transform.Position = way.PointAt(follower.Distance);
         follower.IsPlaying = false;
+        waiting = follower;
     }
 
     public void PlayLightParticle(SceneObject gameObj) => lightTapParticle?.PlayAt(gameObj.Transform.Position);
