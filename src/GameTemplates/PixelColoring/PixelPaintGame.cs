@@ -19,14 +19,14 @@ public sealed class PixelPaintGame : GameScene
     // A stroke across this many cells is something made, and the friend cheers it.
     private const int CheeredCells = 4;
 
-    public override Collage Tile => Collage.On("backdrops/toys")
+    public override Collage Tile => Collage.On(PixelBoard.Studio)
         .With("PixelColoring/frame", 0, 0, size: 0.96f)
         .With(canvas => PixelPicture.All[1].Draw(canvas, new SKRect(-0.38f, -0.4f, 0.38f, 0.36f)))
         .With("colouring/paintbrush", 0.26f, -0.22f, size: 0.44f);
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        root.Add(Backdrops.Toys());
+        root.Add(Backdrops.Of(PixelBoard.Studio));
         // The cells keep below the banner's band at the top, and the frame above the palette.
         var board = new PixelBoard(root, new(0, 0.5f), scale: 1.3f, hasEveryCell: true);
         var painter = board.Canvas.Add(
