@@ -43,7 +43,8 @@ public sealed class StickerBookGame : GameScene
         var cast = order.SelectMany(theme => Cast.Pick(StickersOfAPage, theme));
         Stickers[] stickers = [.. cast.Select(id => new Stickers(Cast.Sprite(id, IconSize), Sticker(id, stopEditing)))];
         var book = StickerControls.AddStrip(canvas, stickers, pages);
-        var turnPage = canvas.Add(Buttons.Round("again", Anchor.BottomLeft, new(Buttons.CornerInset), name: "Page button"));
+        var pageCorner = new Vector2(Buttons.CornerInset + Playfield.MiddleInset, Buttons.CornerInset);
+        var turnPage = canvas.Add(Buttons.Round("again", Anchor.BottomLeft, pageCorner, name: "Page button"));
         root.Add(Photo.Booth());
         root.Add(Hand.Drags(
             () => canvas.FindBelow<CreateTapAndDrag>()?.Transform,
@@ -64,7 +65,8 @@ public sealed class StickerBookGame : GameScene
 
     private static Tappable AddBin(SceneObject root)
     {
-        var bin = root.AddSprite("Bin", Art.Sprite("StickerBook/bin", BinSize), layer: SortingLayers.Foreground).OnLayer(Layer.UI);
+        var bin = root.AddSprite("Bin", Art.Sprite("StickerBook/bin", BinSize), layer: SortingLayers.Foreground);
+        bin.OnLayer(Layer.UI);
         bin.At(Playfield.Middle.Max - binInset).Add(new CircleCollider2D { Radius = 0.9f });
         bin.Add(new Container { tagToCompare = BinTag });
         var lid = bin.Add<Tappable>();

@@ -75,5 +75,6 @@ public sealed class MatchingMiniGame : SingletonComponent<MatchingMiniGame>
     private static MatchingGameBox[] BoxesOf(Transform[] column) => [.. column.Select(box => box.Object.Get<MatchingGameBox>())];
 
     // The cards are there as soon as their pictures are, so that the curtain opens on them.
-    private void ShowWhenLoaded() => this.WaitUntilAndInvoke(() => AllDataLoaded, () => _spriteRendererGroups.ForEach(static group => group.Alpha = 1));
+    private void ShowWhenLoaded() =>
+        this.WaitUntilAndInvoke(() => AllDataLoaded, () => _spriteRendererGroups.ForEach(static group => group.Alpha = 1));
 }

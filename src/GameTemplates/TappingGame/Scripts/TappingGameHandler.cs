@@ -38,7 +38,8 @@ public class TappingGameHandler : PathFollowGameHandler
     protected virtual SceneObject Send()
     {
         var traveller = SpawningLogicAtRandomEdge();
-        traveller.Get<TappingGamePathFollower>().SetUpThePathFollower(AssignRandomSprite(), Rng.Pick(curves), Rng.Pick(trailGradients));
+        var follower = traveller.Get<TappingGamePathFollower>();
+        follower.SetUpThePathFollower(AssignRandomSprite(), Rng.Pick(curves), Rng.Pick(trailGradients));
         return traveller;
     }
 
