@@ -6,8 +6,7 @@ public class TappingGameHandler : PathFollowGameHandler
     private const float SpawnSeconds = 2;
     private const int WaitingSamples = 40;
     private const float WaitingSeconds = 4;
-
-    private static readonly Vector2 waitingLift = new(0, 1);
+    private const float LowPenalty = 4;
 
     public bool _isTutorialOn = true;
     public Gradient[] trailGradients = [];
@@ -43,16 +42,16 @@ public class TappingGameHandler : PathFollowGameHandler
         return traveller;
     }
 
-    // The stage opens on one traveller waiting where its way passes nearest the middle of the view, a little above the
+    // The stage opens on one traveller waiting where its way passes nearest the middle of the view, clear above the
     // watchers, so that there is something to tap from the first frame. A tap, or a while of play, sends it on.
     protected override void OnFirstFrame()
     {
         var follower = Send().Get<SplineFollower>();
         var way = follower.Spline!;
-        var spot = Camera.Main.View.Center + waitingLift;
+        var spot = Camera.Main.View.Center;
         follower.Distance = Enumerable.Range(0, WaitingSamples + 1)
             .Select(sample => way.Length * sample / WaitingSamples)
-            .MinBy(distance => Vector2.Distance(way.PointAt(distance).XY, spot));
+            .MinBy(distance => Remoteness(way.PointAt(distance).XY - spot));
         follower.Transform.Position = way.PointAt(follower.Distance);
         follower.IsPlaying = false;
         waiting = follower;
@@ -73,4 +72,7 @@ public class TappingGameHandler : PathFollowGameHandler
             Send();
         }
     }
+
+    // Any height above the middle of the view will do; below it the traveller would stand among the watchers.
+    private static float Remoteness(Vector2 offset) => Math.Abs(offset.X) + LowPenalty * Math.Max(0, -offset.Y);
 }
