@@ -4,9 +4,10 @@ namespace QuorvinBase.GameTemplates.TappingGame.Scripts;
 public class TappingGameHandler : PathFollowGameHandler
 {
     private const float SpawnSeconds = 2;
-    private const int WaitingSamples = 40;
     private const float WaitingSeconds = 4;
-    private const float LowPenalty = 4;
+    private const float WaitingHeight = 1.5f;
+    private const float WaitingDip = 1;
+    private const float Offstage = 2;
 
     public bool _isTutorialOn = true;
     public Gradient[] trailGradients = [];
@@ -42,18 +43,17 @@ public class TappingGameHandler : PathFollowGameHandler
         return traveller;
     }
 
-    // The stage opens on one traveller waiting where its way passes nearest the middle of the view, clear above the
-    // watchers, so that there is something to tap from the first frame. A tap, or a while of play, sends it on.
+    // The stage opens on one traveller waiting in the middle of the view, clear above the watchers, on a gentle arc of its
+    // own, so that there is something to tap from the first frame. A tap, or a while of play, sends it on.
     protected override void OnFirstFrame()
     {
         var follower = Send().Get<SplineFollower>();
-        var way = follower.Spline!;
-        var spot = Camera.Main.View.Center;
-        follower.Distance = Enumerable.Range(0, WaitingSamples + 1)
-            .Select(sample => way.Length * sample / WaitingSamples)
-            .MinBy(distance => Remoteness(way.PointAt(distance).XY - spot));
+        var view = Camera.Main.View;
+        var spot = view.Center + new Vector2(0, WaitingHeight);
+        var reach = new Vector2((view.Size.X / 2 + Offstage) * Rng.Pick(-1, 1), -WaitingDip);
+        var way = Spline.Through(spot + reach, spot, spot + reach with { X = -reach.X });
+        (follower.Spline, follower.Distance, follower.IsPlaying) = (way, way.Length / 2, false);
         follower.Transform.Position = way.PointAt(follower.Distance);
-        follower.IsPlaying = false;
         waiting = follower;
     }
 
@@ -72,7 +72,4 @@ public class TappingGameHandler : PathFollowGameHandler
             Send();
         }
     }
-
-    // Any height above the middle of the view will do; below it the traveller would stand among the watchers.
-    private static float Remoteness(Vector2 offset) => Math.Abs(offset.X) + LowPenalty * Math.Max(0, -offset.Y);
 }
