@@ -66,6 +66,39 @@ public sealed class CarouselTests : ShellTest
         Assert.All(arrows, arrow => Assert.DoesNotContain(tiles, tile => tile.Overlaps(arrow)));
     }
 
+    [Theory]
+    [InlineData(960, 0), InlineData(960, 60), InlineData(1280, 60), InlineData(1680, 60), InlineData(1680, 125)]
+    public void The_tabs_show_whole_and_large_in_the_middle_and_clear_of_back(int windowWidth, int stored)
+    {
+        Open(stored, options: new RunOptions { Size = new(windowWidth, 720) });
+
+        var window = Lists.m_CategoryTabsScroll.UIRect.ScreenRect;
+        var middle = Rect.Around(Screen.Size / 2, new(Screen.NarrowestWidth, Screen.Height));
+        var tabs = Lists.m_CategoryTabsScroll.Panels.Select(panel => panel.Transform.Children[0].Object.UIRect.ScreenRect)
+            .Where(tab => tab.Overlaps(window)).ToList();
+
+        Assert.True(middle.Contains(window.Min) && middle.Contains(window.Max), "the window inside the middle 4:3");
+        Assert.False(window.Overlaps(Lists.SelectionBack.UIRect.ScreenRect));
+        Assert.InRange(tabs.Count, 3, 7);
+        Assert.All(tabs, tab => Assert.True(window.Contains(tab.Min) && window.Contains(tab.Max), "a tab shown whole"));
+        Assert.All(tabs, tab => Assert.True(tab.Width >= 120, $"a tab {tab.Width} across"));
+    }
+
+    [Fact]
+    public void The_carousel_arrows_step_aside_while_it_glides_past_many_cards()
+    {
+        Open(stored: 100);
+        var arrows = new[] { "left", "right" }.Select(side => App.Find($"ColoringImagesScroll {side}").Get<UIGroup>()).ToList();
+        Assert.All(arrows, arrow => Assert.Equal(1, arrow.Alpha));
+
+        App.ScrollToAndTap(App.Find("Dino tab"));
+        App.Wait(0.3f);
+        Assert.All(arrows, arrow => Assert.Equal(0, arrow.Alpha));
+
+        App.Wait(3);
+        Assert.Equal([0f, 1f], arrows.Select(arrow => arrow.Alpha));
+    }
+
     [Fact]
     public void The_tabs_follow_the_carousel_without_pulling_it_along()
     {

@@ -16,6 +16,9 @@ public sealed class PlatformClimbGame : GameScene
     private const float PlatformWidth = 3.5f;
     private const string Figure = "Figure";
 
+    // High above the far peaks, where the beanstalk's castle floats.
+    private const string Scenery = "JumpOnPlatforms/heights";
+
     private static readonly string[] climbers =
         ["animal_rabbit", "animal_monkey", "animal_cat", "insects_grasshopper", "dino_rex"];
 
@@ -27,7 +30,7 @@ public sealed class PlatformClimbGame : GameScene
         [[0], [1], [2], [1], [0, 2], [1], [0, 2], [1]],
     ];
 
-    public override Collage Tile => Collage.On("backdrops/sky")
+    public override Collage Tile => Collage.On(Scenery)
         .With("JumpOnPlatforms/leaf", -0.2f, -0.32f, size: 0.52f)
         .With("JumpOnPlatforms/cloud", 0.22f, 0.02f, size: 0.5f)
         .With("JumpOnPlatforms/castle", 0.22f, 0.24f, size: 0.34f)
@@ -35,7 +38,7 @@ public sealed class PlatformClimbGame : GameScene
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        root.Add(Backdrops.Sky());
+        root.Add(Backdrops.Of(Scenery));
         root.AddSprite("Ground", Art.Sprite("JumpOnPlatforms/ground"), order: -3).At(0, -2.7f);
         root.AddSprite("Beanstalk", Art.Sprite("JumpOnPlatforms/beanstalk", size: 23.5f), order: -2).At(0, 6.8f);
         root.AddSprite("Shadow", Art.Sprite("ui/shadow").Sized(ClimberSize), order: -1).At(-3.8f, FloorY);

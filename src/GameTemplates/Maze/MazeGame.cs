@@ -5,9 +5,13 @@ namespace SketchQuest.Games;
 /// <summary>Trace the way through a maze, from somebody hungry to what they like best.</summary>
 public abstract class MazeGame : GameScene
 {
-    private const float BoardY = -0.75f;
+    // Low enough that the top row of walls keeps clear of the banner's band in the top middle.
+    private const float BoardY = -0.95f;
     private const float HeroSize = 1.9f;
-    private const float TreatSize = 2.4f;
+    private const float TreatSize = 2.1f;
+
+    // The treat stands just beyond the way out, and wholly inside the middle 4:3.
+    private const float TreatGap = 0.1f;
     private const int HintSteps = 4;
 
     protected abstract string Scenery { get; }
@@ -29,7 +33,7 @@ public abstract class MazeGame : GameScene
         var hero = board.Add(Cast.Character(story.Hero, HeroSize, MazeBoard.AboveWalls));
         hero.Object.At(MazeBoard.PlaceOf(MazePlan.Start));
         var treat = board.Add(Cast.Standing(story.Treat, TreatSize, MazeBoard.AboveWalls - 1));
-        treat.Object.At(MazeBoard.PlaceOf(plan.End) + new Vector2(MazeBoard.TileSize + 0.25f, 0));
+        treat.Object.At(MazeBoard.PlaceOf(plan.End) + new Vector2((MazeBoard.TileSize + TreatSize) / 2 + TreatGap, 0));
 
         var manager = root.Add(new MazeGameManager
         {

@@ -9,6 +9,7 @@ public sealed class PayCashGame : GameScene
     private const int Compartments = 3;
     private const float CompartmentPitch = 1.6f;
     private const float PaidScale = 0.55f;
+    private const float HintDelay = 0.5f;
 
     public override Collage Tile => Collage.On("backdrops/shop")
         .With("PaymentGame/till", 0.06f, 0.04f, size: 0.76f)
@@ -35,7 +36,8 @@ public sealed class PayCashGame : GameScene
             currencyObjectList3 = AddMoney(purse, "silver", size: 2, y: -2.1f),
         });
 
-        game.onGameInit += () => handler.Invoke(Begin, delay: 0.1f);
+        handler.onLaidOut += Begin;
+        game.onGameInit += () => handler.Invoke(handler.StartGame, HintDelay);
         foreach (var piece in purse.FindAllBelow<Draggable>(includeInactive: true)) piece.onPointerDownEvent += hand.HideTutorial;
         till.onHandleInteraction += piece =>
         {
@@ -55,7 +57,6 @@ public sealed class PayCashGame : GameScene
             var stars = root.Add(Hud.StarRow(counter.targetValue));
             counter.onValueIncreased += _ => stars.IncreaseProgress();
             purse.AddSprite("Shadow", Art.Sprite("ui/shadow").Sized(7)).At(0, -3.4f);
-            handler.StartGame();
         }
     }
 

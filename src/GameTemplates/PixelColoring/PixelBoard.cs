@@ -5,6 +5,9 @@ namespace SketchQuest.Games;
 /// <summary>The framed grid of the pixel games, with what a painter on its <see cref="Canvas"/> needs.</summary>
 internal sealed class PixelBoard
 {
+    /// <summary>The art studio in which the mosaics are made.</summary>
+    public const string Studio = "PixelColoring/studio";
+
     // At this width a cell's number comes out as large as the cell.
     private const int TipWidth = 300;
     private const float FrameSize = 6.4f;

@@ -11,7 +11,7 @@ public sealed class PixelNumbersGame : GameScene
     private const float AliveDelay = 1.2f;
     private const float EndDelay = 3;
 
-    public override Collage Tile => Collage.On("backdrops/nature")
+    public override Collage Tile => Collage.On(PixelBoard.Studio)
         .With("PixelColoring/frame", 0, 0, size: 0.96f)
         .With(canvas => PixelPicture.All[0].Draw(canvas, new SKRect(-0.36f, -0.37f, 0.36f, 0.35f)))
         .With("glyphs/1", -0.29f, -0.26f, size: 0.28f, angle: 10)
@@ -21,8 +21,9 @@ public sealed class PixelNumbersGame : GameScene
     {
         var picture = Rng.Pick(PixelPicture.All);
 
-        root.Add(Backdrops.Of(Pictures.CategoryOf(picture.Id)));
-        var board = new PixelBoard(root, new(0, -0.3f), scale: 1.64f, hasEveryCell: false);
+        root.Add(Backdrops.Of(PixelBoard.Studio));
+        // The cells keep below the banner's band at the top.
+        var board = new PixelBoard(root, new(0, -0.42f), scale: 1.6f, hasEveryCell: false);
         var palette = root.Add(Hud.Canvas()).Add(Swatches.Column());
         var painter = board.Canvas.Add(new PixelColorByNumber
         {

@@ -7,18 +7,28 @@ namespace SketchQuest.Games;
 public sealed class PixelPaintGame : GameScene
 {
     private const float SwatchSize = 150;
+    private const float SwatchPitch = SwatchSize + 6;
     private const int FirstSwatch = 4;
+
+    // Seven swatches show at a time, so that the tray keeps inside the middle of every screen shape.
+    private const int SwatchesInView = 7;
+    private const float TrayRim = 12;
+    private const float TrayAlpha = 0.55f;
     private const float ModelSize = 2.7f;
 
-    public override Collage Tile => Collage.On("backdrops/toys")
+    // A stroke across this many cells is something made, and the friend cheers it.
+    private const int CheeredCells = 4;
+
+    public override Collage Tile => Collage.On(PixelBoard.Studio)
         .With("PixelColoring/frame", 0, 0, size: 0.96f)
         .With(canvas => PixelPicture.All[1].Draw(canvas, new SKRect(-0.38f, -0.4f, 0.38f, 0.36f)))
         .With("colouring/paintbrush", 0.26f, -0.22f, size: 0.44f);
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        root.Add(Backdrops.Toys());
-        var board = new PixelBoard(root, new(0, 0.55f), scale: 1.38f, hasEveryCell: true);
+        root.Add(Backdrops.Of(PixelBoard.Studio));
+        // The cells keep below the banner's band at the top, and the frame above the palette.
+        var board = new PixelBoard(root, new(0, 0.5f), scale: 1.3f, hasEveryCell: true);
         var painter = board.Canvas.Add(
             new PixelColoring { _paintManager = board.Surface, _brushSprite = board.Tip, _colorCollider = board.Collider });
         root.AddSprite("Model", Art.Sprite("PixelColoring/frame", ModelSize)).At(6, 1.9f).Turned(-5)
@@ -34,20 +44,30 @@ public sealed class PixelPaintGame : GameScene
 
         painter.OnCellPainted += PixelBoard.Splash;
         painter.OnCellPainted += _ => hand.Enabled = false;
+        painter.OnStrokeEnded += cells =>
+        {
+            if (cells < CheeredCells) return;
+            friend.Cheer();
+            Sounds.Sparkle.Play();
+        };
         canvas.FindBelow<SnapList>(includeInactive: true)!.PanelChanged += friend.Cheer;
     }
 
     private static ObjectTemplate PaletteStrip() => new("Palette", self =>
     {
-        self.AsUI(Anchor.BottomEdge, new(0, 92), new(0, SwatchSize));
+        const float width = SwatchesInView * SwatchPitch;
+        self.AsUI(Anchor.Bottom, new(0, 90), new(width, SwatchSize));
+        self.Add(Panels.Tile("Tray", new(width + 2 * TrayRim, SwatchSize + 2 * TrayRim), tint: Color.White.WithAlpha(TrayAlpha)));
         self.AddUI("Halo", Anchor.Center, size: new(SwatchSize + 36)).Add(new Image(Art.Sprite("colouring/halo")));
-        var content = self.AddUI("Content");
+        var view = self.AddUI("View");
+        view.Add<Clip>();
+        var content = view.AddUI("Content");
         foreach (var color in Paints.Colors.Append(Palette.Ink))
         {
             content.AddUI("Swatch", Anchor.Center, size: new(SwatchSize)).AddBlob(color).AddButton();
         }
 
-        self.Add(new SnapList { Content = content.UIRect, Pitch = SwatchSize + 6, OffCenterScale = 0.82f })
+        view.Add(new SnapList { Content = content.UIRect, Pitch = SwatchPitch, OffCenterScale = 0.82f })
             .JumpToPanel(FirstSwatch);
     });
 }

@@ -22,7 +22,7 @@ public sealed class PopMovingGame : GameScene<PopMovingObjectsHandler>
 
     protected override void Compose(SceneObject root, PopMovingObjectsHandler game)
     {
-        var air = Rect.FromCorners(Playfield.Area.Min with { Y = FoamHeight }, Playfield.Area.Max);
+        var air = Rect.FromCorners(Playfield.Reach.Min with { Y = FoamHeight }, Playfield.Reach.Max);
         var friends = Cast.Pick(Bubbles, Rng.Pick(Category.Toys, Category.Underwater, Category.Birds));
         root.Add(Backdrops.Of("PopMovingObjects/bathroom"));
         root.Add(Playfield.Walls(air));

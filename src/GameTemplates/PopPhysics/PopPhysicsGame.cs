@@ -32,7 +32,7 @@ public sealed class PopPhysicsGame : GameScene
     {
         var (backdrop, flierId) = Rng.Pick(outings);
         root.Add(Backdrops.Of(backdrop));
-        root.Add(Playfield.Walls(Rect.FromCorners(Playfield.Area.Min with { Y = GroundHeight }, Playfield.Area.Max)));
+        root.Add(Playfield.Walls(Rect.FromCorners(Playfield.Reach.Min with { Y = GroundHeight }, Playfield.Reach.Max)));
         var goal = root.Add(new Goal(stars: bunch.Length, pointsPerStar: cloudPlaces.Length));
         var flier = root.Add(Flier(flierId));
         var clouds = cloudPlaces.Select(x => root.Add(Cloud(x, Ball((Action)goal.Score + flier.Cheer)))).ToList();

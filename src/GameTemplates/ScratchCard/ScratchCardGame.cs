@@ -17,9 +17,12 @@ public sealed class ScratchCardGame : GameScene
     private const float AliveDelay = 1;
     private const float EndDelay = 2.8f;
 
+    // A lucky card from the fair's prize stall.
+    private const string Scenery = "ScratchCard/fair";
+
     private static readonly string[] sequins = ["ScratchCard/sequin_star", "ScratchCard/sequin_heart"];
 
-    public override Collage Tile => Collage.On("backdrops/party")
+    public override Collage Tile => Collage.On(Scenery)
         .With("ScratchCard/card", 0, 0, size: 0.96f)
         .With("animal_lion", -0.04f, 0.03f, size: 0.7f)
         .With("ScratchCard/sample", 0, 0, size: 0.8f);
@@ -28,7 +31,7 @@ public sealed class ScratchCardGame : GameScene
     {
         var id = Cast.PickCreatures(1)[0];
 
-        root.Add(Backdrops.Party());
+        root.Add(Backdrops.Of(Scenery));
         var card = root.AddSprite("Card", Art.Sprite("ScratchCard/card", size: 10.4f), order: -1).At(0, -0.3f);
         var sketch = card.AddSprite("Sketch", Cast.Sprite(id, PictureSize, PictureLook.LineArt));
         var picture = card.AddSprite("Picture", Cast.Sprite(id, PictureSize), order: 1, color: Color.White.WithAlpha(0));

@@ -12,6 +12,9 @@ public sealed class SlidePuzzleGame : GameScene
     // So narrow that a strip covers one slot at a time.
     private const float SlotWidth = 0.02f;
 
+    // A picture put right belongs in a gallery.
+    private const string Scenery = "SlidePuzzle/gallery";
+
     /// <summary>The slot in which each strip starts. None of these is solved by swapping two neighbours.</summary>
     private static readonly int[][] shuffles = [[2, 1, 0], [1, 2, 0], [2, 0, 1]];
 
@@ -25,7 +28,7 @@ public sealed class SlidePuzzleGame : GameScene
         var shapes = PuzzleCut.Strips(picture, Strips);
         var shuffle = Rng.Pick(shuffles);
 
-        root.Add(Backdrops.Party());
+        root.Add(Backdrops.Of(Scenery));
         var board = root.Add(PuzzleTable.Frame(picture.Size));
         var rails = root.AddChild("Rails").Add(new BoxCollider2D { Size = picture.Size });
         var puzzle = root.Add(new SlidePuzzleManager

@@ -12,7 +12,10 @@ public sealed class StickerBookGame : GameScene
     private const float IconSize = 1.8f;
     private const float MostTilt = 45;
     private const float ShrinkSeconds = 0.25f;
-    private const float BinInset = 1.25f;
+    private const float BinSize = 2;
+
+    // The bin keeps inside the middle 4:3 and beside, not under, the banner's band in the top middle.
+    private static readonly Vector2 binInset = new(1.56f, 1.2f);
 
     private static readonly Category[] themes = [Category.Animal, Category.Underwater, Category.Dino, Category.Vehicles];
 
@@ -40,7 +43,8 @@ public sealed class StickerBookGame : GameScene
         var cast = order.SelectMany(theme => Cast.Pick(StickersOfAPage, theme));
         Stickers[] stickers = [.. cast.Select(id => new Stickers(Cast.Sprite(id, IconSize), Sticker(id, stopEditing)))];
         var book = StickerControls.AddStrip(canvas, stickers, pages);
-        var turnPage = canvas.Add(Buttons.Round("again", Anchor.BottomLeft, new(Buttons.CornerInset), name: "Page button"));
+        var pageCorner = new Vector2(Buttons.CornerInset + Playfield.MiddleInset, Buttons.CornerInset);
+        var turnPage = canvas.Add(Buttons.Round("again", Anchor.BottomLeft, pageCorner, name: "Page button"));
         root.Add(Photo.Booth());
         root.Add(Hand.Drags(
             () => canvas.FindBelow<CreateTapAndDrag>()?.Transform,
@@ -61,8 +65,9 @@ public sealed class StickerBookGame : GameScene
 
     private static Tappable AddBin(SceneObject root)
     {
-        var bin = root.AddSprite("Bin", Art.Sprite("StickerBook/bin", 2.2f), layer: SortingLayers.Foreground).OnLayer(Layer.UI);
-        bin.At(Playfield.Middle.Max - new Vector2(BinInset)).Add(new CircleCollider2D { Radius = 0.9f });
+        var bin = root.AddSprite("Bin", Art.Sprite("StickerBook/bin", BinSize), layer: SortingLayers.Foreground);
+        bin.OnLayer(Layer.UI);
+        bin.At(Playfield.Middle.Max - binInset).Add(new CircleCollider2D { Radius = 0.9f });
         bin.Add(new Container { tagToCompare = BinTag });
         var lid = bin.Add<Tappable>();
         lid.onTap += () => bin.Transform.Squash();

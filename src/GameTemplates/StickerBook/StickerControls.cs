@@ -5,9 +5,10 @@ namespace SketchQuest.Games;
 /// <summary>What lies on the sticker book's canvas: the strip with its buttons, and the two sliders.</summary>
 internal static class StickerControls
 {
-    private const float ButtonSize = 180;
+    private const float ButtonSize = 170;
     private const float ButtonsInSight = 4;
-    private const float ArrowSize = 125;
+    private const float ArrowSize = 150;
+    private const float ArrowGap = 12;
     private const float StripHeight = 205;
     private const float SlideSeconds = 0.3f;
     private const float KnobSize = 150;
@@ -18,7 +19,7 @@ internal static class StickerControls
     public static StickerBookGameHandler AddStrip(SceneObject canvas, Stickers[] stickers, SceneObject[] pages)
     {
         const float width = ButtonSize * ButtonsInSight;
-        const float arrowOffset = (width + ArrowSize) / 2 + 20;
+        const float arrowOffset = (width + ArrowSize) / 2 + ArrowGap;
         var strip = canvas.Add(Panels.Tile("Strip", new(width + 40, StripHeight), Anchor.Bottom, new(0, Buttons.CornerInset)));
         strip.Add(new TweenSet())
             .With(StickerBookGameHandler.CloseTween, _ => strip.UIRect.TweenAnchoredY(-StripHeight, SlideSeconds))

@@ -16,17 +16,17 @@ public sealed class TapPathsGame : TravellersGame
 
     private static readonly (string Backdrop, string[] Cast, string[] Watchers)[] parades =
     [
-        ("backdrops/insects", ["insects_butterfly", "insects_bee", "insects_dragonfly", "insects_firefly"],
+        ("TappingGame/flower_bed", ["insects_butterfly", "insects_bee", "insects_dragonfly", "insects_firefly"],
             ["insects_snail", "insects_ladybird", "insects_caterpillar", "insects_ant", "insects_grasshopper", "insects_spider",
                 "nature_mushroom"]),
-        ("backdrops/sky", ["vehicles_aeroplane", "vehicles_helicopter", "dino_pterodactyl", "toy_kite"],
+        ("TappingGame/kite_hill", ["vehicles_aeroplane", "vehicles_helicopter", "dino_pterodactyl", "toy_kite"],
             ["toy_teddy", "toy_unicorn", "birds_chick", "birds_penguin", "toy_robot", "toy_doll", "birds_owl"]),
-        ("backdrops/underwater", ["underwater_fish", "underwater_turtle", "underwater_dolphin", "underwater_seahorse"],
+        ("TappingGame/lagoon", ["underwater_fish", "underwater_turtle", "underwater_dolphin", "underwater_seahorse"],
             ["underwater_crab", "underwater_starfish", "underwater_octopus", "underwater_whale", "underwater_jellyfish",
                 "underwater_shark", "DiggingGame/chest"]),
     ];
 
-    public override Collage Tile => Collage.On("backdrops/sky")
+    public override Collage Tile => Collage.On("TappingGame/kite_hill")
         .With("insects_dragonfly", 0.22f, 0.22f, size: 0.46f)
         .With("insects_butterfly", -0.12f, -0.08f, size: 0.64f, angle: 12)
         .With("ui/hand", 0.22f, -0.26f, size: 0.38f);

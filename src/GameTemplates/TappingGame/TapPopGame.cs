@@ -1,6 +1,6 @@
 namespace SketchQuest.Games;
 
-/// <summary>Knock three times on each piñata that floats through the party, and a toy tumbles out.</summary>
+/// <summary>Knock three times on each piñata that floats through the garden party, and a toy tumbles out.</summary>
 public sealed class TapPopGame : TravellersGame
 {
     private const float Size = 3.8f;
@@ -14,18 +14,21 @@ public sealed class TapPopGame : TravellersGame
     private const float ShortestWait = 1.5f;
     private const float LongestWait = 3.5f;
 
+    // A birthday in the garden, where piñatas hang from the trees.
+    private const string Scenery = "TappingGame/garden_party";
+
     // The guests stand inside the middle 4:3, beyond the stars and clear of the hand's first piñata.
     private static readonly Vector2[] guestPlaces = [new(-4.4f, GuestsFeet), new(0.2f, GuestsFeet), new(4.6f, GuestsFeet)];
 
     private static readonly string[] pinatas = ["TappingGame/donkey", "TappingGame/star", "TappingGame/sweet"];
 
-    public override Collage Tile => Collage.On("backdrops/party")
+    public override Collage Tile => Collage.On(Scenery)
         .With("TappingGame/star", 0.24f, 0.24f, size: 0.44f, angle: -14)
         .With("TappingGame/donkey", -0.07f, -0.08f, size: 0.74f, angle: 6);
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        root.Add(Backdrops.Party());
+        root.Add(Backdrops.Of(Scenery));
         var goal = root.Add(new Goal(stars: 5, pointsPerStar: 2));
         var guests = Crowd.Of(root, Cast.Pick(guestPlaces.Length, Category.Animal), guestPlaces, GuestSize);
         Host(game, new TapPopGameHandler

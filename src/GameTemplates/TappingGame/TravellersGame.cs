@@ -31,6 +31,7 @@ public abstract class TravellersGame : GameScene
         self.Add(new CircleCollider2D { Radius = Reach });
         self.Add(new Pressable(() =>
         {
+            follower.IsPlaying = true;
             dawdler.Linger();
             look.Transform.Squash();
             traveller.OnTap(look);

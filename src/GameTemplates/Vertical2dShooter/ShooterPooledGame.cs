@@ -13,10 +13,13 @@ public sealed class ShooterPooledGame : ShooterGame
     private const float SwayAngle = 10;
     private const int SwimmerKinds = 5;
 
+    // The submarine's reef, with a wreck far off.
+    private const string Scenery = "Vertical2dShooter/reef";
+
     private static readonly Vector3 funnel = new(0, 1.5f, 0);
     private static readonly (int Bubbles, float Deviation, float Rate)[] volleys = [(1, 6, 4), (2, 7, 2.5f), (3, 16, 2)];
 
-    public override Collage Tile => Collage.On("backdrops/underwater")
+    public override Collage Tile => Collage.On(Scenery)
         .With("underwater_starfish", 0.2f, 0.24f, size: 0.32f)
         .With(Bubble, 0.2f, 0.24f, size: 0.42f)
         .With(Bubble, -0.1f, 0.2f, size: 0.15f)
@@ -26,7 +29,7 @@ public sealed class ShooterPooledGame : ShooterGame
     {
         var (bubbles, deviation, rate) = Rng.Pick(volleys);
         Physics2D.Layers.Ignore(Shots, Shots);
-        root.Add(Backdrops.Underwater());
+        root.Add(Backdrops.Of(Scenery));
         var goal = AddGoal(root);
         var sea = Cast.Pick(Pictures.In(Category.Underwater).Count, Category.Underwater);
         var (swimmers, watchers) = (sea[..SwimmerKinds], sea[SwimmerKinds..]);

@@ -8,6 +8,9 @@ public sealed class ScrollArrow(Scroller list, float notches) : Component
     // From a button's middle to the parent's edge, in button sizes: a little more than half, so its rim stays inside.
     private const float EdgeInset = 0.62f;
 
+    // A list that glides farther than this, in panels, carries pictures under its buttons, which step aside meanwhile.
+    private const float LongGlide = 1.2f;
+
     private UIGroup group = null!;
 
     // Between a button at the edge and the window of the list beside it.
@@ -61,6 +64,7 @@ public sealed class ScrollArrow(Scroller list, float notches) : Component
     protected override void OnLateFrame()
     {
         group.TakesHits = list.CanScroll(Math.Sign(notches));
-        group.Alpha = Maths.MoveTowards(group.Alpha, group.TakesHits ? 1 : 0, Time.RealDelta / FadeSeconds);
+        var isShown = group.TakesHits && list is not SnapList { PanelsToGo: > LongGlide };
+        group.Alpha = Maths.MoveTowards(group.Alpha, isShown ? 1 : 0, Time.RealDelta / FadeSeconds);
     }
 }

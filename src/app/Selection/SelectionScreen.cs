@@ -8,9 +8,12 @@ namespace SketchQuest.App;
 /// </summary>
 public sealed class SelectionScreen
 {
-    private const float TabUnits = 1.64f;
-    private const float TabPitch = 168;
-    private const float TabsHeight = 190;
+    private const float TabUnits = 1.84f;
+    private const float TabPitch = 196;
+    private const float TabsHeight = 200;
+
+    // The tabs' window keeps inside the middle 4:3 and clear of the back button in the corner.
+    private const float BackClearance = 215;
     private const float CardSize = 470;
     private const float OffCenterScale = 0.8f;
     private const float ArrowSize = 130;
@@ -59,7 +62,8 @@ public sealed class SelectionScreen
         var band = AddShelfBand();
         var shelf = AddShelf(band, games);
         var tabsView = canvas.AddUI(
-            SelectionSceneTransition.TabsName, Anchor.TopEdge, size: new(0, TabsHeight), pivot: new(0.5f, 1));
+            SelectionSceneTransition.TabsName, Anchor.Top, size: new(TabsWidth, TabsHeight), pivot: new(0.5f, 1));
+        tabsView.Add<Clip>();
         var tabs = AddSnapList(tabsView, TabPitch, offCenterScale: 0.78f);
         var back = canvas.Add(Buttons.Back()).Silent();
         carousel.Object.Add(new FitBetween(tabs.UIRect, band.UIRect));
@@ -89,6 +93,17 @@ public sealed class SelectionScreen
             thumbnailLoader = loader,
             SelectionSceneTransition = transition,
         }).OnBackButtonClicked;
+    }
+
+    // A whole, odd number of tabs, so that at rest the middle one is centred and none is cut at the window's ends.
+    private static float TabsWidth
+    {
+        get
+        {
+            var room = Math.Min(Screen.NarrowestWidth, Screen.Width - 2 * BackClearance);
+            var slots = (int)(room / TabPitch);
+            return (slots % 2 == 0 ? slots - 1 : slots) * TabPitch;
+        }
     }
 
     private static CategoryColor ColorsOf(CategoryTab tab) => new(tab.Type.ToString(), tab.Paled(0.94f), tab.Paled(0.6f));

@@ -14,15 +14,18 @@ public static class Photo
     // A photo is as sharp as the window shows the scene, and one from a small window is still worth keeping.
     private const int LeastPhotoHeight = 720;
 
-    /// <summary>A camera button at the bottom right. The photo shows the main camera's view without the interface.</summary>
+    /// <summary>
+    /// A camera button at the bottom right of the middle 4:3, which every shape of screen shows. The photo shows the main
+    /// camera's view without the interface.
+    /// </summary>
     public static ObjectTemplate<PhotoTemplateWrapper> Booth() => ObjectTemplate.Of("Photo booth", self =>
     {
         var height = Math.Max(LeastPhotoHeight, (int)Screen.Viewport.Height);
         var film = self.Add(new ScreenShotManager { _ssTexture = new(height, height), _resizeTextureToAspectRatio = true });
         var lens = self.AddChild("Lens").Add(new Camera { IsMain = false, Enabled = false }).Object.Add(new Lens { Film = film });
         var booth = self.Add(new PhotoTemplateWrapper { _photoTemplate = Frame(film) });
-        var button = self.Add(Hud.Canvas())
-            .Add(Buttons.Round("camera", Anchor.BottomRight, new(-Buttons.CornerInset - Playfield.MiddleInset, Buttons.CornerInset)));
+        var corner = new Vector2(-Buttons.CornerInset - Playfield.MiddleInset, Buttons.CornerInset);
+        var button = self.Add(Hud.Canvas()).Add(Buttons.Round("camera", Anchor.BottomRight, corner));
 
         // One press does it all: a small child would not look for a second button.
         button.Silent().Clicked += booth.EnablePhoto;

@@ -18,6 +18,9 @@ public static class Playfield
     public static Rect Area => Rect.FromCorners(
         Camera.Main.View.Min + new Vector2(LeftMargin, 0), Camera.Main.View.Max - new Vector2(0, TopMargin));
 
+    /// <summary>The part of <see cref="Area"/> inside <see cref="Middle"/>: where what is to be touched may go on every shape.</summary>
+    public static Rect Reach => Area.Intersect(Middle);
+
     /// <summary>Of the things of a kind that are on the field, the one nearest to the middle.</summary>
     public static Transform? Middlemost<T>(Func<T, bool>? where = null) where T : Component => Stage.FindAll<T>()
         .Where(thing => Area.Contains(thing.Transform.Position2D) && (where is null || where(thing)))

@@ -5,8 +5,6 @@ namespace QuorvinBase.GameTemplates.Matching.Scripts;
 /// <summary>Two columns of boxes to be joined in pairs. The loader beside it fills them.</summary>
 public sealed class MatchingMiniGame : SingletonComponent<MatchingMiniGame>
 {
-    // The cards are up as soon as their pictures are, which is before the curtain opens.
-    private const float FadeSeconds = 0.25f;
     private const float EndDelay = 1;
 
     public AudioClip? correctPairMatchedClip;
@@ -76,7 +74,7 @@ public sealed class MatchingMiniGame : SingletonComponent<MatchingMiniGame>
 
     private static MatchingGameBox[] BoxesOf(Transform[] column) => [.. column.Select(box => box.Object.Get<MatchingGameBox>())];
 
-    private void ShowWhenLoaded() => this.WaitUntilAndInvoke(() => AllDataLoaded, OnGameInit);
-
-    private void OnGameInit() => _spriteRendererGroups.ForEach(group => group.FadeIn(FadeSeconds));
+    // The cards are there as soon as their pictures are, so that the curtain opens on them.
+    private void ShowWhenLoaded() =>
+        this.WaitUntilAndInvoke(() => AllDataLoaded, () => _spriteRendererGroups.ForEach(static group => group.Alpha = 1));
 }

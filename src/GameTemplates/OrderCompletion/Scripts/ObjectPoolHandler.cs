@@ -16,7 +16,19 @@ public sealed class ObjectPoolHandler : Component
     /// <summary>What has been made and not yet delivered.</summary>
     public List<OrderObject> ObjectsInPlay { get; } = [];
 
-    public void RefreshPool()
+    public void RefreshPool() => Fill(grows: true);
+
+    protected override void OnCreate()
+    {
+        _maxObjectCount += _shelves.Sum(shelf => shelf.ShelfLimit);
+        if (_objectData.Length < _maxObjectCount) AppLog.Error("Not enough objects to display.");
+        else _inActiveObjects.AddRange(Enumerable.Range(0, _objectData.Length));
+    }
+
+    // The shop opens with its shelves already stocked; only what is put back later grows into its cubby.
+    protected override void OnFirstFrame() => Fill(grows: false);
+
+    private void Fill(bool grows)
     {
         if (ObjectsInPlay.Count >= _maxObjectCount) return;
         if (_inActiveObjects.Count == 0)
@@ -27,20 +39,13 @@ public sealed class ObjectPoolHandler : Component
 
         foreach (var (shelf, limit) in _shelves)
         {
-            while (shelf.Children.Count < limit) PutRandomObjectOn(shelf);
+            while (shelf.Children.Count < limit) PutRandomObjectOn(shelf, grows);
         }
 
         OnPoolRefreshed?.Invoke();
     }
 
-    protected override void OnCreate()
-    {
-        _maxObjectCount += _shelves.Sum(shelf => shelf.ShelfLimit);
-        if (_objectData.Length < _maxObjectCount) AppLog.Error("Not enough objects to display.");
-        else _inActiveObjects.AddRange(Enumerable.Range(0, _objectData.Length));
-    }
-
-    private void PutRandomObjectOn(Transform shelf)
+    private void PutRandomObjectOn(Transform shelf, bool grows)
     {
         var index = _inActiveObjects.GetRandomElement();
         var item = _objectData[index].Instantiate(shelf.Object);
@@ -56,10 +61,15 @@ public sealed class ObjectPoolHandler : Component
             ObjectsInPlay.Remove(item);
         };
 
+        var size = item.OverrideObjectScale ? item.ObjectScale : Vector3.One;
+        if (!grows)
+        {
+            item.Transform.LocalScale = size;
+            return;
+        }
+
         // Letting go of a draggable ends its tweens, so one that was picked up while it grew would stay small.
         draggable.isDraggable = false;
-        item.Object.Scaled(0).Transform
-            .TweenScale(item.OverrideObjectScale ? item.ObjectScale : Vector3.One, GrowSeconds)
-            .Then(() => draggable.isDraggable = true);
+        item.Object.Scaled(0).Transform.TweenScale(size, GrowSeconds).Then(() => draggable.isDraggable = true);
     }
 }

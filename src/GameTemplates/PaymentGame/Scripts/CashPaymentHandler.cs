@@ -7,8 +7,6 @@ public sealed class CashPaymentHandler : Component
 {
     public const int MostOfAKind = 2;
 
-    private const float FadeSeconds = 1;
-
     public Action? gameOverEvent;
     public required HandTutorialHandler handTutorialHandler;
     public List<SceneObject> currencyObjectList1 = [];
@@ -18,35 +16,26 @@ public sealed class CashPaymentHandler : Component
     // For each kind, the index of the last piece to show.
     private int[] _randomCashNumbers = [];
 
-    public void StartGame()
-    {
-        List<SceneObject>[] kinds = [currencyObjectList1, currencyObjectList2, currencyObjectList3];
-        foreach (var (kind, last) in kinds.Zip(_randomCashNumbers)) SetCash(kind, last);
-        ShowBlackBg();
-    }
+    /// <summary>Raised on the first frame, once the money is in the purse and the price is known.</summary>
+    public Action? onLaidOut;
+
+    /// <summary>Shows the first move.</summary>
+    public void StartGame() => handTutorialHandler.PlayNextTutorial();
 
     public void GameOver() => gameOverEvent?.Invoke();
 
+    // The purse opens with its money already in it, so that the curtain rises on what is to be carried.
     protected override void OnFirstFrame()
     {
         _randomCashNumbers = [Rng.Range(0, MostOfAKind), Rng.Range(0, MostOfAKind), Rng.Range(0, MostOfAKind)];
         Object.Get<Counter>().targetValue = _randomCashNumbers.Sum(last => last + 1);
-    }
-
-    private static void SetCash(List<SceneObject> kind, int last)
-    {
-        foreach (var piece in kind.Take(last + 1))
+        List<SceneObject>[] kinds = [currencyObjectList1, currencyObjectList2, currencyObjectList3];
+        foreach (var (kind, last) in kinds.Zip(_randomCashNumbers))
         {
-            piece.SetActive(true);
-            FadeIn(piece.Get<SpriteRenderer>());
+            foreach (var piece in kind.Take(last + 1)) piece.SetActive(true);
         }
-    }
 
-    private static Tween FadeIn(SpriteRenderer sprite)
-    {
-        (sprite.Enabled, sprite.Alpha) = (true, 0);
-        return sprite.TweenAlpha(1, FadeSeconds);
+        Object.Get<SpriteRenderer>().Enabled = true;
+        onLaidOut?.Invoke();
     }
-
-    private void ShowBlackBg() => FadeIn(Object.Get<SpriteRenderer>()).Then(handTutorialHandler.PlayNextTutorial);
 }

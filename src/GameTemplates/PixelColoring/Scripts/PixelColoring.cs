@@ -11,6 +11,9 @@ public sealed class PixelColoring : PixelPainter, IPressHandler, IDragHandler
     // How many steps are in effect.
     private int _histIndex;
 
+    /// <summary>Raised as a stroke ends, with the number of cells that it painted.</summary>
+    public Action<int>? OnStrokeEnded;
+
     public void OnPointerDown(PointerEvent eventData)
     {
         _historyStack.RemoveRange(_histIndex, _historyStack.Count - _histIndex);
@@ -20,6 +23,11 @@ public sealed class PixelColoring : PixelPainter, IPressHandler, IDragHandler
     }
 
     public void OnDrag(PointerEvent eventData) => DrawPixel(eventData.Position);
+
+    public void OnPointerUp(PointerEvent eventData)
+    {
+        if (_historyStack.Count > 0) OnStrokeEnded?.Invoke(_historyStack[^1].Count);
+    }
 
     /// <summary>Paints the cell under a place on the screen, or the nearest one, as part of the last step.</summary>
     public void DrawPixel(Vector2 screenPos)

@@ -10,8 +10,10 @@ public sealed class TapPopGameHandler : TappingGameHandler
     {
         while (true)
         {
-            SpawningLogicAtRandomEdge();
             yield return Wait.Seconds(Rng.Range(_minSpawnWaitTime, _maxSpawnWaitTime));
+            Send();
         }
     }
+
+    protected override SceneObject Send() => SpawningLogicAtRandomEdge();
 }

@@ -4,6 +4,10 @@ namespace QuorvinBase.GameTemplates.TappingGame.Scripts;
 public class TappingGameHandler : PathFollowGameHandler
 {
     private const float SpawnSeconds = 2;
+    private const float WaitingSeconds = 4;
+    private const float WaitingHeight = 1.5f;
+    private const float WaitingDip = 1;
+    private const float Offstage = 2;
 
     public bool _isTutorialOn = true;
     public Gradient[] trailGradients = [];
@@ -11,6 +15,7 @@ public class TappingGameHandler : PathFollowGameHandler
     public ParticleEmitter? destroyParticle;
 
     private int _sortingOrder = 1;
+    private SplineFollower? waiting;
 
     /// <summary>Starts the game, the first time that it is called.</summary>
     public void StopTutorialAndStartGame()
@@ -20,7 +25,37 @@ public class TappingGameHandler : PathFollowGameHandler
         StartGame();
     }
 
-    public void StartGame() => StartRoutine(SpawnObjectAtRandomEdge());
+    public void StartGame()
+    {
+        StartRoutine(SpawnObjectAtRandomEdge());
+        this.Invoke(() =>
+        {
+            if (waiting.Exists()) waiting.IsPlaying = true;
+        }, WaitingSeconds);
+    }
+
+    /// <summary>Sends one traveller on its way from an edge of the view.</summary>
+    protected virtual SceneObject Send()
+    {
+        var traveller = SpawningLogicAtRandomEdge();
+        var follower = traveller.Get<TappingGamePathFollower>();
+        follower.SetUpThePathFollower(AssignRandomSprite(), Rng.Pick(curves), Rng.Pick(trailGradients));
+        return traveller;
+    }
+
+    // The stage opens on one traveller waiting in the middle of the view, clear above the watchers, on a gentle arc of its
+    // own, so that there is something to tap from the first frame. A tap, or a while of play, sends it on.
+    protected override void OnFirstFrame()
+    {
+        var follower = Send().Get<SplineFollower>();
+        var view = Camera.Main.View;
+        var spot = view.Center + new Vector2(0, WaitingHeight);
+        var reach = new Vector2((view.Size.X / 2 + Offstage) * Rng.Pick(-1, 1), -WaitingDip);
+        var way = Spline.Through(spot + reach, spot, spot + reach with { X = -reach.X });
+        (follower.Spline, follower.Distance, follower.IsPlaying) = (way, way.Length / 2, false);
+        follower.Transform.Position = way.PointAt(follower.Distance);
+        waiting = follower;
+    }
 
     public void PlayLightParticle(SceneObject gameObj) => lightTapParticle?.PlayAt(gameObj.Transform.Position);
 
@@ -33,9 +68,8 @@ public class TappingGameHandler : PathFollowGameHandler
     {
         while (true)
         {
-            var follower = SpawningLogicAtRandomEdge().Get<TappingGamePathFollower>();
-            follower.SetUpThePathFollower(AssignRandomSprite(), Rng.Pick(curves), Rng.Pick(trailGradients));
             yield return Wait.Seconds(SpawnSeconds);
+            Send();
         }
     }
 }

@@ -31,6 +31,9 @@ public sealed class SnapList : Scroller
     /// <summary>The index of the panel that is in the middle or on its way there.</summary>
     public int CenteredPanel { get; private set; }
 
+    /// <summary>How many panels' pitches the content still has to glide before the centred panel rests in the middle.</summary>
+    public float PanelsToGo => Math.Abs(OffsetOf(CenteredPanel) - Offset) / Pitch;
+
     private protected override (float Min, float Max) Limits
     {
         get
