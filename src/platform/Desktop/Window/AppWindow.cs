@@ -19,7 +19,7 @@ public sealed unsafe class AppWindow : IDisposable
     // motion looks the same at a lower rate, down to what keeps the frames within a share of one core, and a window that
     // shows nothing new for a while needs only to notice when that ends. Any input wakes it at once, at the full rate.
     private const float RestingRate = 30;
-    private const float LeastRestingRate = 12;
+    private const float LeastRestingRate = 10;
     private const float RestingCores = 0.3f;
     private const float StillRate = 5;
     private const int UnchangedFramesBeforeStill = 15;

@@ -4,7 +4,7 @@ namespace SketchQuest.Engine;
 public static class Graphics
 {
     // Above this share a frame is drawn whole, which costs no more and passes over its draw calls only once.
-    private const float MostChangedShare = 0.6f;
+    private const float MostChangedShare = 0.8f;
 
     private static readonly Color letterbox = Color.Hex("#3B2A50");
     private static readonly HashSet<(Texture Texture, Material Material)> toPrepareOnScreen = [];
