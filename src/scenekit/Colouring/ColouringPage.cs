@@ -56,9 +56,49 @@ public sealed class ColouringPage
     public IEnumerable<(Vector2 Place, Color Color)> Spots() =>
         from part in character.Steps.Select(character.Part)
         from spot in SpotsOn(part)
-        let onPage = Vector2.Transform(spot, CharacterToPage) - new Vector2(Side / 2)
         let color = (Color)new Color32(part.Fill.Red, part.Fill.Green, part.Fill.Blue)
-        select (onPage * new Vector2(1, -1) / Sprite.DefaultPixelsPerUnit, color);
+        select (InUnits(Vector2.Transform(spot, CharacterToPage)), color);
+
+    /// <summary>
+    /// Spots a spot's width apart across the roomiest piece that shows of the ground, the front part of the scenery, clear of
+    /// the character and of all ink, in units from the page's middle, the piece's middle first: one fill there reaches them all.
+    /// None on a bare page.
+    /// </summary>
+    public IReadOnlyList<Vector2> GroundSpots()
+    {
+        if (scenery is null) return [];
+        var ground = scenery.Parts[^1];
+
+        // Open lines are closed as well as stroked, which keeps the spots clear of a little more than their ink.
+        using var ink = Pens.Stroke(SKColors.Black, PictureStyle.DetailLine);
+        ink.Style = SKPaintStyle.StrokeAndFill;
+        List<SKPath> covers =
+        [
+            .. ground.Details.Select(detail => Inked(detail, Matrix3x2.Identity)),
+            .. character.Parts.Select(part => part.Shape.Transformed(CharacterToPage)),
+            .. character.Parts.SelectMany(part => part.Details).Select(detail => Inked(detail, CharacterToPage)),
+        ];
+        try
+        {
+            using var sheet = Sheet();
+            using var shown = ground.Shape.Op(sheet, SKPathOp.Intersect) ?? new SKPath();
+            var area = new VisibleArea(shown, covers);
+            return [.. area.CoveragePointsOnRoomiest(spacing: 2 * SpotRadius, inset: SpotRadius).Select(InUnits)];
+        }
+        finally
+        {
+            foreach (var cover in covers) cover.Dispose();
+        }
+
+        SKPath Inked(PartDetail detail, Matrix3x2 placing)
+        {
+            var drawn = ink.GetFillPath(detail.Path) ?? new SKPath();
+            drawn.Transform(placing.ToSkia());
+            return drawn;
+        }
+    }
+
+    private static Vector2 InUnits(Vector2 onPage) => (onPage - new Vector2(Side / 2)) * new Vector2(1, -1) / Sprite.DefaultPixelsPerUnit;
 
     private Matrix3x2 CharacterToPage =>
         scenery is null ? Matrix3x2.Identity : Matrix3x2.CreateScale(ScaleOnSheet) * Matrix3x2.CreateTranslation(cornerOnSheet);
