@@ -52,12 +52,25 @@ public sealed class ColouringPage
         _ => "colouring/scenery_land",
     }));
 
-    /// <summary>A roomy spot on each visible piece of the character, in units from the page's middle, and its colour.</summary>
-    public IEnumerable<(Vector2 Place, Color Color)> Spots() =>
+    /// <summary>A roomy spot on each visible piece of the character, in units from the page's middle, its colour and its part.</summary>
+    public IEnumerable<(Vector2 Place, Color Color, string Part)> Spots() =>
         from part in character.Steps.Select(character.Part)
         from spot in SpotsOn(part)
         let color = (Color)new Color32(part.Fill.Red, part.Fill.Green, part.Fill.Blue)
-        select (InUnits(Vector2.Transform(spot, CharacterToPage)), color);
+        select (InUnits(Vector2.Transform(spot, CharacterToPage)), color, part.Id);
+
+    /// <summary>
+    /// Spots a spot's width apart across what shows of the character's part bare of all ink and details, where its paint
+    /// shows, in units from the page's middle: the middle of each piece first, the roomiest first.
+    /// </summary>
+    public IReadOnlyList<Vector2> BareSpotsOn(string partId)
+    {
+        var part = character.Part(partId);
+        using var shown = part.Shape.Transformed(CharacterToPage);
+        var later = character.Parts.SkipWhile(other => other != part).Skip(1);
+        List<SKPath> covers = [.. later.Select(cover => cover.Shape.Transformed(CharacterToPage)), .. CharacterInk()];
+        return BareSpots(shown, covers, everyPiece: true);
+    }
 
     /// <summary>
     /// Spots a spot's width apart across the roomiest piece that shows of the ground, the front part of the scenery, clear of
@@ -68,34 +81,44 @@ public sealed class ColouringPage
     {
         if (scenery is null) return [];
         var ground = scenery.Parts[^1];
-
-        // Open lines are closed as well as stroked, which keeps the spots clear of a little more than their ink.
-        using var ink = Pens.Stroke(SKColors.Black, PictureStyle.DetailLine);
-        ink.Style = SKPaintStyle.StrokeAndFill;
+        using var sheet = Sheet();
+        using var shown = ground.Shape.Op(sheet, SKPathOp.Intersect) ?? new SKPath();
         List<SKPath> covers =
         [
-            .. ground.Details.Select(detail => Inked(detail, Matrix3x2.Identity)),
             .. character.Parts.Select(part => part.Shape.Transformed(CharacterToPage)),
-            .. character.Parts.SelectMany(part => part.Details).Select(detail => Inked(detail, CharacterToPage)),
+            .. CharacterInk(),
+            .. ground.Details.Select(detail => Inked(detail, Matrix3x2.Identity)),
         ];
+        return BareSpots(shown, covers, everyPiece: false);
+    }
+
+    // Disposes of the covers.
+    private static IReadOnlyList<Vector2> BareSpots(SKPath shown, List<SKPath> covers, bool everyPiece)
+    {
         try
         {
-            using var sheet = Sheet();
-            using var shown = ground.Shape.Op(sheet, SKPathOp.Intersect) ?? new SKPath();
             var area = new VisibleArea(shown, covers);
-            return [.. area.CoveragePointsOnRoomiest(spacing: 2 * SpotRadius, inset: SpotRadius).Select(InUnits)];
+            var (spacing, inset) = (2 * SpotRadius, SpotRadius);
+            var spots = everyPiece ? area.CoveragePoints(spacing, inset) : area.CoveragePointsOnRoomiest(spacing, inset);
+            return [.. spots.Select(InUnits)];
         }
         finally
         {
             foreach (var cover in covers) cover.Dispose();
         }
+    }
 
-        SKPath Inked(PartDetail detail, Matrix3x2 placing)
-        {
-            var drawn = ink.GetFillPath(detail.Path) ?? new SKPath();
-            drawn.Transform(placing.ToSkia());
-            return drawn;
-        }
+    private IEnumerable<SKPath> CharacterInk() =>
+        character.Parts.SelectMany(part => part.Details).Select(detail => Inked(detail, CharacterToPage));
+
+    // An open line is closed as well as stroked, which keeps the spots clear of a little more than its ink.
+    private static SKPath Inked(PartDetail detail, Matrix3x2 placing)
+    {
+        using var ink = Pens.Stroke(SKColors.Black, PictureStyle.DetailLine);
+        ink.Style = SKPaintStyle.StrokeAndFill;
+        var drawn = ink.GetFillPath(detail.Path) ?? new SKPath();
+        drawn.Transform(placing.ToSkia());
+        return drawn;
     }
 
     private static Vector2 InUnits(Vector2 onPage) => (onPage - new Vector2(Side / 2)) * new Vector2(1, -1) / Sprite.DefaultPixelsPerUnit;

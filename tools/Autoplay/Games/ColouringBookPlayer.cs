@@ -14,8 +14,9 @@ public sealed class ColouringBookPlayer() : GamePlayer("colouring_book")
     // Slow enough that even at 30 frames a second every sweep is drawn in many steps.
     private const float StrokeSpeed = 900;
 
-    // Veins, stitches and stripes lie above a part's paint, so its colour is judged over a disc about its middle, inside the
-    // circle that every part holds, in units of the page: wherever the ink leaves the part bare, it shows the paint.
+    // Veins, stitches and stripes lie above a part's paint, and a patch such as a flower's heart hides it, so its colour is
+    // judged over a disc, in units of the page, about a spot where the part is bare: wherever the ink leaves it so, it shows
+    // the paint.
     private const float JudgedRadius = 0.24f;
     private const float JudgedPitch = 0.06f;
     private const float LeastShareBare = 0.25f;
@@ -26,7 +27,9 @@ public sealed class ColouringBookPlayer() : GamePlayer("colouring_book")
     {
         var page = OpenPage(app);
         var id = page.Object.Get<SpriteRenderer>().Sprite!.Name;
-        Vector2[] parts = [.. ColouringPage.WithScenery(id).Spots().Select(spot => spot.Place)];
+        var sheet = ColouringPage.WithScenery(id);
+        var pieces = sheet.Spots().ToArray();
+        Vector2[] parts = [.. pieces.Select(spot => spot.Place)];
         Vector2[] spots = [.. parts.Select(part => OnPage(part.X, part.Y))];
         var (sky, ground) = (OnPage(-1.5f, 4.6f), OnPage(0, -4.7f));
 
@@ -46,8 +49,12 @@ public sealed class ColouringBookPlayer() : GamePlayer("colouring_book")
         Fill(spots[0], spots[1]);
         app.Tap("Pattern tab");
 
-        // The last part is left for the brush.
+        // The last part is left for the brush, and judged where its paint shows nearest the middle of the scribble.
         var brushed = spots.Length - 1;
+        var bare = sheet.BareSpotsOn(pieces[brushed].Part).Where(spot => IsScribbledOver(spot - parts[brushed]))
+            .OrderBy(spot => Vector2.Distance(spot, parts[brushed])).ToArray();
+        app.Expect(bare.Length > 0, "a bare spot on the brushed part");
+        var judged = bare[0];
         Fill(spots[Math.Min(2, brushed)..brushed]);
         app.Shot("filled");
 
@@ -58,14 +65,14 @@ public sealed class ColouringBookPlayer() : GamePlayer("colouring_book")
         app.Expect(!app.IsShowing("Tray"), "the paints to make way for the stroke");
         app.WaitUntil(() => app.IsShowing("Tray"));
         app.Wait(seconds: 0.4f);
-        app.Expect(IsMostly(parts[brushed], Palette.Yellow), "the brushed part to be yellow");
+        app.Expect(IsMostly(judged, Palette.Yellow), "the brushed part to be yellow");
         app.Shot("brushed");
 
         app.Tap("Next button");
         app.Expect(OpenPage(app).Object.Get<SpriteRenderer>().Sprite!.Name != id, "another page");
         app.Tap("Previous button");
         page = OpenPage(app);
-        app.Expect(app.ColorAt(ground) == green && IsMostly(parts[brushed], Palette.Yellow), "the page to come back painted");
+        app.Expect(app.ColorAt(ground) == green && IsMostly(judged, Palette.Yellow), "the page to come back painted");
 
         Vector2 OnPage(float x, float y) => app.PlaceOf(page.Transform.ToWorld(new(x, y, 0)));
 
@@ -106,6 +113,11 @@ public sealed class ColouringBookPlayer() : GamePlayer("colouring_book")
             app.Wait(seconds: 0.4f);
         }
     }
+
+    // Whether a spot so far from the scribble's middle lies well inside the rows that it sweeps.
+    private static bool IsScribbledOver(Vector2 offset) =>
+        MathF.Abs(offset.X) <= ScribbleHalfWidth - JudgedRadius
+        && MathF.Abs(offset.Y) <= ScribbleRows / 2 * ScribbleRowPitch - JudgedRadius;
 
     // Whether a colour is the paint, the ink or a smoothed edge between the two.
     private static bool IsInkOver(Color shown, Color paint)
