@@ -61,7 +61,8 @@ public sealed class ColouringPage
 
     /// <summary>
     /// Spots a spot's width apart across what shows of the character's part bare of all ink and details, where its paint
-    /// shows, in units from the page's middle: the middle of each piece first, the roomiest first.
+    /// shows, in units from the page's middle: the middle of each piece first, the roomiest first. None if the ink leaves no
+    /// piece of it wide enough to tap.
     /// </summary>
     public IReadOnlyList<Vector2> BareSpotsOn(string partId)
     {
@@ -87,7 +88,7 @@ public sealed class ColouringPage
         [
             .. character.Parts.Select(part => part.Shape.Transformed(CharacterToPage)),
             .. CharacterInk(),
-            .. ground.Details.Select(detail => Inked(detail, Matrix3x2.Identity)),
+            .. ground.Details.Where(IsDrawnOnPage).Select(detail => Inked(detail, Matrix3x2.Identity)),
         ];
         return BareSpots(shown, covers, everyPiece: false);
     }
@@ -109,13 +110,17 @@ public sealed class ColouringPage
     }
 
     private IEnumerable<SKPath> CharacterInk() =>
-        character.Parts.SelectMany(part => part.Details).Select(detail => Inked(detail, CharacterToPage));
+        character.Parts.SelectMany(part => part.Details).Where(IsDrawnOnPage).Select(detail => Inked(detail, CharacterToPage));
 
-    // An open line is closed as well as stroked, which keeps the spots clear of a little more than its ink.
+    // Line art has no blush, marks, shine or second colour: paint shows through those.
+    private static bool IsDrawnOnPage(PartDetail detail) =>
+        detail.Kind is not (DetailKind.Cheek or DetailKind.Spot or DetailKind.Gloss or DetailKind.Tint);
+
+    // A line covers its stroke, and any other detail its inside as well.
     private static SKPath Inked(PartDetail detail, Matrix3x2 placing)
     {
         using var ink = Pens.Stroke(SKColors.Black, PictureStyle.DetailLine);
-        ink.Style = SKPaintStyle.StrokeAndFill;
+        if (detail.Kind != DetailKind.Line) ink.Style = SKPaintStyle.StrokeAndFill;
         var drawn = ink.GetFillPath(detail.Path) ?? new SKPath();
         drawn.Transform(placing.ToSkia());
         return drawn;

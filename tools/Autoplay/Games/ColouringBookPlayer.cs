@@ -49,19 +49,17 @@ public sealed class ColouringBookPlayer() : GamePlayer("colouring_book")
         Fill(spots[0], spots[1]);
         app.Tap("Pattern tab");
 
-        // The last part is left for the brush, and judged where its paint shows nearest the middle of the scribble.
+        // The last part is left for the brush, which scribbles about the spot where most of the part shows bare of ink, and
+        // its colour is judged there; a part that is ink all over, such as a strawberry full of pips, about its middle.
         var brushed = spots.Length - 1;
-        var bare = sheet.BareSpotsOn(pieces[brushed].Part).Where(spot => IsScribbledOver(spot - parts[brushed]))
-            .OrderBy(spot => Vector2.Distance(spot, parts[brushed])).ToArray();
-        app.Expect(bare.Length > 0, "a bare spot on the brushed part");
-        var judged = bare[0];
+        var judged = sheet.BareSpotsOn(pieces[brushed].Part) is [var roomiest, ..] ? roomiest : parts[brushed];
         Fill(spots[Math.Min(2, brushed)..brushed]);
         app.Shot("filled");
 
         app.Tap("Colour tab");
         Choose("Colours", 2);
         app.Tap("Brush tool");
-        app.Stroke(Scribble(parts[brushed]), pixelsPerSecond: StrokeSpeed);
+        app.Stroke(Scribble(judged), pixelsPerSecond: StrokeSpeed);
         app.Expect(!app.IsShowing("Tray"), "the paints to make way for the stroke");
         app.WaitUntil(() => app.IsShowing("Tray"));
         app.Wait(seconds: 0.4f);
@@ -113,11 +111,6 @@ public sealed class ColouringBookPlayer() : GamePlayer("colouring_book")
             app.Wait(seconds: 0.4f);
         }
     }
-
-    // Whether a spot so far from the scribble's middle lies well inside the rows that it sweeps.
-    private static bool IsScribbledOver(Vector2 offset) =>
-        MathF.Abs(offset.X) <= ScribbleHalfWidth - JudgedRadius
-        && MathF.Abs(offset.Y) <= ScribbleRows / 2 * ScribbleRowPitch - JudgedRadius;
 
     // Whether a colour is the paint, the ink or a smoothed edge between the two.
     private static bool IsInkOver(Color shown, Color paint)
