@@ -11,6 +11,9 @@ public sealed class ColouringBoardPlayer() : GamePlayer("colouring_board")
     // Slow enough that even at 30 frames a second every blade is drawn in many steps.
     private const float StrokeSpeed = 500;
 
+    // The drops that a bucket splashes fly over the page for a little longer than its fill takes.
+    private const float SplashSeconds = 0.6f;
+
     public override void PlayRound(AppDriver app)
     {
         var board = app.Find<ColoringManager>();
@@ -46,6 +49,7 @@ public sealed class ColouringBoardPlayer() : GamePlayer("colouring_board")
         app.Tap("Pot 3");
         app.Tap(ground[0]);
         app.WaitUntil(() => board.ActiveFills == 0);
+        app.Wait(SplashSeconds);
         app.Expect(app.ColorsAt(ground).All(shown => shown == (Color32)Palette.Green), "the whole hill to be green");
         app.Shot("painted");
         app.Tap("Yes button");
