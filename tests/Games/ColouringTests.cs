@@ -27,6 +27,41 @@ public sealed class ColouringTests
     }
 
     [Fact]
+    public void The_ground_of_every_sheet_is_one_region_and_the_bare_spots_of_its_ground_and_parts_lie_clear_of_the_ink()
+    {
+        using var app = TestApp.Bare();
+        Assert.Empty(ColouringPage.Bare("dino_rex").GroundSpots());
+        var faults = Pictures.Ids.Select(ColouringPage.WithScenery).ToList().AsParallel().Select(page =>
+        {
+            var (side, regions, ink) = (page.Ink.Width, page.Regions.Texture.GetPixels(), page.Ink.GetPixels());
+            int[] spots = [.. page.GroundSpots().Select(Pixel)];
+            var reached = new bool[regions.Length];
+            var next = new Stack<int>([spots[0]]);
+            while (next.TryPop(out var pixel))
+            {
+                if (reached[pixel] || regions[pixel].R < 128) continue;
+                reached[pixel] = true;
+                foreach (var beside in (int[])[pixel - 1, pixel + 1, pixel - side, pixel + side]) next.Push(beside);
+            }
+
+            var stray = spots.Count(spot => !reached[spot] || ink[spot].A >= 128);
+            string[] inked = [.. page.Spots().Select(spot => spot.Part).Distinct()
+                .Where(part => page.BareSpotsOn(part).Select(Pixel).Any(spot => ink[spot].A >= 128))];
+            return spots.Length >= 3 && stray == 0 && inked.Length == 0
+                ? null
+                : $"{page.Regions.Name}: {stray} of {spots.Length} spots astray, ink on {string.Join(", ", inked)}";
+
+            int Pixel(Vector2 spot)
+            {
+                var pixel = spot * Sprite.DefaultPixelsPerUnit + new Vector2(side / 2);
+                return (int)pixel.Y * side + (int)pixel.X;
+            }
+        });
+
+        Assert.Equal("", string.Join("\n", faults.OfType<string>()));
+    }
+
+    [Fact]
     public void A_roomy_patch_can_be_painted_on_a_sheet_but_stays_white_on_a_numbered_page()
     {
         using var app = TestApp.Bare();

@@ -33,6 +33,7 @@ public sealed class HillDriveGame : GameScene
             _rearWheelJoint = rear,
             _frontWheelJoint = front,
             _rearWheelCollider = rear.Wheel.Object.Get<CircleCollider2D>(),
+            _frontWheelCollider = front.Wheel.Object.Get<CircleCollider2D>(),
             _rearWheelGraphics = root.AddSprite("Rear tyre", car.Wheel, order: 3).Transform,
             _frontWheelGraphics = root.AddSprite("Front tyre", car.Wheel, order: 3).Transform,
             _groundLayer = Hills.Layer,

@@ -52,13 +52,81 @@ public sealed class ColouringPage
         _ => "colouring/scenery_land",
     }));
 
-    /// <summary>A roomy spot on each visible piece of the character, in units from the page's middle, and its colour.</summary>
-    public IEnumerable<(Vector2 Place, Color Color)> Spots() =>
+    /// <summary>A roomy spot on each visible piece of the character, in units from the page's middle, its colour and its part.</summary>
+    public IEnumerable<(Vector2 Place, Color Color, string Part)> Spots() =>
         from part in character.Steps.Select(character.Part)
         from spot in SpotsOn(part)
-        let onPage = Vector2.Transform(spot, CharacterToPage) - new Vector2(Side / 2)
         let color = (Color)new Color32(part.Fill.Red, part.Fill.Green, part.Fill.Blue)
-        select (onPage * new Vector2(1, -1) / Sprite.DefaultPixelsPerUnit, color);
+        select (InUnits(Vector2.Transform(spot, CharacterToPage)), color, part.Id);
+
+    /// <summary>
+    /// Spots a spot's width apart across what shows of the character's part bare of all ink and details, where its paint
+    /// shows, in units from the page's middle: the middle of each piece first, the roomiest first. None if the ink leaves no
+    /// piece of it wide enough to tap.
+    /// </summary>
+    public IReadOnlyList<Vector2> BareSpotsOn(string partId)
+    {
+        var part = character.Part(partId);
+        using var shown = part.Shape.Transformed(CharacterToPage);
+        var later = character.Parts.SkipWhile(other => other != part).Skip(1);
+        List<SKPath> covers = [.. later.Select(cover => cover.Shape.Transformed(CharacterToPage)), .. CharacterInk()];
+        return BareSpots(shown, covers, everyPiece: true);
+    }
+
+    /// <summary>
+    /// Spots a spot's width apart across the roomiest piece that shows of the ground, the front part of the scenery, clear of
+    /// the character and of all ink, in units from the page's middle, the piece's middle first: one fill there reaches them all.
+    /// None on a bare page.
+    /// </summary>
+    public IReadOnlyList<Vector2> GroundSpots()
+    {
+        if (scenery is null) return [];
+        var ground = scenery.Parts[^1];
+        using var sheet = Sheet();
+        using var shown = ground.Shape.Op(sheet, SKPathOp.Intersect) ?? new SKPath();
+        List<SKPath> covers =
+        [
+            .. character.Parts.Select(part => part.Shape.Transformed(CharacterToPage)),
+            .. CharacterInk(),
+            .. ground.Details.Where(IsDrawnOnPage).Select(detail => Inked(detail, Matrix3x2.Identity)),
+        ];
+        return BareSpots(shown, covers, everyPiece: false);
+    }
+
+    // Disposes of the covers.
+    private static IReadOnlyList<Vector2> BareSpots(SKPath shown, List<SKPath> covers, bool everyPiece)
+    {
+        try
+        {
+            var area = new VisibleArea(shown, covers);
+            var (spacing, inset) = (2 * SpotRadius, SpotRadius);
+            var spots = everyPiece ? area.CoveragePoints(spacing, inset) : area.CoveragePointsOnRoomiest(spacing, inset);
+            return [.. spots.Select(InUnits)];
+        }
+        finally
+        {
+            foreach (var cover in covers) cover.Dispose();
+        }
+    }
+
+    private IEnumerable<SKPath> CharacterInk() =>
+        character.Parts.SelectMany(part => part.Details).Where(IsDrawnOnPage).Select(detail => Inked(detail, CharacterToPage));
+
+    // Line art has no blush, marks, shine or second colour: paint shows through those.
+    private static bool IsDrawnOnPage(PartDetail detail) =>
+        detail.Kind is not (DetailKind.Cheek or DetailKind.Spot or DetailKind.Gloss or DetailKind.Tint);
+
+    // A line covers its stroke, and any other detail its inside as well.
+    private static SKPath Inked(PartDetail detail, Matrix3x2 placing)
+    {
+        using var ink = Pens.Stroke(SKColors.Black, PictureStyle.DetailLine);
+        if (detail.Kind != DetailKind.Line) ink.Style = SKPaintStyle.StrokeAndFill;
+        var drawn = ink.GetFillPath(detail.Path) ?? new SKPath();
+        drawn.Transform(placing.ToSkia());
+        return drawn;
+    }
+
+    private static Vector2 InUnits(Vector2 onPage) => (onPage - new Vector2(Side / 2)) * new Vector2(1, -1) / Sprite.DefaultPixelsPerUnit;
 
     private Matrix3x2 CharacterToPage =>
         scenery is null ? Matrix3x2.Identity : Matrix3x2.CreateScale(ScaleOnSheet) * Matrix3x2.CreateTranslation(cornerOnSheet);

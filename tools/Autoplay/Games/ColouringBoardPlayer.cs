@@ -11,11 +11,15 @@ public sealed class ColouringBoardPlayer() : GamePlayer("colouring_board")
     // Slow enough that even at 30 frames a second every blade is drawn in many steps.
     private const float StrokeSpeed = 500;
 
+    // The drops that a bucket splashes fly over the page for a little longer than its fill takes.
+    private const float SplashSeconds = 0.6f;
+
     public override void PlayRound(AppDriver app)
     {
         var board = app.Find<ColoringManager>();
         var page = ColouringPage.WithScenery(board.Object.Get<SpriteRenderer>().Sprite!.Name);
         Vector2[] spots = [.. page.Spots().Select(spot => OnBoard(spot.Place.X, spot.Place.Y))];
+        Vector2[] ground = [.. page.GroundSpots().Select(spot => OnBoard(spot.X, spot.Y))];
 
         app.Tap(OnBoard(0, -5.4f));
         app.Expect(board.ActiveFills == 0 && !app.IsShowing("Yes button"), "a tap on the ledge to do nothing");
@@ -43,9 +47,10 @@ public sealed class ColouringBoardPlayer() : GamePlayer("colouring_board")
         // Only so many fills run at once, and a quick hand can outrun them: the hill waits for the others.
         app.WaitUntil(() => board.ActiveFills == 0);
         app.Tap("Pot 3");
-        app.Tap(OnBoard(4.5f, -4.4f));
+        app.Tap(ground[0]);
         app.WaitUntil(() => board.ActiveFills == 0);
-        app.Expect(app.ColorAt(OnBoard(4.5f, -3.2f)) == (Color32)Palette.Green, "the whole hill to be green");
+        app.Wait(SplashSeconds);
+        app.Expect(app.ColorsAt(ground).All(shown => shown == (Color32)Palette.Green), "the whole hill to be green");
         app.Shot("painted");
         app.Tap("Yes button");
 

@@ -14,8 +14,9 @@ public sealed class ColouringBookPlayer() : GamePlayer("colouring_book")
     // Slow enough that even at 30 frames a second every sweep is drawn in many steps.
     private const float StrokeSpeed = 900;
 
-    // Veins, stitches and stripes lie above a part's paint, so its colour is judged over a disc about its middle, inside the
-    // circle that every part holds, in units of the page: wherever the ink leaves the part bare, it shows the paint.
+    // Veins, stitches and stripes lie above a part's paint, and a patch such as a flower's heart hides it, so its colour is
+    // judged over a disc, in units of the page, about a spot where the part is bare: wherever the ink leaves it so, it shows
+    // the paint.
     private const float JudgedRadius = 0.24f;
     private const float JudgedPitch = 0.06f;
     private const float LeastShareBare = 0.25f;
@@ -26,7 +27,9 @@ public sealed class ColouringBookPlayer() : GamePlayer("colouring_book")
     {
         var page = OpenPage(app);
         var id = page.Object.Get<SpriteRenderer>().Sprite!.Name;
-        Vector2[] parts = [.. ColouringPage.WithScenery(id).Spots().Select(spot => spot.Place)];
+        var sheet = ColouringPage.WithScenery(id);
+        var pieces = sheet.Spots().ToArray();
+        Vector2[] parts = [.. pieces.Select(spot => spot.Place)];
         Vector2[] spots = [.. parts.Select(part => OnPage(part.X, part.Y))];
         var (sky, ground) = (OnPage(-1.5f, 4.6f), OnPage(0, -4.7f));
 
@@ -46,26 +49,28 @@ public sealed class ColouringBookPlayer() : GamePlayer("colouring_book")
         Fill(spots[0], spots[1]);
         app.Tap("Pattern tab");
 
-        // The last part is left for the brush.
+        // The last part is left for the brush, which scribbles about the spot where most of the part shows bare of ink, and
+        // its colour is judged there; a part that is ink all over, such as a strawberry full of pips, about its middle.
         var brushed = spots.Length - 1;
+        var judged = sheet.BareSpotsOn(pieces[brushed].Part) is [var roomiest, ..] ? roomiest : parts[brushed];
         Fill(spots[Math.Min(2, brushed)..brushed]);
         app.Shot("filled");
 
         app.Tap("Colour tab");
         Choose("Colours", 2);
         app.Tap("Brush tool");
-        app.Stroke(Scribble(parts[brushed]), pixelsPerSecond: StrokeSpeed);
+        app.Stroke(Scribble(judged), pixelsPerSecond: StrokeSpeed);
         app.Expect(!app.IsShowing("Tray"), "the paints to make way for the stroke");
         app.WaitUntil(() => app.IsShowing("Tray"));
         app.Wait(seconds: 0.4f);
-        app.Expect(IsMostly(parts[brushed], Palette.Yellow), "the brushed part to be yellow");
+        app.Expect(IsMostly(judged, Palette.Yellow), "the brushed part to be yellow");
         app.Shot("brushed");
 
         app.Tap("Next button");
         app.Expect(OpenPage(app).Object.Get<SpriteRenderer>().Sprite!.Name != id, "another page");
         app.Tap("Previous button");
         page = OpenPage(app);
-        app.Expect(app.ColorAt(ground) == green && IsMostly(parts[brushed], Palette.Yellow), "the page to come back painted");
+        app.Expect(app.ColorAt(ground) == green && IsMostly(judged, Palette.Yellow), "the page to come back painted");
 
         Vector2 OnPage(float x, float y) => app.PlaceOf(page.Transform.ToWorld(new(x, y, 0)));
 

@@ -13,14 +13,24 @@ public sealed class ToyKitchen() : ToolScene("toy_kitchen")
     private const float Spacing = 7;
     private const int Stations = 3;
 
+    // Round the bowl at a child's pace, for longer than the bowl needs.
+    private const float StirSeconds = 3;
+    private const float StirRadius = 150;
+    private const float StirDegreesPerSecond = 400;
+
     public override void Play(AppDriver app)
     {
         var (bowl, stages) = (app.PlaceOf(app.Find("Bowl")), app.Find<CheckpointManager>());
         app.Press(bowl);
-        foreach (var step in Enumerable.Range(0, 60))
+
+        // A frame at a time, so that the stirring lasts as long at any frame rate.
+        var (start, shot) = (Time.Real, false);
+        while (Time.Real - start < StirSeconds)
         {
-            app.MoveTo(Screen.Size / 2 + new Vector2(150, 0).Rotated(-20 * step), seconds: 0.05f);
-            if (step == 40) app.Shot("stirring");
+            app.MoveTo(Screen.Size / 2 + new Vector2(StirRadius, 0).Rotated(-StirDegreesPerSecond * (Time.Real - start)));
+            if (shot || Time.Real - start < StirSeconds * 2 / 3) continue;
+            app.Shot("stirring");
+            shot = true;
         }
 
         app.Release();

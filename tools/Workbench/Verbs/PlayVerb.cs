@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 
@@ -40,7 +41,7 @@ internal sealed class PlayVerb : EntryVerb
 
         // The app's state is static, so it takes several processes to use several cores.
         var processes = options.DataFolder is null ? Math.Min(Environment.ProcessorCount, entries.Count / EntriesWorthAProcess) : 1;
-        var wentWell = processes > 1 ? PlayInProcesses(processes) : PlayHere(entries, runs, folder);
+        var wentWell = processes > 1 ? PlayInProcesses(entries, processes) : PlayHere(entries, runs, folder);
         if (folder is not null) ContactSheet.WriteAll(folder, entries);
         return wentWell;
     }
@@ -74,15 +75,35 @@ internal sealed class PlayVerb : EntryVerb
         }
     }
 
-    private static bool PlayInProcesses(int count)
+    private static bool PlayInProcesses(List<Player> entries, int count)
     {
+        var reported = new ConcurrentDictionary<string, bool>();
         var workers = Enumerable.Range(0, count).Select(index =>
         {
-            var start = new ProcessStartInfo(Environment.ProcessPath!, [.. Environment.GetCommandLineArgs()[1..], "--share", $"{index}/{count}"]);
+            var start = new ProcessStartInfo(Environment.ProcessPath!, [.. Environment.GetCommandLineArgs()[1..], "--share", $"{index}/{count}"])
+            {
+                RedirectStandardOutput = true,
+            };
             start.Environment["LP_NUM_THREADS"] = "1";
-            return Process.Start(start)!;
+            var worker = Process.Start(start)!;
+            worker.OutputDataReceived += (_, line) =>
+            {
+                if (line.Data is null) return;
+                Console.WriteLine(line.Data);
+                if (line.Data.Split('\t') is [_, var id, ..]) reported[id] = true;
+            };
+            worker.BeginOutputReadLine();
+            return worker;
         }).ToList();
         workers.ForEach(worker => worker.WaitForExit());
-        return workers.All(worker => worker.ExitCode == 0);
+
+        // A process that the system ends, as it may when memory runs short, leaves the rest of its share unsaid.
+        var unsaid = entries.Index().Where(entry => !reported.ContainsKey(entry.Item.Id)).ToList();
+        foreach (var (index, entry) in unsaid)
+        {
+            Console.WriteLine($"FAILED\t{entry.Id}\tits process ended with code {workers[index % count].ExitCode} before playing it");
+        }
+
+        return unsaid.Count == 0 && workers.All(worker => worker.ExitCode == 0);
     }
 }

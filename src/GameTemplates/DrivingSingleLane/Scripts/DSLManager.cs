@@ -9,6 +9,7 @@ public sealed class DSLManager : Component
     public required WheelJoint2D _rearWheelJoint;
     public required WheelJoint2D _frontWheelJoint;
     public required CircleCollider2D _rearWheelCollider;
+    public required CircleCollider2D _frontWheelCollider;
     public required Transform _rearWheelGraphics;
     public required Transform _frontWheelGraphics;
 
@@ -45,8 +46,10 @@ public sealed class DSLManager : Component
             Stop();
         }
 
+        // Both wheels are driven, so either on the ground answers the pedals: a car that reversed into the wall and leans on it
+        // with its rear wheel in the air still drives away.
         var speed = _rearWheelJoint.MotorSpeed ?? 0;
-        if (_rearWheelCollider.IsTouching(_groundLayer))
+        if (_rearWheelCollider.IsTouching(_groundLayer) || _frontWheelCollider.IsTouching(_groundLayer))
         {
             // A motor that turns clockwise, with a negative speed, drives to the right.
             var rate = HorizontalAxisValue == 0 ? Math.Sign(speed) * _deceleration : -HorizontalAxisValue * _acceleration;

@@ -18,9 +18,15 @@ public sealed class VisibleArea
 
     /// <summary>Measures <paramref name="part"/> of <paramref name="picture"/>.</summary>
     public VisibleArea(Picture picture, PicturePart part)
+        : this(part.Shape, picture.Parts.SkipWhile(other => other != part).Skip(1).Select(later => later.Shape))
     {
-        grid = new DepthGrid(part.Shape, picture.Parts.SkipWhile(other => other != part).Skip(1).Select(later => later.Shape));
         GC.KeepAlive(picture);
+    }
+
+    /// <summary>Measures what of <paramref name="shape"/> shows from under <paramref name="covers"/>, on the standard canvas.</summary>
+    public VisibleArea(SKPath shape, IEnumerable<SKPath> covers)
+    {
+        grid = new DepthGrid(shape, covers);
 
         islands =
         [
@@ -43,15 +49,20 @@ public sealed class VisibleArea
     /// Points about <paramref name="spacing"/> apart and <paramref name="inset"/> inside the edge (less in a narrow piece):
     /// at least one in each piece and three in all, or none if the part is hidden.
     /// </summary>
-    public ImmutableArray<Vector2> CoveragePoints(float spacing, float inset)
+    public ImmutableArray<Vector2> CoveragePoints(float spacing, float inset) => PointsOn(islands, spacing, inset);
+
+    /// <summary>As <see cref="CoveragePoints"/>, on the roomiest piece alone: what one fill from its middle reaches.</summary>
+    public ImmutableArray<Vector2> CoveragePointsOnRoomiest(float spacing, float inset) => PointsOn(islands.Take(1), spacing, inset);
+
+    private ImmutableArray<Vector2> PointsOn(IEnumerable<(AreaPiece Piece, List<int> Cells)> chosen, float spacing, float inset)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(spacing, DepthGrid.CellSize);
 
-        var candidates = islands
+        var candidates = chosen
             .SelectMany(island => CentresWithin(island.Cells, MathF.Min(inset, DeepestInsetShare * island.Piece.Radius)))
             .ToArray();
         var gapsSquared = Array.ConvertAll(candidates, _ => float.MaxValue);
-        var points = Pieces.Select(piece => piece.Centre).ToList();
+        var points = chosen.Select(island => island.Piece.Centre).ToList();
 
         // From the middle of each piece on, keep adding the candidate that is farthest from every point so far.
         for (var placed = 0; placed < points.Count; placed++)
