@@ -1,4 +1,6 @@
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// The app's state is static, so the tests that launch it in this process are one collection and run one after another;
+// a collection that only starts other processes runs beside them.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
 
 namespace SketchQuest.Tests;
 

@@ -15,6 +15,8 @@ public static class Launcher
     /// <summary>Starts a run with the app's own scenes, or with others in their place.</summary>
     public static GameLoop Launch(Host host, AppSettings settings, IEnumerable<Scene>? scenes = null)
     {
+        // Drafts that a kill left behind go before anything else looks at the data folder.
+        SafeFile.RemoveStaleDrafts(host.DataFolder);
         AppServices.Current = new AppServices(settings, host);
         Catalogue.Games.RegisterAssets();
         DrawingTemplate.RegisterAssets();

@@ -58,6 +58,33 @@ public sealed class ObjectTests
         Assert.Equal((1, 1, false), (Time.Frame, Time.Scale, next.IsShowing("Lasting")));
     }
 
+    [Fact]
+    public void Every_static_field_that_can_change_is_put_back_before_the_next_run_or_is_marked_as_the_process_s()
+    {
+        using var app = TestApp.Bare();
+
+        Assert.True(StaticState.Uncovered.Count == 0, string.Join('\n', StaticState.Uncovered));
+    }
+
+    [Fact]
+    public void A_table_that_one_run_changed_is_whole_again_in_the_next()
+    {
+        var echoes = (int[])Hidden("Room", "EchoDelays");
+        var instruments = (IDictionary)Hidden("Instruments", "ByName");
+        var (echo, count) = (echoes[0], instruments.Count);
+        using (TestApp.Bare())
+        {
+            echoes[0] = 0;
+            instruments.Clear();
+        }
+
+        using var next = TestApp.Bare();
+        Assert.Equal((echo, count), (echoes[0], instruments.Count));
+
+        static object Hidden(string type, string field) => typeof(Palette).Assembly.GetType($"SketchQuest.SceneKit.{type}")!
+            .GetField(field, System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic)!.GetValue(null)!;
+    }
+
     [Theory]
     [InlineData(1, false, 30), InlineData(2, false, 15), InlineData(0, true, 30)]
     public void A_timed_wait_follows_its_own_clock(float timeScale, bool realTime, int frames)

@@ -56,5 +56,28 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("music", File.ReadAllText(Store));
     }
 
+    [Fact]
+    public void The_drafts_that_a_kill_left_are_gone_at_the_next_launch_and_nothing_else_is()
+    {
+        // No system hands out this process id, so its drafts were left by a process that is gone.
+        const int gone = int.MaxValue;
+        File.WriteAllText(Store, "{\"music\": 1}");
+        var paint = Path.Combine(folder, "dino", "1.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(paint)!);
+        string[] left = [Draft.For(Store, gone), Draft.For(paint, gone)];
+        string[] kept =
+        [
+            Draft.For(Store, Environment.ProcessId), Path.Combine(folder, "notes.tmp"), $"{Store}.~draft-{gone}-short.tmp",
+            $"{Store}.~draft-x-abcdefghijk.tmp", $"{paint}.abcdefgh.ijk.tmp",
+        ];
+        foreach (var file in left.Concat(kept)) File.WriteAllText(file, "{");
+
+        using var app = Launch();
+
+        Assert.Equal(1, Preferences.GetInt("music"));
+        Assert.All(left, file => Assert.False(File.Exists(file), file));
+        Assert.All(kept, file => Assert.True(File.Exists(file), file));
+    }
+
     private AppDriver Launch() => TestApp.Bare(options: new RunOptions { DataFolder = folder });
 }

@@ -3,8 +3,6 @@ namespace SketchQuest.Core;
 /// <summary>The host of the game scene: it places the chosen game or sequence, and leads back to the menu.</summary>
 public sealed class GameLoader : SingletonComponent<GameLoader>
 {
-    private const int EntriesBeforeRateUs = 4;
-
     public Action? OnBackPressed;
 
     private string _gamePrefabName = "";
@@ -20,12 +18,7 @@ public sealed class GameLoader : SingletonComponent<GameLoader>
     /// <summary>The back action: leaves, and offers the rating dialog when enough has been played.</summary>
     public void OnBackButtonPressed()
     {
-        if (GameSequenceHandler.rateUsCounter > EntriesBeforeRateUs)
-        {
-            GameSequenceHandler.OfferRateUs(this);
-            AppLog.Info("RateUs call on back press");
-        }
-
+        RateUsOffer.OfferIfDue(ref RateUsOffer.GamesStarted, asker: this);
         OnBackButtonPressed(playSound: true);
     }
 

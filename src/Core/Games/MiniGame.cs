@@ -17,7 +17,10 @@ public class MiniGame : Component
 
     public Action? onGameComplete;
 
-    /// <summary>A sequence is about to destroy the game to make room for the next.</summary>
+    /// <summary>
+    /// A sequence is about to destroy the game to make room for the next. Kept for scenes that bind it; nothing in code listens
+    /// to it.
+    /// </summary>
     public Action? onGameUnload;
 
     /// <summary>The bucket that a playing time in seconds is reported in.</summary>

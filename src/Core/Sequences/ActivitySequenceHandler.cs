@@ -82,7 +82,7 @@ public sealed class ActivitySequenceHandler : SequenceRunner<ActivitySequenceHan
         while (_cachedMiniGames.Count == 0);
 
         UnloadGame();
-        if (isOpening) GameSequenceHandler.rateUsCounter++;
+        if (isOpening) RateUsOffer.GamesStarted++;
         LoadNextMiniGame();
     }
 

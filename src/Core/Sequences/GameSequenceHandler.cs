@@ -7,10 +7,16 @@ public sealed class GameSequenceHandler : SequenceRunner<GameSequenceHandler>
 {
     private const float ConfettiSeconds = 5;
     private const float ClosingSeconds = 0.5f;
-    private const float RateUsDelay = 0.5f;
 
-    /// <summary>The sequences and 3D games started since the rating dialog was last offered.</summary>
-    public static int rateUsCounter;
+    /// <summary>
+    /// The sequences and 3D games started since the rating dialog was last offered. Kept for callers that know the count by
+    /// this name; <see cref="RateUsOffer.GamesStarted"/> holds it.
+    /// </summary>
+    public static int rateUsCounter
+    {
+        get => RateUsOffer.GamesStarted;
+        set => RateUsOffer.GamesStarted = value;
+    }
 
     /// <summary>Plays one game of each group instead of the fixed list.</summary>
     public bool haveRandomGame;
@@ -46,13 +52,6 @@ public sealed class GameSequenceHandler : SequenceRunner<GameSequenceHandler>
     {
         ChosenEntry.Address = sequenceName;
         PluginManager.Instance.SwitchSceneAndWait(GameScenes.GameScene);
-    }
-
-    /// <summary>Starts the count anew and shows the rating dialog in a moment, if the asker is still there.</summary>
-    internal static void OfferRateUs(Component asker)
-    {
-        rateUsCounter = 0;
-        asker.Invoke(PluginManager.Instance.ShowRateUsDialog, RateUsDelay);
     }
 
     protected override void OnCreate()
@@ -113,7 +112,7 @@ public sealed class GameSequenceHandler : SequenceRunner<GameSequenceHandler>
 
         _toShowConfetti = game.playConfettiOnEnd;
         game.onGameComplete += _LoadNextMiniGame;
-        if (_currentPrefabIndex == 0) game.onGameInit += () => rateUsCounter++;
+        if (_currentPrefabIndex == 0) game.onGameInit += () => RateUsOffer.GamesStarted++;
         HandleTransition(TransitionType.Out);
         _isGameLoading = false;
         _currentPrefabIndex++;
@@ -127,6 +126,6 @@ public sealed class GameSequenceHandler : SequenceRunner<GameSequenceHandler>
             "game_sequence_completed",
             new("time_taken", AnalyticsHandler.GetTimeGroups(Time.Game - sequenceStartTime)),
             new("sequence_name", MiniGame.RemovePrefabAndCloneText(Object.Name)));
-        OfferRateUs(this);
+        RateUsOffer.Offer(ref RateUsOffer.GamesStarted, asker: this);
     }
 }

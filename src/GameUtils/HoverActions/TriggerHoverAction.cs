@@ -4,6 +4,7 @@ namespace SketchQuest.GameUtils;
 public sealed class TriggerHoverAction : ReturningHoverAction
 {
     public Action<Entity>? OnOverlapEnterEvent;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public Action<Entity>? OnOverlapStayEvent;
     public Action<Entity>? OnOverlapExitEvent;
 

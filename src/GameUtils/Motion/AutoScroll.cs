@@ -14,6 +14,7 @@ public sealed class AutoScroll : Component, IUniqueIDObject
     public Vector2 _backwardPosition;
     public bool _scrollOnStart;
 
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public Action? OnScrollStartEvent;
     public Action? OnScrollEndEvent;
 

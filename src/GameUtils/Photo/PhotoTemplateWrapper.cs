@@ -7,6 +7,7 @@ public sealed class PhotoTemplateWrapper : SingletonComponent<PhotoTemplateWrapp
     public required ObjectTemplate _photoTemplate;
 
     public Action? OnEnableEvent;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public Action? BeforePhotoClick;
     public Action? OnPhotoClick;
     public Action? OnDisableEvent;

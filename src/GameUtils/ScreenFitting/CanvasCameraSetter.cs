@@ -1,6 +1,9 @@
 namespace SketchQuest.GameUtils;
 
-/// <summary>Keeps the canvas on its object drawn by the main camera, from scene to scene.</summary>
+/// <summary>
+/// Keeps the canvas on its object drawn by the main camera, from scene to scene. Kept for scenes that use it; nothing in code
+/// does.
+/// </summary>
 public sealed class CanvasCameraSetter : Component
 {
     public bool updateCameraOnStart = true;

@@ -46,12 +46,18 @@ public sealed class MediationInterstitialViewer : InterstitialAdViewer
         Network.ShowInterstitial();
     }
 
+    /// <summary>
+    /// Loads a banner for the top of the screen. Kept, as are the three below, for scenes that call them; nothing in code does.
+    /// </summary>
     public void LoadBanner() => (banner ??= Network.CreateBanner(BannerView.StandardSize, BannerPosition.Top)).Load();
 
+    /// <summary>Shows the loaded banner.</summary>
     public void ShowBanner() => banner?.SetVisible(true);
 
+    /// <summary>Hides the banner.</summary>
     public void HideBanner() => banner?.SetVisible(false);
 
+    /// <summary>Destroys the banner; the next load makes a new one.</summary>
     public void DestroyBanner()
     {
         banner?.Destroy();

@@ -21,10 +21,16 @@ public sealed partial class LoadSingleGame : Component
     private const float HopHeight = 250;
     private const float BelowScreen = -500;
     private const float ConfettiSeconds = 2;
-    private const int OpeningsBeforeRateUs = 4;
 
-    /// <summary>The pictures and 3D games opened since a rating was last asked for.</summary>
-    public static int rateUsCounter;
+    /// <summary>
+    /// The pictures and 3D games opened since a rating was last offered. Kept for callers that know the count by this name;
+    /// <see cref="RateUsOffer.PicturesOpened"/> holds it.
+    /// </summary>
+    public static int rateUsCounter
+    {
+        get => RateUsOffer.PicturesOpened;
+        set => RateUsOffer.PicturesOpened = value;
+    }
 
     public required UIRect popup;
     public required UIRect dustbin;
@@ -115,13 +121,7 @@ public sealed partial class LoadSingleGame : Component
     public void OnBackButtonPressed()
     {
         Hub.exitPopUpHandler.HideExitPopUp(true);
-        if (rateUsCounter > OpeningsBeforeRateUs)
-        {
-            rateUsCounter = 0;
-            this.Invoke(Hub.ShowRateUsDialog, SlideSeconds);
-            AppLog.Info("RateUs call on back press");
-        }
-
+        RateUsOffer.OfferIfDue(ref RateUsOffer.PicturesOpened, asker: this);
         OnBackButtonPressed(playSound: true);
     }
 

@@ -1,6 +1,9 @@
 namespace SketchQuest.App;
 
-/// <summary>Shows, of several hidden panels, the one that belongs to the entry chosen last.</summary>
+/// <summary>
+/// Shows, of several hidden panels, the one that belongs to the entry chosen last. Kept for scenes that use it; nothing in code
+/// does.
+/// </summary>
 public sealed class AllInOneSelectionScene : Component
 {
     /// <summary>The panels by entry id.</summary>

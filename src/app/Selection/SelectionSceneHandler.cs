@@ -8,7 +8,6 @@ namespace SketchQuest.App;
 public sealed class SelectionSceneHandler : Component
 {
     private const string THUMB_PATH = PaintableScreenshot.ThumbnailFolder;
-    private const int OpeningsBeforeRateUs = 4;
 
     public required List<ButtonData> buttonDataList;
     public bool showBannerAd = true;
@@ -93,16 +92,9 @@ public sealed class SelectionSceneHandler : Component
         ShowCharacters();
         Hub.RevealScene();
         MenuParts.ShowBanner(showBannerAd);
-        if (_3dGameLoaded) OfferRatingIfDue();
-    }
-
-    private static void OfferRatingIfDue()
-    {
+        if (!_3dGameLoaded) return;
         _3dGameLoaded = false;
-        if (LoadSingleGame.rateUsCounter <= OpeningsBeforeRateUs) return;
-        LoadSingleGame.rateUsCounter = 0;
-        Hub.ShowRateUsDialog();
-        AppLog.Info("RateUs call on back press");
+        RateUsOffer.OfferIfDue(ref RateUsOffer.PicturesOpened);
     }
 
     private void Choose(ButtonData entry)
@@ -115,7 +107,7 @@ public sealed class SelectionSceneHandler : Component
     private void Open(ButtonData entry)
     {
         var category_name = Hub.CategoryType.ToString();
-        LoadSingleGame.rateUsCounter++;
+        RateUsOffer.PicturesOpened++;
         AnalyticsHandler.SendCategoryClickEvent(category_name);
         AnalyticsHandler.SendSubCategoryClickEvent(entry.TemplateName);
         SubSelectionScenePreference.GameIndex = SubSelectionScenePreference.NotFromAList;
@@ -124,7 +116,7 @@ public sealed class SelectionSceneHandler : Component
         {
             _3dGameLoaded = true;
             Hub.SwitchScene(_sceneDictionary[entry.TemplateName]);
-            GameSequenceHandler.rateUsCounter++;
+            RateUsOffer.GamesStarted++;
         }
         else
         {

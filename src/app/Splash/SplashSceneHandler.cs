@@ -21,6 +21,7 @@ public sealed class SplashSceneHandler : Component
 
     private Tween? skipFade;
 
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public event Action? _onAppStart;
 
     /// <summary>Raised once, when the hand-over has started.</summary>

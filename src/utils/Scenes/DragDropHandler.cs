@@ -4,6 +4,7 @@ namespace SketchQuest.Utils;
 public sealed class DragDropHandler : Component, IDragHandler
 {
     public event Action<SceneObject?, Vector3>? OnStart;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public event Action<SceneObject?, Vector3>? OnDragUpdate;
     public event Action<SceneObject?, Vector3>? OnComplete;
 

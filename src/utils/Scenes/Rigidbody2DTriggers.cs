@@ -12,7 +12,9 @@ public sealed class Rigidbody2DTriggers : Component, IOverlapHandler2D
     public bool isEnabled = true;
 
     public event Action<Collider2D>? OnContactEnter;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public event Action<Collider2D>? OnContactStay;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public event Action<Collider2D>? OnContactExit;
 
     public void SetEnabled(bool value) => isEnabled = value;

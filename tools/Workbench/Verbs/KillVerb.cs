@@ -41,22 +41,17 @@ internal sealed class KillVerb : Command
         var data = Directory.CreateTempSubdirectory("sketchquest-kills-").FullName;
         var chance = Rng.Independent(seed);
         var kept = new Dictionary<string, PaintingProgress>();
+        var drafts = new HashSet<string>();
+        var (kills, launches) = (0, 0);
         try
         {
-            for (var (kills, launches) = (0, 0); kills < times; launches++)
+            while (kills < times)
             {
-                var wasKilled = false;
-                var wentWell = EntryVerb.Report($"launch {launches + 1}", () =>
-                {
-                    var killAfter = chance.NextDouble() * LatestKillSeconds;
-                    var (report, killed) = LaunchAndKill(data, seed * 1000 + launches, killAfter, kept);
-                    wasKilled = killed;
-                    return report;
-                });
-                if (!wentWell) return false;
-                if (wasKilled) kills++;
+                if (!Launch(chance.NextDouble() * LatestKillSeconds)) return false;
             }
 
+            // The drafts of the last kill must go at the next launch too.
+            if (!Launch(killAfter: 0)) return false;
             Console.WriteLine($"ok\tkills\t{times}");
             return true;
         }
@@ -64,11 +59,27 @@ internal sealed class KillVerb : Command
         {
             Directory.Delete(data, recursive: true);
         }
+
+        bool Launch(double killAfter)
+        {
+            var wasKilled = false;
+            var wentWell = EntryVerb.Report($"launch {++launches}", () =>
+            {
+                var (report, killed) = LaunchAndKill(data, seed * 1000 + launches - 1, killAfter, kept, drafts);
+                wasKilled = killed;
+                return report;
+            });
+            if (wasKilled) kills++;
+            return wentWell;
+        }
     }
 
-    /// <summary>Starts the app, lets it paint for a while and kills it, unless it finishes its picture first.</summary>
+    /// <summary>
+    /// Starts the app, checks that the drafts of the last launch are gone, lets it paint for a while and kills it, unless it
+    /// finishes its picture first. The drafts that the kill leaves are noted for the next launch.
+    /// </summary>
     private static (string Report, bool WasKilled) LaunchAndKill(
-        string data, int seed, double killAfter, Dictionary<string, PaintingProgress> kept)
+        string data, int seed, double killAfter, Dictionary<string, PaintingProgress> kept, HashSet<string> drafts)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!, ["kill", "--painter", data, "--seed", $"{seed}"])
         {
@@ -91,22 +102,41 @@ internal sealed class KillVerb : Command
         {
             var picture = Expect(lines, Painter.Opened, TimeSpan.FromSeconds(LongestStartSeconds))
                 ?? throw Failure("The app did not start again and open its picture", worker, errors);
+
+            // The app removes the drafts of killed runs as it starts, so one that is still here would pile up with the next.
+            if (drafts.FirstOrDefault(File.Exists) is { } left)
+            {
+                throw new InvalidOperationException($"Damaged: {Path.GetRelativePath(data, left)}: a draft was left behind");
+            }
+
             var completed = 0;
             var deadline = DateTime.UtcNow.AddSeconds(killAfter);
             while (DateTime.UtcNow < deadline && lines.TryTake(out var line, Remaining(deadline)))
             {
                 if (line.Split(' ') is [Painter.Completed, _, var step]) completed = int.Parse(step);
-                if (line.StartsWith(Painter.Finished, StringComparison.Ordinal)) return ($"{picture} finished", false);
+                if (line.StartsWith(Painter.Finished, StringComparison.Ordinal))
+                {
+                    StopAndNoteDrafts();
+                    return ($"{picture} finished", false);
+                }
             }
 
             if (lines.IsCompleted) throw Failure("The app stopped by itself", worker, errors);
-            worker.Kill();
-            worker.WaitForExit();
-            return (Check(data, picture, completed, kept), true);
+            StopAndNoteDrafts();
+            var report = Check(data, picture, completed, kept);
+            return (drafts.Count > 0 ? $"{report}, {drafts.Count} drafts left for the next launch to remove" : report, true);
         }
         finally
         {
             if (!worker.HasExited) worker.Kill();
+        }
+
+        void StopAndNoteDrafts()
+        {
+            worker.Kill();
+            worker.WaitForExit();
+            drafts.Clear();
+            drafts.UnionWith(DataCheck.Drafts(data));
         }
     }
 

@@ -11,7 +11,10 @@ public sealed class ExitPopUpHandler : Component
 
     public required SceneObject exitPopUpPanel;
 
-    /// <summary>Raised as the pop-up closes, with whether leaving was confirmed.</summary>
+    /// <summary>
+    /// Raised as the pop-up closes, with whether leaving was confirmed. Kept for scenes that bind it; nothing in code listens to
+    /// it.
+    /// </summary>
     public static event Action<bool>? callback;
 
     public enum PopUpType { GameExit, AppExit }

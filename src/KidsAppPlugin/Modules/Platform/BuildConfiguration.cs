@@ -1,6 +1,9 @@
 namespace SketchQuest.Shell;
 
-/// <summary>What a store build is made with. The values, above all the passwords, are kept outside the app.</summary>
+/// <summary>
+/// What a store build is made with; the values, above all the passwords, live outside the app. Kept for the tools that make
+/// store builds; nothing in code uses it.
+/// </summary>
 public abstract class BuildConfiguration
 {
     public string? appName;

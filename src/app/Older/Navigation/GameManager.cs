@@ -24,7 +24,9 @@ public sealed class GameManager : Resident<GameManager>
     public SceneNode? currentSceneNode;
     public float _lastInterstitialAdTime;
 
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public static event Action? OnClickBack;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public static event Action? OnBackToHome;
     public static event Action? OnClickClose;
 

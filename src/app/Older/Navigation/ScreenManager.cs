@@ -13,6 +13,7 @@ public sealed class ScreenManager : Component
 
     public static T CreateOnScreen<T>(ObjectTemplate<T> template) where T : Component => template.Instantiate(canvas?.Object);
 
+    /// <summary>Builds a template under the manager's object. Kept for scenes that call it; nothing in code does.</summary>
     public static SceneObject CreateInGame(ObjectTemplate template) => template.Instantiate(singleGames?.Object);
 
     protected override void OnFirstFrame()

@@ -3,7 +3,10 @@ using SketchQuest.Scripts.Core;
 
 namespace SketchQuest.Scripts;
 
-/// <summary>The carousel's two ways into scenes of the older layer. Neither uses a transition.</summary>
+/// <summary>
+/// The carousel's two ways into scenes of the older layer. Neither uses a transition. Kept for scenes that bind them; nothing in
+/// code calls them.
+/// </summary>
 public static class OlderCarouselMoves
 {
     private const float ShakeStrength = 0.1f;

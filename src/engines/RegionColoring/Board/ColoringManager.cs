@@ -23,6 +23,7 @@ public sealed class ColoringManager : RegionEngine, IPressHandler
 
     public event Action? OnPointerDownEvent;
     public event Action? OnPointerUpEvent;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public event Action? OnBucketFillComplete;
 
     /// <summary>How many bucket fills are running.</summary>

@@ -23,7 +23,7 @@ public sealed partial class InputController : Component
     private Vector2 prevMousePos;
     private Vector2 currMousePos;
 
-    /// <summary>Raised when a stroke begins on a part.</summary>
+    /// <summary>Raised when a stroke begins on a part. Kept for scenes that bind it; nothing in code listens to it.</summary>
     public static event Action? OnFoundPaintable;
 
     /// <summary>Whether the mouse paints. A finger always does.</summary>

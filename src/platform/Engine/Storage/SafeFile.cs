@@ -10,7 +10,7 @@ public static class SafeFile
     {
         path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var draft = $"{path}.{Path.GetRandomFileName()}.tmp";
+        var draft = Draft.For(path, Environment.ProcessId);
         try
         {
             using (var stream = File.Create(draft))
@@ -71,6 +71,31 @@ public static class SafeFile
         catch (Exception exception) when (IsDiskFailure(exception))
         {
             AppLog.Error($"Could not delete {path}: {exception.Message}");
+        }
+    }
+
+    /// <summary>Whether a file is a draft that this class writes before the draft takes the place of its file.</summary>
+    public static bool IsDraft(string path) => Draft.WriterOf(path) is not null;
+
+    /// <summary>
+    /// Deletes, anywhere in a folder, the drafts that processes no longer running left behind when they were killed between
+    /// writing a draft and putting it in place; the old file or the new one is always there beside it. A draft that this
+    /// process or another copy of the app is writing, and any file that only looks like one, stay.
+    /// </summary>
+    public static void RemoveStaleDrafts(string folder)
+    {
+        if (!Directory.Exists(folder)) return;
+        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+        try
+        {
+            foreach (var draft in Directory.EnumerateFiles(folder, "*.tmp", everywhere).Where(Draft.IsStale).ToList())
+            {
+                TryDelete(draft);
+            }
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            AppLog.Error($"Could not look for drafts in {folder}: {exception.Message}");
         }
     }
 
