@@ -7,14 +7,19 @@ public sealed partial class DrawList
 {
     private readonly List<DrawCommand> limited = [];
 
+    /// <summary>What <see cref="FindChanges"/> found last.</summary>
+    internal ChangedRegions Changes { get; } = new();
+
     /// <summary>
-    /// Finds the parts of a target outside which this recording gives the same picture as one before it. Returns false
+    /// Finds the parts of a target outside which this recording gives the same picture as one before it, as
+    /// <see cref="Changes"/>. Returns false
     /// when all of it may differ. Only flat triangles and clears drawn into that target are compared, triangle by triangle
     /// where a draw call keeps its shape; a recording with anything else, or with draw calls added or taken away, counts as
     /// changed everywhere.
     /// </summary>
-    internal bool FindChanges(DrawList before, RenderTexture target, ChangedRegions changed)
+    internal bool FindChanges(DrawList before, RenderTexture target)
     {
+        var changed = Changes;
         changed.Begin(target.Size);
         if (commands.Count != before.commands.Count || instances.Count > 0 || before.instances.Count > 0) return false;
         for (var i = 0; i < commands.Count; i++)

@@ -8,7 +8,6 @@ public static class Graphics
 
     private static readonly Color letterbox = Color.Hex("#3B2A50");
     private static readonly HashSet<(Texture Texture, Material Material)> toPrepareOnScreen = [];
-    private static readonly ChangedRegions changes = new();
 
     private static bool isStale;
     private static Scene? readiedScene;
@@ -125,7 +124,8 @@ public static class Graphics
 
         // Little changes between most frames, and a software driver's frame costs as many pixels as it draws.
         var isSame = !isStale && Next.Matches(Shown);
-        var isWhole = !isSame && (isStale || !Next.FindChanges(Shown, picture, changes) || changes.Share > MostChangedShare);
+        var changes = Next.Changes;
+        var isWhole = !isSame && (isStale || !Next.FindChanges(Shown, picture) || changes.Share > MostChangedShare);
         var isNew = isWhole || (!isSame && changes.All.Count > 0);
         (Next, Shown, isStale) = (Shown, Next, false);
         if (!isNew)
