@@ -12,10 +12,9 @@ public sealed partial class DrawList
 
     /// <summary>
     /// Finds the parts of a target outside which this recording gives the same picture as one before it, as
-    /// <see cref="Changes"/>. Returns false
-    /// when all of it may differ. Only flat triangles and clears drawn into that target are compared, triangle by triangle
-    /// where a draw call keeps its shape; a recording with anything else, or with draw calls added or taken away, counts as
-    /// changed everywhere.
+    /// <see cref="Changes"/>. Returns false when all of it may differ. Only flat triangles and clears drawn into that target
+    /// are compared, triangle by triangle where a draw call keeps its shape; a recording with anything else, or with draw
+    /// calls added or taken away, counts as changed everywhere.
     /// </summary>
     internal bool FindChanges(DrawList before, RenderTexture target)
     {
