@@ -13,10 +13,9 @@ public abstract class HayGame : GameScene
     private const float WagonCorner = 26;
     private const float WheelInset = 1.3f;
     private const float FriendSize = 2.7f;
-    private const float NewHeight = 0.5f;
     private const int RackShapes = 5;
     private const float RackX = -130;
-    private const float DustbinY = 150;
+    private const float DustbinY = -310;
 
     private static readonly string[] farmAnimals = ["animal_cow", "animal_pig", "animal_rabbit", "birds_rooster", "birds_duck"];
 
@@ -25,11 +24,8 @@ public abstract class HayGame : GameScene
     protected sealed override void Compose(SceneObject root, MiniGame game)
     {
         Camera.Main.Size = CameraSize;
-
-        // The wagon, the rack and the dustbin keep to the middle that every shape of screen shows, the dustbin left of the wagon.
-        var view = Camera.Main.View;
-        var edge = Playfield.Middle.Right;
-        var (left, right) = (2 - (int)edge, (int)(edge - RackRoom));
+        var edge = Camera.Main.View.Right;
+        var (left, right) = (1 - (int)edge, (int)(edge - RackRoom));
 
         root.Add(Backdrops.Of(Scenery));
         root.Add(Wagon(width: right - left + 1)).At((left + right) / 2f, WagonY);
@@ -37,8 +33,7 @@ public abstract class HayGame : GameScene
         friend.Object.At(left + 2, -1.1f);
         friend.LookTowards((left + right) / 2f);
 
-        var dustbin = root.Add(Hud.Canvas())
-            .Add(Buttons.Round("dustbin", Anchor.BottomLeft, new(Playfield.MiddleInset + Buttons.CornerInset, DustbinY)));
+        var dustbin = root.Add(Hud.Canvas()).Add(Buttons.Round("dustbin", Anchor.TopLeft, new(Buttons.CornerInset, DustbinY)));
         var palette = root.Add(Hud.Canvas("Palette", order: -2));
         var rack = palette.Add(Rack());
 
@@ -49,8 +44,8 @@ public abstract class HayGame : GameScene
         var shapes = Bale.Shapes.OrderBy(_ => Rng.Value).Take(RackShapes);
         var field = root.Add(new HayStackGridHandler
         {
-            leftOffset = (int)view.X - left,
-            rightOffset = (int)view.Right - HayStackGridHandler.PaletteColumns - right,
+            leftOffset = -1,
+            rightOffset = (int)edge - HayStackGridHandler.PaletteColumns - right,
             bottomOffset = -1,
             deleteButton = dustbin,
             blocksGroup = bales,
@@ -64,25 +59,11 @@ public abstract class HayGame : GameScene
         var source = root.AddChild("Source").At(edge - 1, -0.7f).Transform;
         root.Add(Hand.Drags(() => bales.Children.Any(bale => bale.Object.IsActive) ? null : source, () => middle));
 
+        game.onGameInit += () => rack.Get<TweenSet>().Play();
         field.onPointerDownEvent += () => Sounds.ItemPick.PlayVaried();
         field.onDropEvent += friend.Cheer;
-        var highest = WagonY;
-        field.onDropEvent += CheerANewHeight;
         field.onInCorrectPlacementEvent += friend.Wobble;
         field.onInCorrectPlacementEvent += () => Sounds.Wrong.Play();
-
-        // A toy has no end, so a stack that grows taller than ever before is its moment: it sparkles at the top.
-        void CheerANewHeight()
-        {
-            var tops = bales.Object.FindAllBelow<BlockMovementController>().Where(bale => !bale.IsMovable)
-                .SelectMany(bale => bale.Object.FindAllBelow<Box>()).Select(box => box.Transform.Position2D).ToList();
-            if (tops.Count == 0) return;
-            var top = tops.MaxBy(place => place.Y);
-            if (top.Y < highest + NewHeight) return;
-            highest = top.Y;
-            Effects.Sparkle(top + new Vector2(0, 0.5f));
-            Sounds.Sparkle.PlayVaried();
-        }
     }
 
     /// <summary>Gives a piece its controller and its input handler.</summary>
@@ -103,15 +84,16 @@ public abstract class HayGame : GameScene
 
     private static ObjectTemplate Rack() => new("Rack", self =>
     {
-        // In its place and full as the curtain opens.
-        self.AsUI(Anchor.Right, new(RackX - Playfield.MiddleInset, -85), new(230, 880));
+        self.AsUI(Anchor.Right, new(-RackX, -85), new(230, 880));
         self.Add(new Image(Art.Sprite("HayBlocks/rack")));
         self.Add(new ColumnLayout { Spacing = 26 });
+        self.Add<TweenSet>().With(_ => self.UIRect.TweenAnchoredX(RackX, 0.4f).Eased(Ease.OutBack));
     });
 
     private ObjectTemplate RackItem() => new("Rack item", self =>
     {
-        self.AsUI(Anchor.Center, size: new(170, 140));
+        self.AsUI(Anchor.Center, size: new(170, 140)).Scaled(0);
         self.Add(NewMaker()).imageComponent = self.Add(new Image { KeepsAspect = true });
+        self.Add<TweenSet>().With(set => set.Transform.TweenScale(1, 0.3f).Eased(Ease.OutBack));
     });
 }
