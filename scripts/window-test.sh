@@ -25,8 +25,8 @@ fail() { cat "$log"; echo "The $label test failed: $1" >&2; exit 1; }
 point() { xdotool mousemove --window "$window" "$1" "$2"; }
 click() { point "$1" "$2"; xdotool click 1; }
 escape() { xdotool windowfocus "$window" key Escape; }
-# The arrow at the top that goes back a part.
-back_a_part() { click 888 88; }
+# The curved arrow under back, which goes back a part.
+back_a_part() { click 83 208; }
 scenes_are() { [ "$(grep -c 'Scene Loaded' "$log")" -ge "$1" ]; }
 has_saved() { compgen -G "$data/$1/*.png" >/dev/null; }
 has_quit() { ! kill -0 "$app" 2>/dev/null; }
@@ -50,11 +50,12 @@ until_done() {
   fail "$action never led to: $*"
 }
 
+# To and fro over the stage that the buttons and the palette leave free, starting in its middle, where the part is.
 scribble() {
-  point 640 360
+  point 620 400
   xdotool mousedown 1
-  for y in $(seq 120 40 600); do
-    for x in $(seq 340 40 940); do echo "mousemove --window $window $x $y sleep 0.02"; done
+  for y in $(seq 110 36 700); do
+    for x in $(seq 300 40 1020); do echo "mousemove --window $window $x $y sleep 0.02"; done
   done | xdotool -
   xdotool mouseup 1
   sleep 1
