@@ -138,10 +138,7 @@ public sealed class TracingTests : IDisposable
     [Fact]
     public void A_canvas_scaled_anew_has_its_figure_sampled_once_more_and_the_brush_put_back_on_its_place()
     {
-        Show(Line("a", -3, 0), Line("b", 0, 3, isJoined: true));
-        var canvas = new SceneObject("Canvas").Add(new Canvas { Mode = CanvasMode.Camera });
-        var figure = input.GeometryContainer;
-        figure.Object.Add(new TraceCanvasScaler { Canvas = canvas, Container = figure, Input = input, PixelsPerUnit = 2 });
+        var (canvas, figure) = ShowOnCanvas(pixelsPerUnit: 2);
         input.SetProgress(1, 1);
         app.Frames();
         var brush = input.TracePainter.BrushObject;
@@ -160,10 +157,7 @@ public sealed class TracingTests : IDisposable
     [Fact]
     public void Progress_is_measured_on_the_figure_as_it_was_sampled_last()
     {
-        Show(Line("a", -3, 0), Line("b", 0, 3, isJoined: true));
-        var canvas = new SceneObject("Canvas").Add(new Canvas { Mode = CanvasMode.Camera });
-        var figure = input.GeometryContainer;
-        figure.Object.Add(new TraceCanvasScaler { Canvas = canvas, Container = figure, Input = input, PixelsPerUnit = 100 });
+        var (canvas, _) = ShowOnCanvas(pixelsPerUnit: 100);
         app.Frames();
         Assert.Equal(0, input.GetProgress());
 
@@ -173,6 +167,16 @@ public sealed class TracingTests : IDisposable
         app.Drag(app.PlaceOf(new Vector2(-3 * unit, 0)), app.PlaceOf(new Vector2(-1.5f * unit, 0)));
 
         Assert.Equal(0.25f, input.GetProgress(), 0.02f);
+    }
+
+    /// <summary>Two joined lines on a canvas that scales with the camera, and a scaler that keeps the figure fitted to it.</summary>
+    private (Canvas Canvas, GeometryContainer Figure) ShowOnCanvas(float pixelsPerUnit)
+    {
+        Show(Line("a", -3, 0), Line("b", 0, 3, isJoined: true));
+        var canvas = new SceneObject("Canvas").Add(new Canvas { Mode = CanvasMode.Camera });
+        var figure = input.GeometryContainer;
+        figure.Object.Add(new TraceCanvasScaler { Canvas = canvas, Container = figure, Input = input, PixelsPerUnit = pixelsPerUnit });
+        return (canvas, figure);
     }
 
     private static Line Line(string name, float from, float to, bool isJoined = false) =>
