@@ -41,6 +41,7 @@ public sealed partial class LoadSingleGame : Component
     public required SceneObject backButton;
     public List<ParticleEmitter> confetties = [];
     public IReadOnlyList<string> allObjects = [];
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public Action? OnBackPressed;
 
     private float ad_height;

@@ -1,6 +1,9 @@
 namespace QuorvinCore3d.Utils;
 
-/// <summary>Loads a clip from the catalogue into the audio source on its object. Playing it is left to the scene.</summary>
+/// <summary>
+/// Loads a clip from the catalogue into the audio source on its object. Playing it is left to the scene.
+/// Kept for scenes that use it; nothing in code does.
+/// </summary>
 public sealed class AudioSourceWrapper : Component
 {
     public required AssetReference _audioClip;

@@ -9,6 +9,8 @@ public sealed class RigidBody2DCollisions : Component, IContactHandler2D
     public string _tagToCompare = "";
 
     public event Action<Contact2D>? OnContactEnter;
+
+    /// <summary>Kept for scenes that bind it and the next; nothing in code listens to either.</summary>
     public event Action<Contact2D>? OnContactStay;
     public event Action<Contact2D>? OnContactExit;
 

@@ -7,7 +7,7 @@ public sealed class EvadeAndCollectTracingCharacterController : PathWalker
 {
     public Action? onStartMoving;
 
-    /// <summary>In every frame of a walk.</summary>
+    /// <summary>In every frame of a walk. Kept for scenes that bind it; nothing in code listens to it.</summary>
     public Action? onMoving;
 
     public Action? onCorrectPickup;

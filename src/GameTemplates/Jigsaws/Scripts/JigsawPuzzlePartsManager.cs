@@ -22,6 +22,7 @@ public sealed class JigsawPuzzlePartsManager : Component
     public Action? OnPointerDown;
     public Action? OnPointerUp;
     public Action? OnCorrectPlacement;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public Action? OnIncorrectPlacement;
     public Action? OnGameOver;
 

@@ -25,7 +25,7 @@ public sealed class MemoryCard : Component
     /// <summary>For every tap, also on a matched card.</summary>
     public Action? OnTapEvent;
 
-    /// <summary>When a turn that a tap began is complete.</summary>
+    /// <summary>When a turn that a tap began is complete. Kept for scenes that bind it; nothing in code listens to it.</summary>
     public Action? OnFlipEvent;
     public Action? OnIncorrectEvent;
     public Action? OnCorrectEvent;

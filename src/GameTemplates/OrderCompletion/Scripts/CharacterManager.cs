@@ -6,6 +6,7 @@ public sealed class CharacterManager : Component
     public OrderCharacter[] _characterList = [];
     public bool _avoidConsecutiveIdenticalCharacters;
     public Action? OnCharacterInitialize;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public Action? OnCharacterOrderAccept;
     public Action? OnCharacterRelease;
 

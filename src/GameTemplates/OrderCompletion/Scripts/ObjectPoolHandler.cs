@@ -8,6 +8,7 @@ public sealed class ObjectPoolHandler : Component
     public ObjectTemplate<OrderObject>[] _objectData = [];
     public ShelfData[] _shelves = [];
     public int _maxObjectCount;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public Action? OnPoolRefreshed;
 
     // The indices of the templates that are not in play.

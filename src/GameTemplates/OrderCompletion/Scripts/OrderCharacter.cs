@@ -7,6 +7,7 @@ public sealed class OrderCharacter : Component
     public required SceneObject _backCharacter;
     public Action? OnCharacterInitialize;
     public Action? OnOrderAccept;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public Action? OnCharacterExit;
 
     private CharacterManager? _characterManager;

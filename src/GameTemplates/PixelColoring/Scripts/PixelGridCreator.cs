@@ -14,6 +14,7 @@ public sealed class PixelGridCreator : SingletonComponent<PixelGridCreator>
     public Int2 _resolution = new(10, 10);
     public int _pixelSize = 50;
     public int _borderThickness = 3;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public Action? OnInitialize;
 
     private Int2 _gridDimensions;

@@ -9,6 +9,7 @@ public sealed class CreateTapAndDrag : Entity, IPressHandler, IDragHandler
     public ObjectTemplate? objectToCreate;
     public Action? OnTapEvent;
     public Action? OnPointerDownEvent;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public Action? OnDragEvent;
     public Action? OnBeginDragEvent;
     public Action? OnEndDragEvent;

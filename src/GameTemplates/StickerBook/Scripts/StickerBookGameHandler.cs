@@ -23,6 +23,7 @@ public sealed class StickerBookGameHandler : SingletonComponent<StickerBookGameH
     public required UIRect _contentPanel;
     public required UIRect _viewPortPanel;
     public int _startIndex;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public Action? onStickerPlacedEvent;
 
     private readonly List<SceneObject> _currentVisibleSelectionItems = [];

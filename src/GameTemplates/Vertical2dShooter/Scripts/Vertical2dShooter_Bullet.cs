@@ -8,6 +8,7 @@ public sealed class Vertical2dShooter_Bullet : Component, IContactHandler2D
     private const float DEACTIVATE_DELAY = 1;
 
     public required Body2D BulletRigidbody;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public Action? OnBulletCollision;
 
     private float? _returnTime;

@@ -10,6 +10,7 @@ public sealed class Vertical2dShooter_Enemy : Component
     /// <summary>Seconds between a hit and the return to the pool.</summary>
     public float _destroyDelay;
     public Action? OnBulletHit;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public Action? OnOutOfBounds;
 
     /// <summary>Above the view, where every fall begins.</summary>

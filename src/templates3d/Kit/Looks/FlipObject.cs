@@ -1,6 +1,6 @@
 namespace QuorvinCore3d.Utils;
 
-/// <summary>Mirrors its object along the chosen axes.</summary>
+/// <summary>Mirrors its object along the chosen axes. Kept for scenes that use it; nothing in code does.</summary>
 public sealed class FlipObject : Component
 {
     public bool _x;

@@ -14,6 +14,7 @@ public sealed class RotateObject : Component
     private bool _resetRotation;
     private Quaternion _initialRotation;
 
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public event Action? StartEvent;
     public event Action? StopEvent;
 

@@ -1,6 +1,6 @@
 namespace QuorvinCore3d.Utils.TweenHelpers;
 
-/// <summary>Fills the image on its object from empty to full.</summary>
+/// <summary>Fills the image on its object from empty to full. Kept for scenes that use it; nothing in code does.</summary>
 public sealed class TweenImageFill : Component
 {
     public float Duration = 1;
@@ -10,6 +10,7 @@ public sealed class TweenImageFill : Component
 
     public Ease Ease = Ease.Linear;
 
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public event Action? OnStart;
     public event Action? OnComplete;
 

@@ -23,6 +23,7 @@ public sealed class MatchingPairGameManager : Component
     private Camera _mainCamera = null!;
 
     public event Action? OnGameComplete;
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public event Action? OnGameRestart;
 
     public static MatchingPairGameManager? Instance { get; private set; }

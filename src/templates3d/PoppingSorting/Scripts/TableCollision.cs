@@ -8,6 +8,7 @@ public sealed class TableCollision : Component, IContactHandler3D
     /// <summary>Moved to where the object was, and played.</summary>
     public ParticleEmitter? _particleSystem;
 
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public event Action? CollidedEvent;
 
     public void OnContactStart(Contact3D contact)

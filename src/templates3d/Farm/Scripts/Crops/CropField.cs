@@ -7,6 +7,7 @@ public abstract class CropField : Component
     private const float BatchSeconds = 0.3f;
     private const int BatchSize = 6;
 
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public event Action? OnItemsProductionStart;
 
     protected List<ItemStateManager> Items => field ??= Object.FindAllBelow<ItemStateManager>();

@@ -8,9 +8,13 @@ public sealed class CollectorStateManager : Component
     public required CollectorLeaveState LeaveState;
     public float _topSpeed = 55;
 
+    /// <summary>Kept for scenes that bind it and the next; nothing in code listens to either.</summary>
     public Action? OnCollectorMovementStart;
     public Action? OnCollectorMovementStop;
+
     public Action? OnCollectorReadyToCollect;
+
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public Action? OnCollectorDisable;
 
     private Transform? _loadingPosition;

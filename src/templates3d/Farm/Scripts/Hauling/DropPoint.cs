@@ -11,8 +11,10 @@ public sealed class DropPoint : Component, IOverlapHandler3D
     private Hauler? _collector;
     private float _nextDropTime;
 
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public event Action? OnTrigger;
 
+    /// <summary>Kept for scenes that bind it; nothing in code listens to it.</summary>
     public event Action? OnFirstItemDrop;
 
     public event Action? OnEveryItemDrop;
