@@ -25,18 +25,25 @@ public sealed class RenderingTests
         Assert.Equal(onTop ? red : green, app.ColorAt(Screen.Size / 2));
     }
 
-    [Fact]
-    public void A_frame_draws_again_only_where_something_moved_and_the_window_shows_what_a_whole_frame_would()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_frame_draws_again_only_where_something_moved_and_the_window_shows_what_a_whole_frame_would(bool isAtRest)
     {
         using var app = TestApp.Bare(root =>
         {
             root.AddSprite("Moving", Square(), color: red).At(-4, 0);
             root.AddSprite("Still", Square(), color: green).At(4, 0);
         });
+        Graphics.IsAtRest = isAtRest;
         Graphics.DrawScreen();
         Assert.False(Graphics.DrawScreen());
 
+        // At rest the first frame went straight into the window, so the first small change brings the target up to date whole.
         var moving = app.Find("Moving");
+        moving.At(-4, 0.5f);
+        Assert.True(Graphics.DrawScreen());
+        Assert.Equal(isAtRest, Graphics.LastDrawnRegions is null);
+
         var before = PixelsOf(app, moving);
         moving.At(-3, 1);
         Assert.True(Graphics.DrawScreen());
@@ -45,7 +52,7 @@ public sealed class RenderingTests
         Assert.NotNull(drawn);
         Assert.All(new[] { before, PixelsOf(app, moving) }, place => Assert.All(Corners(place), corner => Assert.Contains(drawn, region => region.Contains(corner))));
         Assert.DoesNotContain(drawn, region => region.Overlaps(PixelsOf(app, app.Find("Still"))));
-        Assert.Equal(Graphics.CaptureScreen().Pixels.ToArray(), Graphics.WindowPictureAsLeft!.GetPixels());
+        Assert.Equal(Graphics.CaptureScreen().Pixels.ToArray(), Graphics.WindowTargetAsLeft!.GetPixels());
     }
 
     private static Vector2[] Corners(Rect area) => [area.Min, area.Max, new(area.X, area.Top), new(area.Right, area.Y), area.Center];
@@ -155,7 +162,7 @@ public sealed class RenderingTests
         using var target = new RenderTexture(4, 4);
         Graphics.Clear(target, new Color(0, 1, 0));
 
-        Graphics.Prepare(target, Texture.White, new Material(Shader.Plain) { Blend = Blend.Replace });
+        Graphics.WarmUp(target, Texture.White, new Material(Shader.Plain) { Blend = Blend.Replace });
 
         Assert.All(target.GetPixels(), pixel => Assert.Equal(green, pixel));
     }
@@ -178,13 +185,13 @@ public sealed class RenderingTests
         Camera.Main.Target = target;
         app.Frames();
         var before = target.GetPixels();
-        var readying = new DrawList { IsReadying = true };
+        var readying = new DrawList { IsWarmUp = true };
 
-        Graphics.RecordToReady(readying);
+        Graphics.RecordWarmUp(readying);
         var recorded = readying.Count;
         readying.Submit();
         readying.Reset();
-        Graphics.RecordToReady(readying);
+        Graphics.RecordWarmUp(readying);
 
         Assert.Equal((4, 0), (recorded, readying.Count));
         Assert.Equal(before, target.GetPixels());

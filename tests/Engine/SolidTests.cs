@@ -64,7 +64,7 @@ public sealed class SolidTests
         using var app = InPerspective(root => root.Add(new MeshRenderer(Square(), Unshaded(red))));
         var before = app.Screenshot().GetPixels();
 
-        Graphics.PrepareSolid(Unshaded(green));
+        Graphics.WarmUpSolid(Unshaded(green));
 
         Assert.Equal(before, app.Screenshot().GetPixels());
     }

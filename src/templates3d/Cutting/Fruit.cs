@@ -46,8 +46,8 @@ public sealed record Fruit(string Name, float Radius, float Middle, Color Skin, 
         var (skin, inside) = (ToyMaterials.Plastic(Skin), Inside.Of(Radius, Middle));
 
         // Fruit come along the belt in play, and their inside shows only once they are cut.
-        Graphics.PrepareSolid(skin);
-        Graphics.PrepareSolid(inside);
+        Graphics.WarmUpSolid(skin);
+        Graphics.WarmUpSolid(inside);
         var top = Top is null ? null : ToyMesh.Shared(() => Top(this), Name);
         return new(Name, self =>
         {

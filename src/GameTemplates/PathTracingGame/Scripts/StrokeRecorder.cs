@@ -28,7 +28,7 @@ public abstract class StrokeRecorder : Component
 
     // The lines are made as the finger draws, so the driver is readied for them as the scene is built.
     protected override void OnFirstFrame() =>
-        Graphics.PrepareOnScreen(_referenceMaterial.GetTexture(Material.MainTexture) ?? Texture.White, _referenceMaterial);
+        Graphics.WarmUpOnScreen(_referenceMaterial.GetTexture(Material.MainTexture) ?? Texture.White, _referenceMaterial);
 
     protected void BeginStroke()
     {

@@ -37,8 +37,8 @@ public sealed partial class Step_by_Step_Coloring
     {
         if (m_Paintables.FirstOrDefault() is not { } part) return;
         var silhouette = Own(new PixelTexture(3, 3) { Filter = TextureFilter.Point });
-        Graphics.PrepareOnScreen(silhouette, part.Mat);
-        Graphics.Prepare(silhouette, part.Mat);
+        Graphics.WarmUpOnScreen(silhouette, part.Mat);
+        Graphics.WarmUp(silhouette, part.Mat);
     }
 
     private Sprite Whiten(Paintable part)

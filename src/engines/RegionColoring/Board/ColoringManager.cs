@@ -151,8 +151,8 @@ public sealed class ColoringManager : RegionEngine, IPressHandler
         Graphics.Copy(_currentTexture, _maskTexture);
         PaintSurface.ReadyStamps();
         var masked = AlphaMask.Of(_maskTexture);
-        Graphics.PrepareOnScreen(_currentTexture, masked);
-        Graphics.Prepare(_currentTexture, _maskTexture, masked);
+        Graphics.WarmUpOnScreen(_currentTexture, masked);
+        Graphics.WarmUp(_currentTexture, _maskTexture, masked);
         Graphics.Clear(_maskTexture, Color.Clear);
     }
 

@@ -30,7 +30,7 @@ public sealed class RenderingController : Component, IAfterRender
         foreach (var blend in (Blend[])[Blend.Erase, Blend.Over])
         {
             brushController.BrushMat.Blend = blend;
-            Graphics.Prepare(Texture.White, brushController.BrushMat);
+            Graphics.WarmUp(Texture.White, brushController.BrushMat);
         }
     }
 

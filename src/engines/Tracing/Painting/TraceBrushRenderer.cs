@@ -37,7 +37,7 @@ public sealed class TraceBrushRenderer
         if (isFirstFrame)
         {
             Graphics.Clear(target, Color.Clear);
-            Graphics.Prepare(target, Shape, brush);
+            Graphics.WarmUp(target, Shape, brush);
         }
 
         (isFirstFrame, lastFrameId) = (false, Time.Frame);

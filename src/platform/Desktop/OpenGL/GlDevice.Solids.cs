@@ -2,27 +2,27 @@ using Silk.NET.OpenGL;
 
 namespace SketchQuest.Desktop;
 
-// What only 3D views need: meshes, depth, shadow maps and smooth edges.
+// What only 3D views need: static vertex buffers, depth, shadow maps and multisampling.
 public sealed unsafe partial class GlDevice
 {
     private const float ShadowSlopeBias = 2.5f;
     private const float ShadowBias = 4;
 
-    private readonly Dictionary<int, GlGeometry> meshes = [];
-    private readonly Dictionary<int, GlDeepBuffer> deepBuffers = [];
+    private readonly Dictionary<int, GlVertexArray> meshes = [];
+    private readonly Dictionary<int, GlMultisampleBuffer> multisampleBuffers = [];
     private readonly uint instanceBuffer;
 
     public int CreateShadowMap(int size)
     {
         using var timing = new Timing(busy);
         var texture = gl.GenTexture();
-        gl.BindTexture(Flat, texture);
+        gl.BindTexture(Texture2D, texture);
         gl.TexImage2D(
-            Flat, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0,
+            Texture2D, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0,
             PixelFormat.DepthComponent, PixelType.Float, null);
-        gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.TexParameter(Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
-        BindTarget((int)texture, FramebufferAttachment.DepthAttachment);
+        BindFramebuffer((int)texture, FramebufferAttachment.DepthAttachment);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         return (int)texture;
@@ -30,13 +30,13 @@ public sealed unsafe partial class GlDevice
 
     public int CreateMesh()
     {
-        var mesh = new GlGeometry(gl);
+        var mesh = new GlVertexArray(gl);
         mesh.Bind();
-        gl.DescribeMeshVertices();
+        gl.SetMeshVertexAttributes();
         if (startsAtInstance)
         {
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-            gl.DescribeInstances(0);
+            gl.SetInstanceAttributes(0);
         }
 
         meshes[mesh.Handle] = mesh;
@@ -46,23 +46,23 @@ public sealed unsafe partial class GlDevice
     public void WriteMesh(int mesh, ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
     {
         using var timing = new Timing(busy);
-        meshes[mesh].Write(vertices, indices, BufferUsageARB.StaticDraw);
+        meshes[mesh].Upload(vertices, indices, BufferUsageARB.StaticDraw);
     }
 
     public void DeleteMesh(int mesh)
     {
-        if (meshes.Remove(mesh, out var geometry)) geometry.Dispose();
+        if (meshes.Remove(mesh, out var vertexArray)) vertexArray.Dispose();
     }
 
-    private GlDeepBuffer DeepBufferOf(RenderTexture target) =>
-        deepBuffers.TryGetValue(target.Handle, out var buffer)
+    private GlMultisampleBuffer MultisampleBufferOf(RenderTexture target) =>
+        multisampleBuffers.TryGetValue(target.Handle, out var buffer)
             ? buffer
-            : deepBuffers[target.Handle] = new GlDeepBuffer(gl, target.Width, target.Height);
+            : multisampleBuffers[target.Handle] = new GlMultisampleBuffer(gl, target.Width, target.Height);
 
     private void DrawSolids(in DrawCommand command)
     {
         var solids = command.Solids;
-        Use(command);
+        SetPipelineState(command);
         meshes[GpuMeshes.HandleOf(solids.Mesh!)].Bind();
         gl.FrontFace(solids.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (startsAtInstance)
@@ -73,25 +73,25 @@ public sealed unsafe partial class GlDevice
             return;
         }
 
-        // Where a draw cannot start at an instance, the attributes are moved to it. A vertex array changed often is laid out
-        // anew by some drivers, which then compile their vertex stage again, in play.
+        // Without base-instance draws, the instance attributes are re-pointed at the first instance of each draw. Some
+        // drivers rebuild a vertex array whose layout changes often, and then recompile their vertex stage, in play.
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.DescribeInstances(solids.FirstInstance);
+        gl.SetInstanceAttributes(solids.FirstInstance);
         gl.DrawElementsInstanced(
             PrimitiveType.Triangles, (uint)command.IndexCount, DrawElementsType.UnsignedInt, FirstIndexOf(command),
             (uint)solids.InstanceCount);
     }
 
-    /// <summary>Everything in a 3D view is hidden by what is nearer, but only opaque solids hide anything.</summary>
-    private void SetDepthRules(in DrawCommand command)
+    /// <summary>Depth testing for everything drawn into a 3D view, but depth writes only for clears and opaque solids.</summary>
+    private void SetDepthState(in DrawCommand command)
     {
-        Switch(EnableCap.DepthTest, command.Target?.Kind is TargetKind.Deep or TargetKind.Shadows);
-        Switch(EnableCap.CullFace, command.Solids.Mesh is not null);
-        Switch(EnableCap.PolygonOffsetFill, command.Kind == DrawKind.Shadows);
+        SetEnabled(EnableCap.DepthTest, command.Target?.Kind is TargetKind.Multisampled or TargetKind.ShadowMap);
+        SetEnabled(EnableCap.CullFace, command.Solids.Mesh is not null);
+        SetEnabled(EnableCap.PolygonOffsetFill, command.Kind == DrawKind.Shadows);
         gl.DepthMask(command.Kind is DrawKind.Clear or DrawKind.Solids or DrawKind.Shadows);
     }
 
-    private void Switch(EnableCap feature, bool isOn)
+    private void SetEnabled(EnableCap feature, bool isOn)
     {
         if (isOn) gl.Enable(feature);
         else gl.Disable(feature);

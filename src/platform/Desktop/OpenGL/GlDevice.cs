@@ -7,30 +7,30 @@ namespace SketchQuest.Desktop;
 /// <summary>The engine's graphics device on OpenGL 3.3.</summary>
 public sealed unsafe partial class GlDevice : IGraphicsDevice
 {
-    private const TextureTarget Flat = TextureTarget.Texture2D;
+    private const TextureTarget Texture2D = TextureTarget.Texture2D;
 
     private readonly GL gl;
-    private readonly GlGeometry triangles;
+    private readonly GlVertexArray streamVertexArray;
     private readonly Stopwatch busy = new();
     private readonly Dictionary<int, uint> framebuffers = [];
     private readonly Dictionary<(Shader, Masking, DrawKind), GlProgram> programs = [];
 
-    /// <summary>Whether a texture's levels can be set aside at once, before any is sent.</summary>
-    private readonly bool setsLevelsAside;
+    /// <summary>Whether immutable storage for all of a texture's mip levels can be allocated at once, before any is uploaded.</summary>
+    private readonly bool hasTextureStorage;
 
-    /// <summary>Whether a draw can start at an instance, so that a mesh's attributes are described once and never change.</summary>
+    /// <summary>Whether draws can take a base instance, so that a mesh's vertex attributes are set once and never change.</summary>
     private readonly bool startsAtInstance;
 
     internal GlDevice(GL gl)
     {
         this.gl = gl;
-        setsLevelsAside = gl.IsExtensionPresent("GL_ARB_texture_storage");
+        hasTextureStorage = gl.IsExtensionPresent("GL_ARB_texture_storage");
         startsAtInstance = gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 42
             || gl.IsExtensionPresent("GL_ARB_base_instance");
         instanceBuffer = gl.GenBuffer();
-        triangles = new GlGeometry(gl);
-        triangles.Bind();
-        gl.DescribeVertices(sizeof(Vertex));
+        streamVertexArray = new GlVertexArray(gl);
+        streamVertexArray.Bind();
+        gl.SetVertexAttributes(sizeof(Vertex));
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(ShadowSlopeBias, ShadowBias);
     }
@@ -38,7 +38,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     /// <summary>The time spent in the driver so far.</summary>
     public TimeSpan BusyTime => busy.Elapsed;
 
-    /// <summary>Waits until everything asked of the driver is drawn.</summary>
+    /// <summary>Waits until the driver has carried out every command given.</summary>
     public void Finish()
     {
         using var timing = new Timing(busy);
@@ -49,30 +49,30 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     {
         using var timing = new Timing(busy);
         var texture = gl.GenTexture();
-        gl.BindTexture(Flat, texture);
+        gl.BindTexture(Texture2D, texture);
         if (!mipmaps || pixels.IsEmpty)
         {
-            Send(0, width, height, pixels);
+            UploadLevel(0, width, height, pixels);
         }
         else
         {
-            // The copies come made: the driver's own way of making them costs the frame, and its first use a great deal.
-            // Room for all of them is set aside first where it can be, or the driver moves the picture at each new size.
+            // The mip levels come prebuilt: glGenerateMipmap costs the frame, and its first call a great deal. Immutable
+            // storage for every level is allocated first where the driver has it; otherwise it may reallocate at each level.
             var levels = MipChain.Levels(width, height);
-            if (setsLevelsAside) gl.TexStorage2D(Flat, (uint)levels.Count(), SizedInternalFormat.Rgba8, (uint)width, (uint)height);
+            if (hasTextureStorage) gl.TexStorage2D(Texture2D, (uint)levels.Count(), SizedInternalFormat.Rgba8, (uint)width, (uint)height);
             var (level, start) = (0, 0);
             foreach (var (levelWidth, levelHeight) in levels)
             {
                 var levelPixels = pixels.Slice(start, levelWidth * levelHeight);
-                if (setsLevelsAside) SendInto(level++, levelWidth, levelHeight, levelPixels);
-                else Send(level++, levelWidth, levelHeight, levelPixels);
+                if (hasTextureStorage) UploadIntoStorage(level++, levelWidth, levelHeight, levelPixels);
+                else UploadLevel(level++, levelWidth, levelHeight, levelPixels);
                 start += levelWidth * levelHeight;
             }
         }
 
         if (pixels.IsEmpty)
         {
-            BindTarget((int)texture);
+            BindFramebuffer((int)texture);
             SetScissor(null);
             Clear(Color.Clear);
         }
@@ -83,8 +83,8 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     public void WriteRows(int texture, int firstRow, int width, ReadOnlySpan<Color32> pixels)
     {
         using var timing = new Timing(busy);
-        gl.BindTexture(Flat, (uint)texture);
-        gl.TexSubImage2D(Flat, 0, 0, firstRow, (uint)width, (uint)(pixels.Length / width), PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.BindTexture(Texture2D, (uint)texture);
+        gl.TexSubImage2D(Texture2D, 0, 0, firstRow, (uint)width, (uint)(pixels.Length / width), PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     public void SetSampling(int texture, TextureFilter filter, TextureWrap wrap, bool mipmaps)
@@ -92,20 +92,20 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         var enlarged = filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
         var reduced = mipmaps && filter == TextureFilter.Smooth ? GLEnum.LinearMipmapNearest : enlarged;
         var edges = wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
-        gl.BindTexture(Flat, (uint)texture);
-        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)enlarged);
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)reduced);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)edges);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)edges);
+        gl.BindTexture(Texture2D, (uint)texture);
+        gl.TexParameter(Texture2D, TextureParameterName.TextureMagFilter, (int)enlarged);
+        gl.TexParameter(Texture2D, TextureParameterName.TextureMinFilter, (int)reduced);
+        gl.TexParameter(Texture2D, TextureParameterName.TextureWrapS, (int)edges);
+        gl.TexParameter(Texture2D, TextureParameterName.TextureWrapT, (int)edges);
 
-        // Each smaller copy is put off until the picture is nearly that small, which keeps ink lines crisp.
-        gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.4f);
+        // A negative LOD bias picks each smaller mip level only once the texture is nearly that small, which keeps ink lines crisp.
+        gl.TexParameter(Texture2D, TextureParameterName.TextureLodBias, -0.4f);
     }
 
-    /// <summary>Fills the window with one colour, before anything has been drawn into it.</summary>
+    /// <summary>Clears the window's default framebuffer to one colour, before anything has been drawn into it.</summary>
     public void ClearWindow(Color color)
     {
-        BindTarget(0);
+        BindFramebuffer(0);
         SetScissor(null);
         Clear(color);
     }
@@ -113,14 +113,14 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     public void ReadPixels(int texture, int width, int height, Span<Color32> pixels)
     {
         using var timing = new Timing(busy);
-        BindTarget(texture);
+        BindFramebuffer(texture);
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     public void DeleteTexture(int texture)
     {
         if (framebuffers.Remove(texture, out var framebuffer)) gl.DeleteFramebuffer(framebuffer);
-        if (deepBuffers.Remove(texture, out var deep)) deep.Dispose();
+        if (multisampleBuffers.Remove(texture, out var deep)) deep.Dispose();
         gl.DeleteTexture((uint)texture);
     }
 
@@ -129,45 +129,45 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         ReadOnlySpan<MeshInstance> instances)
     {
         using var timing = new Timing(busy);
-        triangles.Write(vertices, indices, BufferUsageARB.StreamDraw);
+        streamVertexArray.Upload(vertices, indices, BufferUsageARB.StreamDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
         foreach (ref readonly var command in commands)
         {
-            Aim(command);
+            SetRenderTarget(command);
             switch (command.Kind)
             {
                 case DrawKind.Clear: Clear(command.ClearColor); break;
                 case DrawKind.Triangles: DrawTriangles(command); break;
-                case DrawKind.Resolve: DeepBufferOf(command.Target!).Resolve(command.Viewport); break;
+                case DrawKind.Resolve: MultisampleBufferOf(command.Target!).Resolve(command.Viewport); break;
                 default: DrawSolids(command); break;
             }
         }
 
-        BindTarget(0);
+        BindFramebuffer(0);
     }
 
     private static void* FirstIndexOf(in DrawCommand command) => (void*)(command.FirstIndex * sizeof(int));
 
-    private void Aim(in DrawCommand command)
+    private void SetRenderTarget(in DrawCommand command)
     {
-        var deep = command.Target is { Kind: TargetKind.Deep } target ? DeepBufferOf(target) : null;
-        if (deep is null || command.Kind == DrawKind.Resolve) BindTarget(command.Target?.Handle ?? 0);
+        var deep = command.Target is { Kind: TargetKind.Multisampled } target ? MultisampleBufferOf(target) : null;
+        if (deep is null || command.Kind == DrawKind.Resolve) BindFramebuffer(command.Target?.Handle ?? 0);
         else deep.Bind();
         var (x, y, width, height) = command.Viewport;
         gl.Viewport((int)x, (int)y, (uint)width, (uint)height);
         SetScissor(command.Scissor);
-        SetDepthRules(command);
+        SetDepthState(command);
     }
 
     private void DrawTriangles(in DrawCommand command)
     {
-        Use(command);
-        triangles.Bind();
+        SetPipelineState(command);
+        streamVertexArray.Bind();
         gl.DrawElements(PrimitiveType.Triangles, (uint)command.IndexCount, DrawElementsType.UnsignedInt, FirstIndexOf(command));
     }
 
-    private void Use(in DrawCommand command)
+    private void SetPipelineState(in DrawCommand command)
     {
         var isSeeThrough = command.Kind == DrawKind.SeeThroughSolids;
         var key = (command.Material!.Shader, command.Masking, Kind: isSeeThrough ? DrawKind.Solids : command.Kind);
@@ -184,23 +184,23 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
             Blend.Erase => (BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha),
             _ => (BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha),
         };
-        Switch(EnableCap.Blend, isSeeThrough || command.Material.Blend != Blend.Replace);
+        SetEnabled(EnableCap.Blend, isSeeThrough || command.Material.Blend != Blend.Replace);
         gl.BlendFunc(source, destination);
     }
 
-    private void Send(int level, int width, int height, ReadOnlySpan<Color32> pixels)
+    private void UploadLevel(int level, int width, int height, ReadOnlySpan<Color32> pixels)
     {
         fixed (Color32* address = pixels)
         {
-            gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, address);
+            gl.TexImage2D(Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, address);
         }
     }
 
-    private void SendInto(int level, int width, int height, ReadOnlySpan<Color32> pixels)
+    private void UploadIntoStorage(int level, int width, int height, ReadOnlySpan<Color32> pixels)
     {
         fixed (Color32* address = pixels)
         {
-            gl.TexSubImage2D(Flat, level, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, address);
+            gl.TexSubImage2D(Texture2D, level, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, address);
         }
     }
 
@@ -223,12 +223,12 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
     }
 
-    private void BindTarget(int texture, FramebufferAttachment role = FramebufferAttachment.ColorAttachment0)
+    private void BindFramebuffer(int texture, FramebufferAttachment role = FramebufferAttachment.ColorAttachment0)
     {
         var isNew = !framebuffers.TryGetValue(texture, out var framebuffer) && texture != 0;
         if (isNew) framebuffers[texture] = framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (isNew) gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, role, Flat, (uint)texture, 0);
+        if (isNew) gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, role, Texture2D, (uint)texture, 0);
     }
 
     private readonly ref struct Timing

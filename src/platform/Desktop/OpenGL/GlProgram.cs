@@ -4,7 +4,7 @@ using Texture = SketchQuest.Engine.Texture;
 
 namespace SketchQuest.Desktop;
 
-/// <summary>One of the engine's shaders, compiled for one kind of drawing and masking.</summary>
+/// <summary>A shader program: one of the engine's fragment shaders, linked with a vertex shader for one draw kind and masking.</summary>
 internal sealed unsafe class GlProgram
 {
     private const string VertexSource = """
@@ -42,7 +42,7 @@ internal sealed unsafe class GlProgram
     private readonly GL gl;
     private readonly uint program;
     private readonly int viewProjection;
-    private readonly List<(string Name, int Location, UniformType Type)> properties = [];
+    private readonly List<(string Name, int Location, UniformType Type)> uniforms = [];
 
     public GlProgram(GL gl, Shader shader, Masking masking, DrawKind kind)
     {
@@ -62,21 +62,21 @@ internal sealed unsafe class GlProgram
             _ => (VertexSource, surface + Main("shade()")),
         };
         program = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertex, shader);
-        Attach(ShaderType.FragmentShader, fragment, shader);
+        AttachStage(ShaderType.VertexShader, vertex, shader);
+        AttachStage(ShaderType.FragmentShader, fragment, shader);
         gl.LinkProgram(program);
 
         viewProjection = gl.GetUniformLocation(program, "viewProjection");
         for (var i = 0u; i < gl.GetProgram(program, ProgramPropertyARB.ActiveUniforms); i++)
         {
             var name = gl.GetActiveUniform(program, i, out _, out var type);
-            properties.Add((name, gl.GetUniformLocation(program, name), type));
+            uniforms.Add((name, gl.GetUniformLocation(program, name), type));
         }
 
         string Main(string color) => $"\nvoid main() {{ result = {color}{coverage}; }}";
     }
 
-    /// <summary>Makes this the current program and gives every uniform its value for a command.</summary>
+    /// <summary>Binds this program and sets every uniform, and binds every sampler's texture, for a command.</summary>
     public void Use(in DrawCommand command)
     {
         gl.UseProgram(program);
@@ -84,7 +84,7 @@ internal sealed unsafe class GlProgram
         gl.UniformMatrix4(viewProjection, 1, false, (float*)&matrix);
 
         var unit = 0;
-        foreach (var (name, location, type) in properties)
+        foreach (var (name, location, type) in uniforms)
         {
             var value = ValueFor(name, command);
             switch (type)
@@ -94,8 +94,8 @@ internal sealed unsafe class GlProgram
                 case UniformType.FloatVec2: gl.Uniform2(location, value.X, value.Y); break;
                 case UniformType.FloatVec3: gl.Uniform3(location, value.X, value.Y, value.Z); break;
                 case UniformType.FloatVec4: gl.Uniform4(location, value); break;
-                case UniformType.Sampler2D: Bind(location, unit++, TextureFor(name, command)); break;
-                case UniformType.Sampler2DShadow: Bind(location, unit++, command.Solids.Shadows); break;
+                case UniformType.Sampler2D: BindSampler(location, unit++, TextureFor(name, command)); break;
+                case UniformType.Sampler2DShadow: BindSampler(location, unit++, command.Solids.Shadows); break;
             }
         }
     }
@@ -110,14 +110,14 @@ internal sealed unsafe class GlProgram
         _ => command.Material!.GetTexture(name),
     };
 
-    private void Bind(int location, int unit, Texture? texture)
+    private void BindSampler(int location, int unit, Texture? texture)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(TextureTarget.Texture2D, (uint)(texture?.Handle ?? 0));
         gl.Uniform1(location, unit);
     }
 
-    private void Attach(ShaderType type, string source, Shader shader)
+    private void AttachStage(ShaderType type, string source, Shader shader)
     {
         var stage = gl.CreateShader(type);
         gl.ShaderSource(stage, source);

@@ -1,6 +1,6 @@
 namespace SketchQuest.Desktop;
 
-/// <summary>The GLSL that places solids and lights them. It works on display colours, so the palette stays true.</summary>
+/// <summary>The vertex shaders and lighting GLSL of solids and their shadow pass. Lighting works on display (sRGB) colours, so the palette stays true.</summary>
 internal static class SolidShaders
 {
     public const string ShadowVertex = $$"""
@@ -43,10 +43,10 @@ internal static class SolidShaders
         }
         """;
 
-    /// <summary>What a solid's surface may read besides what every surface may.</summary>
+    /// <summary>The varyings a solid's fragment shader may read besides those every fragment shader may.</summary>
     public const string SurfaceInputs = "in vec3 local;\n";
 
-    /// <summary>Defines <c>light()</c>, which takes a surface's own colour to what the eye sees.</summary>
+    /// <summary>Defines <c>light()</c>, which takes a surface's unlit colour to its lit, shadowed and hazed colour.</summary>
     public const string Lighting = """
         uniform sampler2DShadow shadows;
         uniform vec3 eye, toSun, sun, fromAbove, fromBelow, horizon;

@@ -161,6 +161,7 @@ public sealed unsafe class AppWindow : IDisposable
         var now = clock.Elapsed;
         if (input.Received != inputSeen) (inputSeen, lastInputAt) = (input.Received, now);
         var isResting = now - lastInputAt > restAfter && !Time.IsFullRateWanted;
+        Graphics.IsAtRest = isResting;
         if (isResting) rate = Math.Min(rate, unchangedFrames >= UnchangedFramesBeforeStill ? StillRate : RestRate());
 
         // Resting, the wait ends at the first input; otherwise it is kept exactly.

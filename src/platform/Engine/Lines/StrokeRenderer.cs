@@ -44,8 +44,8 @@ public abstract class StrokeRenderer : Renderer
         list.AddTriangles(Texture, Material, ribbon.Corners, ribbon.Triangles);
     }
 
-    /// <summary>Readies its band before it has any length.</summary>
-    protected internal override void Ready(DrawList list) => list.AddNothing(Texture, Material);
+    /// <summary>Warms up the shader and state of its band before it has any length.</summary>
+    protected internal override void WarmUp(DrawList list) => list.AddDegenerateTriangle(Texture, Material);
 
     /// <summary>Calls <see cref="AddToPath"/> with each world point, from the start to the end.</summary>
     private protected abstract void TracePath();

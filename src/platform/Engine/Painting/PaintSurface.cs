@@ -87,7 +87,7 @@ public sealed class PaintSurface : Component
     {
         var stamping = new Material(stampShader);
         Load(stamping, brush ?? new Brush(), pattern, Vector2.One);
-        Graphics.Prepare(brush?.Texture ?? Texture.White, stamping);
+        Graphics.WarmUp(brush?.Texture ?? Texture.White, stamping);
     }
 
     /// <summary>The place on the surface that shows at a point of the screen.</summary>
@@ -151,7 +151,7 @@ public sealed class PaintSurface : Component
     {
         var brush = SharedPaint.UsesSharedBrush ? SharedPaint.Brush : Brush;
         Load(brush);
-        Graphics.Prepare(canvas!, brush.Texture ?? Texture.White, stamping);
+        Graphics.WarmUp(canvas!, brush.Texture ?? Texture.White, stamping);
     }
 
     private void Load(Brush brush) => Load(stamping, brush, Mode == PaintMode.Additive ? Pattern : null, PatternScale);

@@ -43,10 +43,10 @@ public sealed partial class ParticleEmitter
         }
     }
 
-    /// <summary>Readies one particle of each picture, in case none is alive yet.</summary>
-    protected internal override void Ready(DrawList list)
+    /// <summary>Warms up the shader and state for each of its textures, in case no particle is alive yet.</summary>
+    protected internal override void WarmUp(DrawList list)
     {
-        foreach (var sprite in Sprites) list.AddNothing(sprite.Texture, Material);
+        foreach (var sprite in Sprites) list.AddDegenerateTriangle(sprite.Texture, Material);
     }
 
     private void Draw(DrawList list, Texture picture)

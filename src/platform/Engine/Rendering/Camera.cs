@@ -61,7 +61,7 @@ public sealed class Camera : Component
     /// <summary>Every created camera, by depth.</summary>
     internal static List<Camera> All => all;
 
-    internal DeepView DeepView => field ??= Own(new DeepView(this));
+    internal LitPass LitPass => field ??= Own(new LitPass(this));
 
     private Matrix4x4 Projection => FieldOfView is null
         ? Matrix4x4.CreateScale(1 / (Size * Aspect), 1 / Size, 1 / Far)

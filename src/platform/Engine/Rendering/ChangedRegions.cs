@@ -1,7 +1,7 @@
 namespace SketchQuest.Engine;
 
 /// <summary>
-/// The parts of a target that a frame must draw again, as a few rectangles. What changed is marked on a grid of tiles, so
+/// The dirty regions of a target that a frame must redraw, as a few rectangles. What changed is marked on a grid of tiles, so
 /// that many small changes cost little to gather, and things that move far apart are not joined into all that lies
 /// between them.
 /// </summary>

@@ -2,19 +2,20 @@ using System.Runtime.InteropServices;
 
 namespace SketchQuest.Engine;
 
-// What changed in a target between two recordings, so that a frame in which little moves draws little again.
+// What changed in a target between two draw lists, so that a frame in which little moves redraws little (dirty regions).
 public sealed partial class DrawList
 {
-    private readonly List<DrawCommand> limited = [];
+    private readonly List<DrawCommand> scissored = [];
+    private readonly List<DrawCommand> retargeted = [];
 
     /// <summary>What <see cref="FindChanges"/> found last.</summary>
     internal ChangedRegions Changes { get; } = new();
 
     /// <summary>
-    /// Finds the parts of a target outside which this recording gives the same picture as one before it, as
-    /// <see cref="Changes"/>. Returns false when all of it may differ. Only flat triangles and clears drawn into that target
-    /// are compared, triangle by triangle where a draw call keeps its shape; a recording with anything else, or with draw
-    /// calls added or taken away, counts as changed everywhere.
+    /// Finds the dirty regions of a target, outside which this list renders the same image as one before it, as
+    /// <see cref="Changes"/>. Returns false when all of it may differ. Only 2D triangles and clears into that target
+    /// are compared, triangle by triangle where a draw call keeps its index pattern; a list with anything else, or with
+    /// draw calls added or taken away, counts as changed everywhere.
     /// </summary>
     internal bool FindChanges(DrawList before, RenderTexture target)
     {
@@ -48,23 +49,31 @@ public sealed partial class DrawList
         return true;
     }
 
-    /// <summary>The commands once for each region, with those that draw into a target kept to that region of it.</summary>
-    private List<DrawCommand> Limited(List<DrawCommand> shown, RenderTexture target, IReadOnlyList<Rect> regions)
+    /// <summary>The commands once for each region, with those that draw into the target scissored to that region.</summary>
+    private List<DrawCommand> ScissoredTo(List<DrawCommand> shown, RenderTexture target, IReadOnlyList<Rect> regions)
     {
-        limited.Clear();
+        scissored.Clear();
         foreach (var region in regions)
         {
             foreach (var command in shown)
             {
-                limited.Add(command.Target != target ? command
+                scissored.Add(command.Target != target ? command
                     : command with { Scissor = (command.Scissor ?? target.Area).Intersect(region) });
             }
         }
 
-        return limited;
+        return scissored;
     }
 
-    /// <summary>Whether two draw calls join their corners into triangles alike, whatever the corners are.</summary>
+    /// <summary>The commands, with those that draw into a target drawing into the window's default framebuffer instead.</summary>
+    private List<DrawCommand> RetargetedToWindow(List<DrawCommand> shown, RenderTexture target)
+    {
+        retargeted.Clear();
+        foreach (var command in shown) retargeted.Add(command.Target != target ? command : command with { Target = null });
+        return retargeted;
+    }
+
+    /// <summary>Whether two draw calls have the same index pattern, whatever their vertices are.</summary>
     private bool HasSameShape(in DrawCommand now, DrawList before, in DrawCommand then)
     {
         if (now.IndexCount != then.IndexCount) return false;
@@ -111,7 +120,7 @@ public sealed partial class DrawList
             (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
         }
 
-        // Two pixels more on each side, for rounding and for the smoothing at a picture's edge.
+        // Two pixels more on each side, for rounding and for the antialiasing at a texture's edge.
         var area = Rect.FromCorners(Vector2.Round(min) - new Vector2(2), Vector2.Round(max) + new Vector2(2));
         return area.Intersect(command.Scissor ?? command.Viewport);
     }

@@ -2,17 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace SketchQuest.Engine;
 
-// Solids are recorded as places for meshes that stay on the device.
+// Solids are recorded as instances of meshes that stay resident on the device.
 public sealed partial class DrawList
 {
     private readonly List<MeshInstance> instances = [];
     private Material? lighting;
     private RenderTexture? shadows;
 
-    /// <summary>Says how the solids that follow are lit.</summary>
+    /// <summary>Sets the lighting uniforms and shadow map of the solids that follow.</summary>
     internal void SetLighting(Material? values, RenderTexture? shadowMap) => (lighting, shadows) = (values, shadowMap);
 
-    internal void AddSolids(DrawKind kind, SolidKey key, ReadOnlySpan<MeshInstance> places)
+    internal void AddSolids(DrawKind kind, SolidKey key, ReadOnlySpan<MeshInstance> instancesToAdd)
     {
         var (mesh, submesh, material, isMirrored) = key;
         var firstIndex = 0;
@@ -26,17 +26,17 @@ public sealed partial class DrawList
             Revision = HashCode.Combine(mesh.Revision, material.Revision, lighting?.Revision),
             FirstIndex = firstIndex,
             IndexCount = mesh.Submeshes[submesh].Length,
-            Solids = new SolidDraw(mesh, instances.Count, places.Length, isMirrored, lighting, shadows),
+            Solids = new SolidDraw(mesh, instances.Count, instancesToAdd.Length, isMirrored, lighting, shadows),
         });
-        instances.AddRange(places);
-        canJoin = false;
+        instances.AddRange(instancesToAdd);
+        canBatch = false;
     }
 
-    /// <summary>Finishes a deep target, so that it can be shown.</summary>
+    /// <summary>Resolves a multisampled target into its texture, so that it can be sampled.</summary>
     internal void Resolve()
     {
         commands.Add(state with { Kind = DrawKind.Resolve, Scissor = null });
-        canJoin = false;
+        canBatch = false;
     }
 
     private void MakeMeshesResident()

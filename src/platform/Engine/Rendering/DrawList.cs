@@ -4,25 +4,26 @@ using System.Runtime.InteropServices;
 namespace SketchQuest.Engine;
 
 /// <summary>
-/// A recording of things to draw. Neighbours that share a texture and a material are joined into one draw call, and what
-/// lies outside the view is dropped before its texture is ever made.
+/// A draw list: the commands, vertices and indices of a pass. Consecutive triangles that share a texture, a material and
+/// the rest of the pipeline state are batched into one draw call, and what lies outside the view is culled before its
+/// texture is ever rasterised or uploaded.
 /// </summary>
 public sealed partial class DrawList
 {
-    // What a frame may spend on bringing new drawings to the device, beyond the first.
+    // What a frame may spend on uploading newly rasterised vector textures, beyond the first.
     private static readonly TimeSpan uploadBudget = TimeSpan.FromMilliseconds(6);
 
     private readonly List<DrawCommand> commands = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
-    private readonly List<DrawCommand> ready = [];
+    private readonly List<DrawCommand> drawable = [];
     private DrawCommand state;
-    private bool canJoin;
+    private bool canBatch;
 
     /// <summary>The camera being recorded; null for overlays and direct drawing.</summary>
     public Camera? Camera { get; private set; }
 
-    /// <summary>A rectangle of the world's x-y plane outside which nothing is drawn; null for no limit.</summary>
+    /// <summary>A clip rectangle in the world's x-y plane, applied as the scissor of what follows; null for none.</summary>
     public Rect? Clip
     {
         get;
@@ -30,7 +31,7 @@ public sealed partial class DrawList
         {
             field = value;
             state.Scissor = value is { } clip ? ToPixels(new Bounds(clip)).Intersect(state.Viewport) : state.Viewport;
-            canJoin = false;
+            canBatch = false;
         }
     }
 
@@ -38,10 +39,10 @@ public sealed partial class DrawList
     public int Count => commands.Count;
 
     /// <summary>
-    /// Whether the recording only readies the device for what it holds: all of it counts as in view, even what is
-    /// transparent, and none of it shows, for every corner is drawn at one point.
+    /// Whether this is a warm-up list, which only has the driver compile the shader programs and pipeline states it uses:
+    /// nothing is culled, not even what is transparent, and nothing shows, for every vertex is collapsed to one point.
     /// </summary>
-    internal bool IsReadying { get; init; }
+    internal bool IsWarmUp { get; init; }
 
     internal RenderTexture? Target => state.Target;
     internal Rect Viewport => state.Viewport;
@@ -76,7 +77,7 @@ public sealed partial class DrawList
     /// <summary>Adds a rectangle that shows a part of a texture.</summary>
     public void AddQuad(Texture texture, Material material, in Matrix4x4 toWorld, Rect rect, Rect uv, Color color)
     {
-        if (color.A <= 0 && material.Blend != Blend.Replace && !IsReadying) return;
+        if (color.A <= 0 && material.Blend != Blend.Replace && !IsWarmUp) return;
         Color32 tint = color;
         ReadOnlySpan<Vertex> corners =
         [
@@ -112,16 +113,16 @@ public sealed partial class DrawList
         vertices.AddRange(corners);
     }
 
-    /// <summary>Adds a triangle with no area, which readies the device for a texture and a material and shows nothing.</summary>
-    public void AddNothing(Texture texture, Material material)
+    /// <summary>Adds a triangle with no area, which warms up the state for a texture and a material and shows nothing.</summary>
+    public void AddDegenerateTriangle(Texture texture, Material material)
     {
         var nowhere = new Vertex(Vector3.Zero, Vector2.Zero, default);
         AddTriangles(texture, material, [nowhere, nowhere, nowhere], [0, 1, 2]);
     }
 
-    /// <summary>Whether anything within a box of the world could show.</summary>
+    /// <summary>Whether anything within a box of the world survives culling.</summary>
     public bool Shows(Bounds bounds) =>
-        IsReadying || (IsFlatView ? ToPixels(bounds).Overlaps(state.Scissor ?? state.Viewport) : IsInFrustum(bounds));
+        IsWarmUp || (IsFlatView ? ToPixels(bounds).Overlaps(state.Scissor ?? state.Viewport) : IsInFrustum(bounds));
 
     /// <summary>Whether the view is without perspective, so that a point's place on the screen does not depend on its depth.</summary>
     internal bool IsFlatView => state.ViewProjection is { M14: 0, M24: 0, M34: 0 };
@@ -134,7 +135,7 @@ public sealed partial class DrawList
         instances.Clear();
     }
 
-    /// <summary>Directs what follows at a target, null being the window.</summary>
+    /// <summary>Sets the render target, viewport and view-projection of what follows; a null target is the window.</summary>
     internal void SetView(RenderTexture? target, Rect viewport, in Matrix4x4 viewProjection, Camera? camera = null)
     {
         state = new DrawCommand { Kind = DrawKind.Triangles, Target = target, Viewport = viewport, ViewProjection = viewProjection };
@@ -144,32 +145,32 @@ public sealed partial class DrawList
 
     internal void SetMask(RenderTexture? mask, Masking masking)
     {
-        canJoin &= state.Mask == mask && state.Masking == masking;
+        canBatch &= state.Mask == mask && state.Masking == masking;
         (state.Mask, state.Masking) = (mask, masking);
     }
 
     internal void Clear(Color color, bool beyondViewport = false)
     {
         commands.Add(state with { Kind = DrawKind.Clear, ClearColor = color, Scissor = beyondViewport ? null : state.Viewport });
-        canJoin = false;
+        canBatch = false;
     }
 
-    /// <summary>Whether both recordings give the same picture.</summary>
+    /// <summary>Whether both lists render the same image.</summary>
     internal bool Matches(DrawList other) =>
         HaveSameBytes(vertices, other.vertices)
         && HaveSameBytes(indices, other.indices)
         && HaveSameBytes(instances, other.instances)
         && CollectionsMarshal.AsSpan(commands).SequenceEqual(CollectionsMarshal.AsSpan(other.commands));
 
-    /// <summary>Keeps all that the recording uses on the device, for a frame that is not drawn again.</summary>
+    /// <summary>Keeps all that the list uses resident on the device, for a frame that is not drawn again.</summary>
     internal void KeepResident()
     {
         ForEachTexture(static texture => texture.LastUsedFrame = Time.Frame);
         MakeMeshesResident();
     }
 
-    /// <summary>Has the recording's textures count as unused in this frame, so that what readying brought up may go.</summary>
-    internal void ForgetUse() => ForEachTexture(static texture => texture.LastUsedFrame = Time.Frame - 1);
+    /// <summary>Marks the list's textures as unused in this frame, so that the next eviction may free what only a warm-up uploaded.</summary>
+    internal void MarkUnused() => ForEachTexture(static texture => texture.LastUsedFrame = Time.Frame - 1);
 
     private void ForEachTexture(Action<Texture> action) => ForEachTexture(commands, action);
 
@@ -185,36 +186,40 @@ public sealed partial class DrawList
     }
 
     /// <summary>
-    /// Draws the recording. Where it may leave things out, it leaves out what shows a texture that is still being made, or
-    /// a drawing that the frame has no time left to upload, and returns whether it did; those come in a later frame. Where
-    /// a target is given with the regions of it that changed, only those regions of the target are drawn again.
+    /// Submits the list to the device. Where it may skip, it skips draw calls whose textures are still being rasterised,
+    /// or whose vector textures the frame has no upload budget left for, and returns whether it did; those come in a later
+    /// frame. Where a target is given with the regions of it that changed, only those regions of it are redrawn. Draw
+    /// calls into the target given as <paramref name="straightToWindow"/> go into the window's default framebuffer instead.
     /// </summary>
-    internal bool Submit(bool mayLeaveOut = false, (RenderTexture Target, IReadOnlyList<Rect> Regions)? onlyChanged = null)
+    internal bool Submit(
+        bool maySkip = false, (RenderTexture Target, IReadOnlyList<Rect> Regions)? onlyChanged = null,
+        RenderTexture? straightToWindow = null)
     {
-        // All missing drawings are begun before the first is waited for, so that they are made side by side.
-        ForEachTexture(static texture => (texture as VectorTexture)?.StartDrawing());
-        var chosen = mayLeaveOut ? LeaveOutUnready() : commands;
-        var shown = onlyChanged is { } changed ? Limited(chosen, changed.Target, changed.Regions) : chosen;
+        // Every missing vector texture starts rasterising before the first is waited for, so that they rasterise in parallel.
+        ForEachTexture(static texture => (texture as VectorTexture)?.StartRasterising());
+        var chosen = maySkip ? SkipUnready() : commands;
+        var shown = onlyChanged is { } changed ? ScissoredTo(chosen, changed.Target, changed.Regions) : chosen;
+        if (straightToWindow is not null) shown = RetargetedToWindow(shown, straightToWindow);
         ForEachTexture(shown, static texture => AppLog.Guard(texture, static missing => missing.MakeResident()));
         MakeMeshesResident();
-        if (IsReadying) CollectionsMarshal.AsSpan(vertices).Clear();
+        if (IsWarmUp) CollectionsMarshal.AsSpan(vertices).Clear();
         Gpu.Device.Execute(
             CollectionsMarshal.AsSpan(shown), CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices),
             CollectionsMarshal.AsSpan(instances));
         return chosen.Count < commands.Count;
     }
 
-    private List<DrawCommand> LeaveOutUnready()
+    private List<DrawCommand> SkipUnready()
     {
         var start = Stopwatch.GetTimestamp();
         var hasUploaded = false;
-        ready.Clear();
+        drawable.Clear();
         foreach (ref readonly var command in CollectionsMarshal.AsSpan(commands))
         {
-            if (CanShow(command.Texture) && CanShowAll(command.Material)) ready.Add(command);
+            if (CanShow(command.Texture) && CanShowAll(command.Material)) drawable.Add(command);
         }
 
-        return ready;
+        return drawable;
 
         bool CanShowAll(Material? material)
         {
@@ -227,14 +232,14 @@ public sealed partial class DrawList
             return true;
         }
 
-        // One drawing goes up in every frame, however long it takes, so that the screen always fills in the end. Other
-        // pictures go up as they are drawn, once what was being made for them is made.
+        // One vector texture is uploaded in every frame, however long it takes, so that the screen always fills in the
+        // end; more only while the upload budget lasts. Other textures are uploaded once they are ready.
         bool CanShow(Texture? texture)
         {
             if (texture is not { Handle: 0 }) return true;
-            if (texture is not VectorTexture drawing) return texture.IsReady;
-            if (!drawing.IsReady || (hasUploaded && Stopwatch.GetElapsedTime(start) > uploadBudget)) return false;
-            AppLog.Guard(drawing, static missing => missing.MakeResident());
+            if (texture is not VectorTexture vector) return texture.IsReady;
+            if (!vector.IsReady || (hasUploaded && Stopwatch.GetElapsedTime(start) > uploadBudget)) return false;
+            AppLog.Guard(vector, static missing => missing.MakeResident());
             return hasUploaded = true;
         }
     }
@@ -250,9 +255,9 @@ public sealed partial class DrawList
 
     private void AddIndices(Texture texture, Material material, ReadOnlySpan<int> triangles)
     {
-        if (!canJoin || state.Texture != texture || state.Material != material)
+        if (!canBatch || state.Texture != texture || state.Material != material)
         {
-            (state.Texture, state.Material, canJoin) = (texture, material, true);
+            (state.Texture, state.Material, canBatch) = (texture, material, true);
             commands.Add(state with { FirstIndex = indices.Count, Revision = HashCode.Combine(texture.Revision, material.Revision) });
         }
 

@@ -4,8 +4,8 @@ namespace SketchQuest.Engine;
 public enum SortingLayer { Background = -1, Default, Midground, Foreground, Selection, UI, Overlay }
 
 /// <summary>
-/// A place in a camera's drawing order; the greater is drawn later and so lies on top. The sorting layer decides first,
-/// then the order in that layer, then nearness to the camera.
+/// A place in a camera's draw order; the greater is drawn later and so lies on top. The sorting layer decides first,
+/// then the order in that layer, then distance along the camera's view, far to near.
 /// </summary>
 public readonly record struct DrawOrder(SortingLayer Layer, int Order, float Distance = 0) : IComparable<DrawOrder>
 {

@@ -3,18 +3,27 @@ namespace SketchQuest.Engine;
 /// <summary>Draws the screen, and lets code draw straight into render textures. Direct drawing works in every kind of run.</summary>
 public static class Graphics
 {
-    // Above this share a frame is drawn whole, which costs no more and passes over its draw calls only once.
+    // Above this share of changed pixels a frame is redrawn whole, which costs no more and submits its draw calls only once.
     private const float MostChangedShare = 0.8f;
 
     private static readonly Color letterbox = Color.Hex("#3B2A50");
-    private static readonly HashSet<(Texture Texture, Material Material)> toPrepareOnScreen = [];
+    private static readonly HashSet<(Texture Texture, Material Material)> toWarmUpOnScreen = [];
 
     private static bool isStale;
-    private static Scene? readiedScene;
-    private static RenderTexture? windowPicture;
+    private static Scene? warmedUpScene;
+    private static RenderTexture? windowTarget;
 
-    /// <summary>Whether the last picture left out a drawing that was not yet on the device; if so, the next is drawn.</summary>
+    // Whether the window target lacks the last frame shown, which was drawn straight into the window.
+    private static bool isTargetBehind;
+
+    /// <summary>Whether the last frame skipped draws whose vector textures were not yet uploaded; if so, the next frame is drawn.</summary>
     public static bool IsLeavingOut { get; private set; }
+
+    /// <summary>
+    /// Whether the window is at rest, untouched for a while. A frame redrawn whole then goes straight into the window; in
+    /// play it goes through the window target, whose shader programs and pipeline states were warmed up with the scene.
+    /// </summary>
+    public static bool IsAtRest { get; set; }
 
     /// <summary>The draw calls of the last frame.</summary>
     public static int DrawCalls => Shown.Count;
@@ -22,110 +31,114 @@ public static class Graphics
     /// <summary>The share of the window's resolution at which 3D views are drawn into it now.</summary>
     public static float SolidViewShare => ViewResolution.OfWindow.Share;
 
-    internal static Material Copying { get; } = new(Shader.Plain) { Blend = Blend.Replace };
+    internal static Material CopyMaterial { get; } = new(Shader.Plain) { Blend = Blend.Replace };
 
     private static RenderQueue Queue => field ??= new RenderQueue();
     private static DrawList Direct => field ??= new DrawList();
     private static DrawList Next { get => field ??= new DrawList(); set; }
     private static DrawList Shown { get => field ??= new DrawList(); set; }
-    private static DrawList Readying => field ??= new DrawList { IsReadying = true };
-    private static DrawList Presenting => field ??= new DrawList();
+    private static DrawList WarmUpList => field ??= new DrawList { IsWarmUp = true };
+    private static DrawList PresentList => field ??= new DrawList();
 
     /// <summary>The parts of the window that the last frame drew again, in real pixels; null for all of it.</summary>
     internal static IReadOnlyList<Rect>? LastDrawnRegions { get; private set; }
 
-    /// <summary>The picture of the window as the frames left it.</summary>
-    internal static RenderTexture? WindowPictureAsLeft => windowPicture;
+    /// <summary>The off-screen target that stands for the window, as the frames left it.</summary>
+    internal static RenderTexture? WindowTargetAsLeft => windowTarget;
 
     /// <summary>Has the next frame drawn even if nothing in it changed, as after the window was covered.</summary>
     public static void Invalidate() => isStale = true;
 
     public static void Clear(RenderTexture target, Color color)
     {
-        using var drawing = DrawInto(target);
-        drawing.List.Clear(color);
+        using var pass = DrawInto(target);
+        pass.List.Clear(color);
     }
 
     /// <summary>Stretches a texture over a whole target, replacing its content unless a material says otherwise.</summary>
     public static void Copy(Texture source, RenderTexture target, Material? material = null)
     {
-        using var drawing = DrawInto(target);
-        drawing.List.AddQuad(source, material ?? Copying, Matrix4x4.Identity, target.Area, Rect.Unit, Color.White);
+        using var pass = DrawInto(target);
+        pass.List.AddQuad(source, material ?? CopyMaterial, Matrix4x4.Identity, target.Area, Rect.Unit, Color.White);
     }
 
     /// <summary>
-    /// Opens a recording that is drawn into a target when it is disposed. Coordinates are the target's pixels unless a
-    /// view is given. Materials are read at that moment, so what varies between shapes belongs in their colours.
+    /// Opens a render pass into a target, submitted when it is disposed. Coordinates are the target's pixels unless a
+    /// view-projection is given. Materials are read at submission, so what varies between shapes belongs in their vertex
+    /// colours.
     /// </summary>
-    public static Drawing DrawInto(RenderTexture target, Matrix4x4? viewProjection = null)
+    public static RenderPass DrawInto(RenderTexture target, Matrix4x4? viewProjection = null)
     {
         Direct.Reset();
         Direct.SetView(target, target.Area, viewProjection ?? PixelView(target.Size));
-        return new Drawing(Direct, target);
+        return new RenderPass(Direct, target);
     }
 
     /// <summary>
-    /// Has the device ready what drawing a texture with a material into a target takes, without drawing anything. A driver
-    /// may prepare that at the first such drawing, which is better done while a scene is built than in the middle of play.
+    /// Warms up the shader program and pipeline state that drawing a texture with a material into a target needs, by
+    /// drawing a degenerate triangle. A driver may compile that state at its first draw call, which is better paid for
+    /// while a scene is built than in the middle of play.
     /// </summary>
-    public static void Prepare(RenderTexture target, Texture texture, Material material)
+    public static void WarmUp(RenderTexture target, Texture texture, Material material)
     {
-        using var drawing = DrawInto(target);
-        drawing.List.AddNothing(texture, material);
+        using var pass = DrawInto(target);
+        pass.List.AddDegenerateTriangle(texture, material);
     }
 
     /// <summary>
-    /// As <see cref="Prepare(RenderTexture, Texture, Material)"/>, for drawing into any texture: what a driver readies depends on
-    /// the kind of target and not on its size, so a target of one pixel stands in for all of them.
+    /// As <see cref="WarmUp(RenderTexture, Texture, Material)"/>, for drawing into any render texture: the state a driver
+    /// compiles depends on the target's format and not on its size, so a target of one pixel stands in for all of them.
     /// </summary>
-    public static void Prepare(Texture texture, Material material)
+    public static void WarmUp(Texture texture, Material material)
     {
         using var pixel = new RenderTexture(1, 1);
-        Prepare(pixel, texture, material);
+        WarmUp(pixel, texture, material);
     }
 
     /// <summary>
-    /// As <see cref="Prepare(RenderTexture, Texture, Material)"/>, for drawing into the window, at the next frame: for what a
-    /// scene makes only later, such as the line that a finger draws.
+    /// As <see cref="WarmUp(RenderTexture, Texture, Material)"/>, for drawing into the window, at the next frame: for what a
+    /// scene draws only later, such as the line that a finger draws.
     /// </summary>
-    public static void PrepareOnScreen(Texture texture, Material material) => toPrepareOnScreen.Add((texture, material));
+    public static void WarmUpOnScreen(Texture texture, Material material) => toWarmUpOnScreen.Add((texture, material));
 
     /// <summary>
-    /// Has the device ready what drawing a solid with a lit material takes, at the next frame that draws a 3D view, without
-    /// drawing anything: for what a scene shows only later, such as the inside of a fruit once it is cut.
+    /// Warms up the lit shader program for a material at the next frame that draws a 3D view, without drawing anything:
+    /// for what a scene shows only later, such as the inside of a fruit once it is cut.
     /// </summary>
-    public static void PrepareSolid(Material material) => DeepView.Prepare(material);
+    public static void WarmUpSolid(Material material) => LitPass.WarmUp(material);
 
     /// <summary>The screen as it is now, at the window's resolution.</summary>
     public static PixelTexture CaptureScreen()
     {
         using var target = new RenderTexture((int)Screen.Viewport.Width, (int)Screen.Viewport.Height);
-        using (var drawing = DrawInto(target)) RecordScreen(drawing.List, target, drawing.List.Viewport);
+        using (var pass = DrawInto(target)) RecordScreen(pass.List, target, pass.List.Viewport);
         return new PixelTexture(target.Width, target.Height, target.GetPixels()) { Mipmaps = true };
     }
 
     internal static void Render(Camera camera)
     {
-        using var drawing = DrawInto(camera.Target ?? throw new InvalidOperationException($"{camera.Object} has no target."));
-        RecordCamera(drawing.List, camera, camera.Target, drawing.List.Viewport);
+        using var pass = DrawInto(camera.Target ?? throw new InvalidOperationException($"{camera.Object} has no target."));
+        RecordCamera(pass.List, camera, camera.Target, pass.List.Viewport);
     }
 
     /// <summary>
-    /// Draws the frame into the window unless it is the same as the last one. Returns whether it did. The frame is drawn
-    /// into a picture of the window that lasts from frame to frame, and only where it differs from the last, for what a
-    /// window holds after it has been presented is not to be relied on; then the picture is copied into the window.
+    /// Draws the frame into the window unless its draw list is the same as the last one. Returns whether it did. A frame
+    /// in which little changed is rendered into an off-screen target the size of the window that persists from frame to
+    /// frame, only where it differs from the last (the back buffer's content after a swap is undefined), and that target
+    /// is copied into the window. At rest, a frame redrawn whole goes straight into the window, which saves the copy: a
+    /// software rasteriser pays for it as for one more layer over the whole window.
     /// </summary>
     internal static bool DrawScreen()
     {
-        if (Stage.ActiveScene != readiedScene || toPrepareOnScreen.Count > 0) Ready();
-        var picture = WindowPicture();
+        if (Stage.ActiveScene != warmedUpScene || toWarmUpOnScreen.Count > 0) WarmUp();
+        var window = WindowTarget();
         Next.Reset();
-        RecordScreen(Next, picture, Screen.Viewport);
+        RecordScreen(Next, window, Screen.Viewport);
 
-        // Little changes between most frames, and a software driver's frame costs as many pixels as it draws.
+        // Little changes between most frames, and a software rasteriser's frame costs as many pixels as it fills.
         var isSame = !isStale && Next.Matches(Shown);
         var changes = Next.Changes;
-        var isWhole = !isSame && (isStale || !Next.FindChanges(Shown, picture) || changes.Share > MostChangedShare);
+        var isWhole = !isSame && (isStale || !Next.FindChanges(Shown, window) || changes.Share > MostChangedShare);
         var isNew = isWhole || (!isSame && changes.All.Count > 0);
         (Next, Shown, isStale) = (Shown, Next, false);
         if (!isNew)
@@ -134,78 +147,89 @@ public static class Graphics
             return false;
         }
 
-        // A frame in real time goes on without what is not ready, rather than wait; a simulated one has no one waiting.
-        isStale = IsLeavingOut = Shown.Submit(mayLeaveOut: !Host.Current.IsSimulated, isWhole ? null : (picture, changes.All));
-        LastDrawnRegions = isWhole ? null : [.. changes.All];
-        picture.Revision++;
-        Presenting.Reset();
-        Presenting.SetView(null, picture.Area, PixelView(picture.Size));
-        Presenting.AddQuad(picture, Copying, Matrix4x4.Identity, picture.Area, Rect.Unit, Color.White);
-        Presenting.Submit();
+        // A frame in real time skips draws whose textures are not ready rather than stall; a simulated one has no one waiting.
+        var maySkip = !Host.Current.IsSimulated;
+        if (isWhole && IsAtRest)
+        {
+            isStale = IsLeavingOut = Shown.Submit(maySkip, straightToWindow: window);
+            (LastDrawnRegions, isTargetBehind) = (null, true);
+            return true;
+        }
+
+        // The target is drawn whole if the frames before went straight into the window.
+        var isDrawnWhole = isWhole || isTargetBehind;
+        isStale = IsLeavingOut = Shown.Submit(maySkip, isDrawnWhole ? null : (window, changes.All));
+        (LastDrawnRegions, isTargetBehind) = (isDrawnWhole ? null : [.. changes.All], false);
+        window.Revision++;
+        PresentList.Reset();
+        PresentList.SetView(null, window.Area, PixelView(window.Size));
+        PresentList.AddQuad(window, CopyMaterial, Matrix4x4.Identity, window.Area, Rect.Unit, Color.White);
+        PresentList.Submit();
         return true;
     }
 
-    /// <summary>Whether a target is the window, or the picture that stands for it.</summary>
-    internal static bool IsWindow(RenderTexture? target) => target is null || target == windowPicture;
+    /// <summary>Whether a target is the window, or the off-screen target that stands for it.</summary>
+    internal static bool IsWindow(RenderTexture? target) => target is null || target == windowTarget;
 
-    /// <summary>The picture of the window, at its size; a new one leaves the next frame to draw all of it.</summary>
-    private static RenderTexture WindowPicture()
+    /// <summary>The off-screen target for the window, at its size; a new one has the next frame drawn whole.</summary>
+    private static RenderTexture WindowTarget()
     {
         var (width, height) = ((int)Screen.Window.X, (int)Screen.Window.Y);
-        if (windowPicture is { } kept && kept.Width == width && kept.Height == height) return kept;
-        windowPicture?.Dispose();
+        if (windowTarget is { } kept && kept.Width == width && kept.Height == height) return kept;
+        windowTarget?.Dispose();
         isStale = true;
-        return windowPicture = new RenderTexture(width, height) { Name = "Window" };
+        return windowTarget = new RenderTexture(width, height) { Name = "Window" };
     }
 
     /// <summary>
-    /// Has the device ready for all that a new scene may show, such as its panels, its particles and the toys that come
-    /// later, by drawing all of it once where nothing shows: a driver may prepare for each new way of drawing as it first
-    /// meets it. That waits for the pictures, so it is done in the frame that builds the scene, behind the curtain. The
-    /// first scene is shown as soon as it can be, and what it holds is readied with the next one. What was asked for with
-    /// <see cref="PrepareOnScreen"/> is readied at the next frame.
+    /// Warms up every shader program and pipeline state that a new scene may use, such as for its panels, its particles
+    /// and the toys that come later, by submitting all of it once as degenerate triangles: a driver may compile each new
+    /// combination of shader and state at its first draw call. That waits for the textures to be uploaded, so it is done
+    /// in the frame that builds the scene, behind the curtain. The first scene is shown as soon as it can be, and warmed
+    /// up with the next one. What was asked for with <see cref="WarmUpOnScreen"/> is warmed up at the next frame.
     /// </summary>
-    private static void Ready()
+    private static void WarmUp()
     {
-        var isNewScene = readiedScene is not null && Stage.ActiveScene != readiedScene;
-        readiedScene = Stage.ActiveScene;
+        var isNewScene = warmedUpScene is not null && Stage.ActiveScene != warmedUpScene;
+        warmedUpScene = Stage.ActiveScene;
         if (!Host.Current.IsSimulated)
         {
-            if (isNewScene) RecordToReady(Readying);
-            Readying.SetView(WindowPicture(), Screen.Viewport, PixelView(Screen.Size));
-            foreach (var (texture, material) in toPrepareOnScreen) Readying.AddNothing(texture, material);
+            if (isNewScene) RecordWarmUp(WarmUpList);
+            WarmUpList.SetView(WindowTarget(), Screen.Viewport, PixelView(Screen.Size));
+            foreach (var (texture, material) in toWarmUpOnScreen) WarmUpList.AddDegenerateTriangle(texture, material);
 
-            // What any scene may come to draw with nothing like it there at first: a plain shape, and a plain line.
+            // The states any scene may come to use with nothing drawing them at first: a plain shape, and a plain line.
             if (isNewScene)
             {
-                Readying.AddNothing(Texture.White, Material.Default);
-                Readying.AddNothing(Texture.White, LineMaterial.Create());
+                WarmUpList.AddDegenerateTriangle(Texture.White, Material.Default);
+                WarmUpList.AddDegenerateTriangle(Texture.White, LineMaterial.Create());
             }
 
-            Readying.Submit();
+            WarmUpList.Submit();
 
-            // The frame keeps what it shows. What only this drew goes with the next sweep of idle pictures, and is made anew.
-            Readying.ForgetUse();
-            Readying.Reset();
+            // Textures that only the warm-up touched are marked unused, so the next eviction sweep frees them and they are
+            // uploaded again when something really draws them; what the frame itself shows stays resident.
+            WarmUpList.MarkUnused();
+            WarmUpList.Reset();
         }
 
-        toPrepareOnScreen.Clear();
+        toWarmUpOnScreen.Clear();
     }
 
-    /// <summary>Records, into a list that readies, what the cameras and overlays could show and was not readied before.</summary>
-    internal static void RecordToReady(DrawList list)
+    /// <summary>Records, into a warm-up list, what the cameras and overlays could draw and was not warmed up before.</summary>
+    internal static void RecordWarmUp(DrawList list)
     {
         foreach (var camera in Camera.All)
         {
             if (!camera.IsRunning) continue;
-            list.SetView(camera.Target ?? WindowPicture(), camera.Target?.Area ?? Screen.Viewport, camera.ViewProjection, camera);
-            Queue.SortToReady(camera);
-            if (Queue.Solids.Count > 0) camera.DeepView.Ready(list, Queue);
+            list.SetView(camera.Target ?? WindowTarget(), camera.Target?.Area ?? Screen.Viewport, camera.ViewProjection, camera);
+            Queue.SortForWarmUp(camera);
+            if (Queue.Solids.Count > 0) camera.LitPass.WarmUp(list, Queue);
             else Queue.Record(list);
         }
 
-        list.SetView(WindowPicture(), Screen.Viewport, PixelView(Screen.Size));
-        Queue.SortToReady(null);
+        list.SetView(WindowTarget(), Screen.Viewport, PixelView(Screen.Size));
+        Queue.SortForWarmUp(null);
         Queue.Record(list);
     }
 
@@ -231,7 +255,7 @@ public static class Graphics
         Queue.Sort(camera);
         if (Queue.Solids.Count > 0)
         {
-            camera.DeepView.Record(list, Queue);
+            camera.LitPass.Record(list, Queue);
             return;
         }
 
@@ -242,8 +266,8 @@ public static class Graphics
     internal static Matrix4x4 PixelView(Vector2 size) =>
         Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
-    /// <summary>An open recording for a render texture.</summary>
-    public readonly ref struct Drawing(DrawList list, RenderTexture target)
+    /// <summary>An open pass into a render texture: its draw list is submitted when it is disposed.</summary>
+    public readonly ref struct RenderPass(DrawList list, RenderTexture target)
     {
         public DrawList List { get; } = list;
 

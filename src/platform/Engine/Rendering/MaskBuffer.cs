@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace SketchQuest.Engine;
 
 /// <summary>
-/// Draws the masks that reach a renderer into one texture over the view, again only when the set of masks changes. A
-/// single plain rectangle upright in a flat view is a clip instead, which costs nothing to draw or to look up.
+/// Renders the masks that reach a renderer into one mask texture over the viewport, again only when the set of masks
+/// changes. A single plain axis-aligned rectangle in an orthographic view becomes a scissor instead, which costs nothing
+/// to render or to sample.
 /// </summary>
 internal sealed class MaskBuffer
 {
@@ -22,7 +23,7 @@ internal sealed class MaskBuffer
 
     public void Add(SpriteMask mask, SortingGroup? scope) => all.Add((mask, scope));
 
-    /// <summary>The rectangle of the world that shows a renderer that shows what is inside its masks, if that is all they do.</summary>
+    /// <summary>The world rectangle to scissor a renderer that shows what is inside its masks to, if that is all they do.</summary>
     public Rect? ClipFor(DrawList list, Renderer renderer)
     {
         if (renderer.Masking != Masking.ShowInside || !list.IsFlatView) return null;

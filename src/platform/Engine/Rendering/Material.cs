@@ -1,6 +1,6 @@
 namespace SketchQuest.Engine;
 
-/// <summary>How what is drawn combines with what is already there.</summary>
+/// <summary>The blend mode: how what is drawn combines with what the target holds. Colours are premultiplied.</summary>
 public enum Blend
 {
     /// <summary>Lies over it.</summary>
@@ -9,17 +9,17 @@ public enum Blend
     /// <summary>Adds light to it.</summary>
     Add,
 
-    /// <summary>Rubs it out as far as the drawing is opaque.</summary>
+    /// <summary>Erases it as far as what is drawn is opaque.</summary>
     Erase,
 
-    /// <summary>Takes its place, transparency and all.</summary>
+    /// <summary>Replaces it, alpha and all: blending is off.</summary>
     Replace,
 }
 
-/// <summary>A shader with values for its named properties. Colours reach the shader with straight alpha.</summary>
+/// <summary>A shader with values for its named uniforms, and a blend mode. Colours reach the shader with straight alpha.</summary>
 public sealed class Material(Shader shader)
 {
-    /// <summary>The texture property that a sprite fills in by itself.</summary>
+    /// <summary>The sampler uniform that a sprite's texture is bound to.</summary>
     public const string MainTexture = "_MainTex";
 
     private readonly Dictionary<string, Vector4> values = [];

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace SketchQuest.Engine;
 
-/// <summary>Walks the stage, puts what one view sees into drawing order and records it, masks and all.</summary>
+/// <summary>Walks the stage, culls by layer, sorts what one view sees into draw order and records it, masks and all.</summary>
 internal sealed class RenderQueue
 {
     private readonly List<Item> pending = [];
@@ -33,7 +33,7 @@ internal sealed class RenderQueue
                 list.SetMask(renderer.Masking == Masking.None ? null : masks.Record(list, renderer), renderer.Masking);
             }
 
-            if (list.IsReadying) AppLog.Guard((renderer, list), static turn => turn.renderer.Ready(turn.list));
+            if (list.IsWarmUp) AppLog.Guard((renderer, list), static turn => turn.renderer.WarmUp(turn.list));
             else AppLog.Guard((renderer, list), static turn => turn.renderer.Draw(turn.list));
         }
 
@@ -44,11 +44,11 @@ internal sealed class RenderQueue
     public List<Renderer> Sort(Camera? view) => Sort(view, all: false);
 
     /// <summary>
-    /// As <see cref="Sort(Camera?)"/>, for readying the device: all that the view could show, on or off, that was not
-    /// readied before, and every canvas, which looks after its own graphics. Solids are readied as they are met instead,
-    /// and counted among <see cref="Solids"/>, however hidden, for what a 3D view draws goes into its buffer.
+    /// As <see cref="Sort(Camera?)"/>, for a warm-up: all that the view could draw, enabled or not, that was not warmed up
+    /// before, and every canvas, which looks after its own graphics. Solids have their lit materials warmed up as they are
+    /// met instead, and are counted among <see cref="Solids"/>, however hidden, for a 3D view renders into its own buffer.
     /// </summary>
-    public List<Renderer> SortToReady(Camera? view) => Sort(view, all: true);
+    public List<Renderer> SortForWarmUp(Camera? view) => Sort(view, all: true);
 
     private List<Renderer> Sort(Camera? view, bool all)
     {
@@ -81,7 +81,7 @@ internal sealed class RenderQueue
         {
             foreach (var component in node.Components)
             {
-                if (isGatheringAll && component is Renderer any) AdmitToReady(any);
+                if (isGatheringAll && component is Renderer any) AdmitForWarmUp(any);
                 else if (!component.IsRunning) continue;
                 else if (component is Renderer it && it.IsOverlay == camera is null) Admit(it);
                 else if (component is SpriteMask mask) masks.Add(mask, scope);
@@ -97,16 +97,16 @@ internal sealed class RenderQueue
         if (renderer is not MeshRenderer { HasSeeThroughParts: false }) Enqueue(renderer, renderer.SortingLayer, renderer.Order);
     }
 
-    /// <summary>Takes every canvas, and any other renderer once: a solid only has its view ready its materials.</summary>
-    private void AdmitToReady(Renderer renderer)
+    /// <summary>Takes every canvas, and any other renderer once: a solid only has its lit materials warmed up.</summary>
+    private void AdmitForWarmUp(Renderer renderer)
     {
         if (renderer.IsOverlay != camera is null) return;
         if (renderer is MeshRenderer { Mesh: not null } counted) Solids.Add(counted);
-        if (renderer is not Canvas && renderer.IsReadied) return;
-        renderer.IsReadied = renderer is not Canvas;
+        if (renderer is not Canvas && renderer.IsWarmedUp) return;
+        renderer.IsWarmedUp = renderer is not Canvas;
         if (renderer is MeshRenderer solid)
         {
-            foreach (var material in solid.Materials) DeepView.Prepare(material);
+            foreach (var material in solid.Materials) LitPass.WarmUp(material);
         }
         else
         {
@@ -117,7 +117,7 @@ internal sealed class RenderQueue
     private void Enqueue(Component member, SortingLayer layer, int order) =>
         pending.Add(new Item(member, new DrawOrder(layer, order, Vector3.Dot(member.Transform.Position, forward)), pending.Count));
 
-    /// <summary>Sorts the tail of the pending items and moves it to the result, opening each group in its turn.</summary>
+    /// <summary>Sorts the tail of the pending items and moves it to the result, expanding each sorting group in its turn.</summary>
     private void Flush(int from)
     {
         var end = pending.Count;

@@ -19,15 +19,15 @@ public abstract class Renderer : Component
     /// <summary>Whether this is drawn over the whole screen after all cameras, in screen pixels, instead of by them.</summary>
     protected internal virtual bool IsOverlay => false;
 
-    /// <summary>Whether the device was readied for it as its scene was built.</summary>
-    internal bool IsReadied { get; set; }
+    /// <summary>Whether its draw was warmed up on the device as its scene was built.</summary>
+    internal bool IsWarmedUp { get; set; }
 
-    /// <summary>Adds this renderer's triangles, in world coordinates, to a recording.</summary>
+    /// <summary>Adds this renderer's triangles, in world coordinates, to a draw list.</summary>
     protected internal abstract void Draw(DrawList list);
 
     /// <summary>
-    /// Adds, to a recording that readies the device and shows nothing, what this renderer may draw later on, as well as
-    /// what it draws now.
+    /// Adds, to a warm-up list that shows nothing, what this renderer may draw later on as well as what it draws now, so
+    /// that the driver compiles those states ahead of play.
     /// </summary>
-    protected internal virtual void Ready(DrawList list) => Draw(list);
+    protected internal virtual void WarmUp(DrawList list) => Draw(list);
 }

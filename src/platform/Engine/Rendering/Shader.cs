@@ -1,8 +1,8 @@
 namespace SketchQuest.Engine;
 
 /// <summary>
-/// How a surface is coloured: GLSL that declares its own uniforms and defines <c>vec4 shade()</c>, which returns a
-/// premultiplied colour. It may read <c>_MainTex</c>, <c>uv</c>, <c>tint</c> (premultiplied) and <c>world</c> (vec3); the shader
+/// A fragment shader: GLSL that declares its own uniforms and defines <c>vec4 shade()</c>, which returns a
+/// premultiplied colour; the engine supplies the vertex shader. It may read <c>_MainTex</c>, <c>uv</c>, <c>tint</c> (premultiplied) and <c>world</c> (vec3); the shader
 /// of a solid also <c>local</c>, the place in the mesh's own space, which stays with the solid as it moves.
 /// </summary>
 public sealed class Shader(string name, string source)

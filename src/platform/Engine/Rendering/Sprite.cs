@@ -27,6 +27,6 @@ public sealed record Sprite(Texture Texture)
     /// <summary>The area as texture coordinates.</summary>
     public Rect Uv => Rect.FromCorners(Area.Min / Texture.Size, Area.Max / Texture.Size);
 
-    /// <summary>The same picture with its longer side this many world units long.</summary>
+    /// <summary>The same sprite with its longer side this many world units long.</summary>
     public Sprite Sized(float units) => this with { PixelsPerUnit = Math.Max(Area.Width, Area.Height) / units };
 }

@@ -1,6 +1,6 @@
 namespace SketchQuest.Engine;
 
-/// <summary>An unseen shape that shows or hides the renderers which ask for <see cref="Masking"/>. Its edge is as soft as its sprite's.</summary>
+/// <summary>An invisible shape, rendered into the mask texture, that shows or hides the renderers which ask for <see cref="Masking"/>. Its edge is as soft as its sprite's.</summary>
 public sealed class SpriteMask(Sprite? sprite = null) : Component
 {
     public Sprite? Sprite { get; set; } = sprite;

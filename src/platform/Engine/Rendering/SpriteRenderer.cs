@@ -20,7 +20,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
     /// <summary>
     /// The part of the sprite that is drawn, in shares of its width and height from its bottom left, as when a material
-    /// shows only a piece of a picture: what lies outside costs nothing to draw. It does not apply to nine slices.
+    /// shows only a piece of a texture: what lies outside costs no fill. It does not apply to nine slices.
     /// </summary>
     public Rect Crop { get; set; } = Rect.Unit;
 

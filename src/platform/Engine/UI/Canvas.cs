@@ -93,11 +93,11 @@ public sealed class Canvas : Renderer, IHitTester
         list.Clip = null;
     }
 
-    /// <summary>Readies the graphics below it that were not readied before, shown or not.</summary>
-    protected internal override void Ready(DrawList list)
+    /// <summary>Warms up the graphics below it that were not warmed up before, shown or not.</summary>
+    protected internal override void WarmUp(DrawList list)
     {
         Fit();
-        Ready(list, Object);
+        WarmUp(list, Object);
     }
 
     private void FitNewScene(Scene scene) => Fit();
@@ -144,18 +144,18 @@ public sealed class Canvas : Renderer, IHitTester
         foreach (var child in node.Transform.ChildList) Draw(list, child.Object, style);
     }
 
-    private void Ready(DrawList list, SceneObject node)
+    private void WarmUp(DrawList list, SceneObject node)
     {
-        // A long list would have every one of its pictures made at once.
+        // A long list would have every one of its textures rasterised at once.
         if ((node != Object && node.Find<Canvas>() is not null) || node.Find<Scroller>() is not null) return;
         foreach (var component in node.Components)
         {
-            if (component is not Graphic { IsReadied: false } graphic) continue;
-            graphic.IsReadied = true;
+            if (component is not Graphic { IsWarmedUp: false } graphic) continue;
+            graphic.IsWarmedUp = true;
             graphic.Draw(list, node.Transform.LocalToWorld, graphic.Color);
         }
 
-        foreach (var child in node.Transform.ChildList) Ready(list, child.Object);
+        foreach (var child in node.Transform.ChildList) WarmUp(list, child.Object);
     }
 
     private SceneObject? TopmostAt(Vector3 point, SceneObject node, UIStyle inherited)

@@ -1,6 +1,6 @@
 namespace SketchQuest.Engine;
 
-/// <summary>A corner of a triangle in the world. Its colour has straight alpha and tints the texture.</summary>
+/// <summary>A vertex in world space. Its colour has straight alpha and tints the texture.</summary>
 public readonly record struct Vertex(Vector3 Position, Vector2 Uv, Color32 Color);
 
 public enum DrawKind
@@ -13,22 +13,22 @@ public enum DrawKind
     /// <summary>Solids, as depths in a shadow map.</summary>
     Shadows,
 
-    /// <summary>Turns what was drawn for a deep target into its pixels.</summary>
+    /// <summary>Resolves the samples of a multisampled target into its texture.</summary>
     Resolve,
 }
 
-/// <summary>One step of a recording. It holds all its state, so equal commands give equal pictures.</summary>
+/// <summary>One draw call or clear of a draw list. It holds its whole pipeline state, so equal commands render equal images.</summary>
 public record struct DrawCommand
 {
     public DrawKind Kind;
 
-    /// <summary>What is drawn into; null for the window.</summary>
+    /// <summary>The render target; null for the window.</summary>
     public RenderTexture? Target;
 
     /// <summary>The part of the target that the view fills, in its pixels.</summary>
     public Rect Viewport;
 
-    /// <summary>The part of the target that may change, in its pixels; null for all of it.</summary>
+    /// <summary>The scissor rectangle, in the target's pixels; null for none.</summary>
     public Rect? Scissor;
 
     public Color ClearColor;

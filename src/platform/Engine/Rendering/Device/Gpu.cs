@@ -1,6 +1,6 @@
 namespace SketchQuest.Engine;
 
-/// <summary>Keeps track of the textures on the graphics device and frees those that are no longer needed.</summary>
+/// <summary>Keeps track of the textures resident on the graphics device and evicts those that are no longer needed.</summary>
 public static class Gpu
 {
     private const long Budget = 32L << 20;
@@ -14,7 +14,7 @@ public static class Gpu
 
     internal static IGraphicsDevice Device => Host.Current.Graphics;
 
-    /// <summary>Makes a texture on the device; with mipmaps the pixels hold the whole <see cref="MipChain"/>.</summary>
+    /// <summary>Creates a texture on the device; with mipmaps the pixels hold every level of the <see cref="MipChain"/>.</summary>
     internal static int Create(Texture owner, int width, int height, ReadOnlySpan<Color32> pixels, bool mipmaps) =>
         Track(owner, Device.CreateTexture(width, height, pixels, mipmaps), mipmaps ? MipChain.Length(width, height) : width * height);
 
@@ -34,7 +34,7 @@ public static class Gpu
         Device.DeleteTexture(handle);
     }
 
-    /// <summary>Asks for whatever the next frame does not show to be freed.</summary>
+    /// <summary>Asks for whatever the next frame does not use to be evicted.</summary>
     internal static void ForgetUnused() => sceneChanged = true;
 
     internal static void Tidy()

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace SketchQuest.Engine;
 
-/// <summary>Keeps the meshes that are being drawn on the graphics device, and frees those that no longer are.</summary>
+/// <summary>Keeps the vertex and index buffers of the meshes being drawn on the device, and frees those no longer drawn.</summary>
 public static class GpuMeshes
 {
     private static readonly Dictionary<Mesh, Copy> resident = [];
@@ -12,7 +12,7 @@ public static class GpuMeshes
     /// <summary>How many meshes the device holds.</summary>
     public static int Count => resident.Count;
 
-    /// <summary>The device's number for a mesh that a recording names.</summary>
+    /// <summary>The device handle of a mesh that a draw list names.</summary>
     public static int HandleOf(Mesh mesh) => resident[mesh].Handle;
 
     internal static void MakeResident(Mesh mesh)

@@ -1,18 +1,18 @@
 namespace SketchQuest.Engine;
 
 /// <summary>
-/// The graphics processor, as little of it as the engine needs. Textures are known by number, hold premultiplied pixels
+/// The graphics device, as little of it as the engine needs. Textures are known by handle, hold premultiplied pixels
 /// and start with their bottom row. All calls come from the main thread.
 /// </summary>
 public interface IGraphicsDevice
 {
     /// <summary>
-    /// Makes a texture, transparent when no pixels are given. Any texture can be drawn into. With mipmaps the pixels hold
-    /// the whole <see cref="MipChain"/>.
+    /// Creates a texture, transparent when no pixels are given. Any texture can be a render target. With mipmaps the
+    /// pixels hold every level of the <see cref="MipChain"/>.
     /// </summary>
     int CreateTexture(int width, int height, ReadOnlySpan<Color32> pixels, bool mipmaps);
 
-    /// <summary>Replaces whole rows of a texture, from the first row given upwards.</summary>
+    /// <summary>Uploads whole rows of a texture's base level, from the first row given upwards.</summary>
     void WriteRows(int texture, int firstRow, int width, ReadOnlySpan<Color32> pixels);
 
     void SetSampling(int texture, TextureFilter filter, TextureWrap wrap, bool mipmaps);
@@ -21,7 +21,7 @@ public interface IGraphicsDevice
 
     void DeleteTexture(int texture);
 
-    /// <summary>Makes a square texture that holds depths in place of colours.</summary>
+    /// <summary>Creates a square depth texture for use as a shadow map.</summary>
     int CreateShadowMap(int size);
 
     int CreateMesh();
@@ -30,7 +30,7 @@ public interface IGraphicsDevice
 
     void DeleteMesh(int mesh);
 
-    /// <summary>Carries out a recording. Every texture and mesh that it names is resident.</summary>
+    /// <summary>Submits a draw list's commands. Every texture and mesh that they name is resident.</summary>
     void Execute(
         ReadOnlySpan<DrawCommand> commands, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices,
         ReadOnlySpan<MeshInstance> instances);

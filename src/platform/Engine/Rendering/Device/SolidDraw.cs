@@ -1,12 +1,12 @@
 namespace SketchQuest.Engine;
 
-/// <summary>The part of a command that draws solids: one mesh at a run of the recording's instances.</summary>
+/// <summary>The part of a command that draws solids: one instanced draw of a mesh over a run of the list's instances.</summary>
 /// <param name="Lighting">Values for the uniforms that light the solids.</param>
 public readonly record struct SolidDraw(
     Mesh? Mesh, int FirstInstance, int InstanceCount, bool IsMirrored, Material? Lighting, RenderTexture? Shadows);
 
-/// <summary>A corner of a mesh as the device keeps it, in the mesh's own axes.</summary>
+/// <summary>A vertex of a mesh as its vertex buffer holds it, in the mesh's local space.</summary>
 public readonly record struct MeshVertex(Vertex Corner, Vector3 Normal);
 
-/// <summary>One place at which a mesh is drawn.</summary>
+/// <summary>The per-instance data of one drawn copy of a mesh.</summary>
 public readonly record struct MeshInstance(Matrix4x4 ToWorld, Color32 Tint);

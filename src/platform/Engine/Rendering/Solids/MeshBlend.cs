@@ -21,7 +21,7 @@ internal sealed class MeshBlend
         }
     }
 
-    /// <summary>The mix; at rest it is the mesh itself, which is drawn together with its other users.</summary>
+    /// <summary>The mix; at rest it is the mesh itself, which is batched together with its other users.</summary>
     public Mesh Apply(Mesh mesh)
     {
         if (weights.Count == 0) return mesh;

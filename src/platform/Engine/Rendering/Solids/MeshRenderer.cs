@@ -2,7 +2,7 @@ namespace SketchQuest.Engine;
 
 /// <summary>
 /// Shows a mesh as a lit solid that hides what lies behind it. All renderers that share a mesh and a material are drawn
-/// in one call, whatever their <see cref="Color"/>s.
+/// in one instanced draw call, whatever their <see cref="Color"/>s.
 /// </summary>
 public sealed class MeshRenderer(Mesh? mesh = null, params Material[] materials) : Renderer
 {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace SketchQuest.Engine;
 
-/// <summary>Gathers solids by what they share, and records one call for each kind in the order in which they came.</summary>
+/// <summary>Batches solids by their <see cref="SolidKey"/>, and records one instanced draw call a batch, in the order the batches began.</summary>
 internal sealed class SolidBatches
 {
     private readonly OrderedDictionary<SolidKey, List<MeshInstance>> batches = [];

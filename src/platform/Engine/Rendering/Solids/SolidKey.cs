@@ -1,4 +1,4 @@
 namespace SketchQuest.Engine;
 
-/// <summary>What solids must share to be drawn in one call. A mirrored solid has its triangles the other way round.</summary>
+/// <summary>The batch key of solids: what they must share to be drawn in one instanced call. A mirrored solid has the other winding.</summary>
 internal readonly record struct SolidKey(Mesh Mesh, int Submesh, Material Material, bool IsMirrored);

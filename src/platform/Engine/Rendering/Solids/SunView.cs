@@ -21,7 +21,7 @@ internal readonly record struct SunView(Matrix4x4 Matrix, float Texel)
         var distance = Math.Max(LeastDistance, eye.Y / Math.Max(-forward.Y, LeastSlope));
         var wanted = RadiusPerHalfView * camera.HalfViewAt(distance).Length();
 
-        // The map grows in steps and moves by whole texels, so that the edges of shadows do not crawl.
+        // The map grows in steps and snaps to whole texels, so that the edges of shadows do not shimmer.
         var radius = MathF.Pow(2, MathF.Round(MathF.Log2(wanted) * SizesPerDoubling) / SizesPerDoubling);
         var texel = 2 * radius / MapSize;
         var toSunAxes = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Looking(sunDirection)));

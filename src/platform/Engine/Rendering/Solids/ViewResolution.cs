@@ -1,7 +1,7 @@
 namespace SketchQuest.Engine;
 
 /// <summary>
-/// The share of the window's resolution at which 3D views are drawn into it. A machine that cannot draw them thirty
+/// The share of the window's resolution at which 3D views are rendered into it (dynamic resolution). A machine that cannot draw them thirty
 /// times a second (a software renderer, or a weak chip behind a large window) draws them more coarsely, to be stretched
 /// smoothly onto the screen, and finer again once it has time to spare. Frames on a simulated clock say nothing of the
 /// machine, so they are drawn in full. What was learnt belongs to the machine and outlasts a run.

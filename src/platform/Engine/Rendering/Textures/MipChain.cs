@@ -1,12 +1,12 @@
 namespace SketchQuest.Engine;
 
 /// <summary>
-/// The smaller copies of a picture, each half the size of the one before, down to one pixel, made on the processor.
-/// Made where the picture is made, often on a worker thread, they cost the frame that shows it nothing but the upload.
+/// The mip levels of a texture, each half the size of the one before, down to one pixel, built on the CPU. Built where
+/// the texture is rasterised, often on a worker thread, they cost the frame that shows it nothing but the upload.
 /// </summary>
 public static class MipChain
 {
-    /// <summary>How many pixels a picture takes with all its smaller copies.</summary>
+    /// <summary>How many pixels a texture takes with all its mip levels.</summary>
     public static int Length(int width, int height)
     {
         var length = 0;
@@ -14,7 +14,7 @@ public static class MipChain
         return length;
     }
 
-    /// <summary>The sizes of the full picture and of each smaller copy, largest first.</summary>
+    /// <summary>The size of each mip level, the base level first.</summary>
     public static IEnumerable<(int Width, int Height)> Levels(int width, int height)
     {
         while (true)
@@ -26,8 +26,8 @@ public static class MipChain
     }
 
     /// <summary>
-    /// Fills the smaller copies of the premultiplied picture at the start of <paramref name="chain"/>, one after another
-    /// behind it. Each pixel is the mean of the two by two below it, which is right for premultiplied colours.
+    /// Fills the mip levels of the premultiplied base level at the start of <paramref name="chain"/>, one after another
+    /// behind it. Each texel is the box filter of the two by two below it, which is right for premultiplied colours.
     /// </summary>
     public static void Fill(Span<Color32> chain, int width, int height)
     {

@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace SketchQuest.Engine;
 
 /// <summary>
-/// Pixels on their way to the graphics device, outside the managed heap: they are freed the moment they have been sent,
-/// and a collector never has to move them. One that is dropped unsent, as a drawing prepared for a scene that closes, is
-/// freed when it is collected.
+/// Pixels on their way to the graphics device, outside the managed heap: they are freed the moment they are uploaded,
+/// and the collector never has to move them. One that is dropped before upload, as a vector texture rasterised for a
+/// scene that closes, is freed when it is collected.
 /// </summary>
 public sealed unsafe class PixelBuffer : IDisposable
 {
@@ -23,7 +23,7 @@ public sealed unsafe class PixelBuffer : IDisposable
 
     public Span<Color32> Pixels => start is null ? throw new ObjectDisposedException(nameof(PixelBuffer)) : new(start, length);
 
-    /// <summary>Where the pixels start, for a library that draws into them.</summary>
+    /// <summary>Where the pixels start, for a rasteriser that draws into them.</summary>
     public nint Address => (nint)start;
 
     private long Bytes => (long)length * sizeof(Color32);

@@ -2,16 +2,16 @@ using System.Buffers;
 
 namespace SketchQuest.Engine;
 
-/// <summary>A texture whose pixels are set by code. Changes show in the same frame, and only changed rows are sent on.</summary>
+/// <summary>A texture whose pixels are set by code. Changes show in the same frame, and only changed rows are uploaded.</summary>
 public sealed class PixelTexture : Texture
 {
     private Color32[] pixels;
     private int firstChangedRow = int.MaxValue;
     private int lastChangedRow = -1;
 
-    // The smaller copies, made on a worker for the pixels as they were at this revision.
-    private Task<PixelBuffer>? copies;
-    private int copiesRevision;
+    // The mip chain, built on a worker for the pixels as they were at this revision.
+    private Task<PixelBuffer>? mipChain;
+    private int mipChainRevision;
 
     /// <summary>Takes over an array of pixels, or starts transparent.</summary>
     public PixelTexture(int width, int height, Color32[]? pixels = null) : base(width, height)
@@ -22,12 +22,12 @@ public sealed class PixelTexture : Texture
 
     public ReadOnlySpan<Color32> Pixels => pixels;
 
-    /// <summary>Whether smaller copies are kept, which keeps a picture smooth when it is shown much reduced.</summary>
+    /// <summary>Whether it has mipmaps, which keep it smooth when it is minified far.</summary>
     public bool Mipmaps { get; init; }
 
     private protected override bool HasMipmaps => Mipmaps;
 
-    public override bool IsReady => copies is not { IsCompleted: false };
+    public override bool IsReady => mipChain is not { IsCompleted: false };
 
     public Color32 this[int x, int y]
     {
@@ -58,27 +58,27 @@ public sealed class PixelTexture : Texture
 
     public override Color32[] GetPixels() => [.. pixels];
 
-    /// <summary>Makes the smaller copies on a worker, which would hold up the frame that first shows the picture.</summary>
+    /// <summary>Builds the mip chain on a worker, which would otherwise hold up the frame that first shows the texture.</summary>
     public override void Prepare()
     {
         // A simulated run shows next to nothing, so it gains nothing by looking ahead.
-        if (!Mipmaps || Handle != 0 || copies is not null || Host.Current.IsSimulated) return;
+        if (!Mipmaps || Handle != 0 || mipChain is not null || Host.Current.IsSimulated) return;
         var (source, width, height) = (pixels, Width, Height);
-        copiesRevision = Revision;
-        copies = Task.Run(() => ChainOf(source, width, height));
+        mipChainRevision = Revision;
+        mipChain = Task.Run(() => ChainOf(source, width, height));
     }
 
-    /// <summary>Also frees copies that were made and never shown.</summary>
+    /// <summary>Also frees a mip chain that was built and never uploaded.</summary>
     public override void Dispose()
     {
-        copies?.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        copies = null;
+        mipChain?.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        mipChain = null;
         base.Dispose();
     }
 
     private protected override int Upload()
     {
-        if (TakeCopies() is not { } chain) return Send(0, Height - 1, create: true);
+        if (TakeMipChain() is not { } chain) return UploadRows(0, Height - 1, create: true);
         (firstChangedRow, lastChangedRow) = (int.MaxValue, -1);
         using (chain) return Gpu.Create(this, Width, Height, chain.Pixels, mipmaps: true);
     }
@@ -87,16 +87,16 @@ public sealed class PixelTexture : Texture
     {
         if (lastChangedRow < firstChangedRow) return;
         if (Mipmaps) Evict();
-        else Send(firstChangedRow, lastChangedRow, create: false);
+        else UploadRows(firstChangedRow, lastChangedRow, create: false);
     }
 
-    private int Send(int firstRow, int lastRow, bool create)
+    private int UploadRows(int firstRow, int lastRow, bool create)
     {
         (firstChangedRow, lastChangedRow) = (int.MaxValue, -1);
         var source = pixels.AsSpan(firstRow * Width, (lastRow - firstRow + 1) * Width);
-        if (create && Mipmaps) return SendWithCopies(source);
+        if (create && Mipmaps) return UploadWithMipmaps(source);
 
-        // Rows are sent often, as a video plays, so their buffer is kept for the next time.
+        // Rows are uploaded often, as a video plays, so their staging buffer is pooled for the next time.
         var buffer = ArrayPool<Color32>.Shared.Rent(source.Length);
         var rows = buffer.AsSpan(0, source.Length);
         Premultiply(source, rows);
@@ -106,19 +106,19 @@ public sealed class PixelTexture : Texture
         return handle;
     }
 
-    private int SendWithCopies(ReadOnlySpan<Color32> source)
+    private int UploadWithMipmaps(ReadOnlySpan<Color32> source)
     {
         using var chain = ChainOf(source, Width, Height);
         return Gpu.Create(this, Width, Height, chain.Pixels, mipmaps: true);
     }
 
-    /// <summary>The copies made ahead, if the pixels have not changed since; it waits for them if need be.</summary>
-    private PixelBuffer? TakeCopies()
+    /// <summary>The mip chain built ahead, if the pixels have not changed since; it waits for it if need be.</summary>
+    private PixelBuffer? TakeMipChain()
     {
-        if (copies is null) return null;
-        var chain = copies.GetAwaiter().GetResult();
-        copies = null;
-        if (copiesRevision == Revision) return chain;
+        if (mipChain is null) return null;
+        var chain = mipChain.GetAwaiter().GetResult();
+        mipChain = null;
+        if (mipChainRevision == Revision) return chain;
         chain.Dispose();
         return null;
     }

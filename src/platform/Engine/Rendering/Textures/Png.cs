@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SketchQuest.Engine;
 
-/// <summary>Reads and writes picture files. Safe on any thread once the pixels are in hand.</summary>
+/// <summary>Encodes and decodes image files. Safe on any thread once the pixels are in hand.</summary>
 public static class Png
 {
     private const int LongestSide = 8192;
@@ -21,12 +21,12 @@ public static class Png
         {
             var info = new SKImageInfo(width, height, SKColorType.Rgba8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
             using var pixmap = new SKPixmap(info, (nint)address);
-            using var data = pixmap.Encode(quick) ?? throw new InvalidOperationException("The picture could not be encoded.");
+            using var data = pixmap.Encode(quick) ?? throw new InvalidOperationException("The image could not be encoded.");
             return data.ToArray();
         }
     }
 
-    /// <summary>The picture in a PNG, JPEG or WebP file; null when the bytes are damaged, cut short or no picture.</summary>
+    /// <summary>The image in a PNG, JPEG or WebP file; null when the bytes are damaged, cut short or no image.</summary>
     public static unsafe PixelTexture? Decode(byte[] file, bool mipmaps = false)
     {
         using var data = SKData.CreateCopy(file);

@@ -1,10 +1,10 @@
 namespace SketchQuest.Engine;
 
-/// <summary>What a target keeps: colours; colours with depth and smooth edges; or depths alone.</summary>
-public enum TargetKind { Flat, Deep, Shadows }
+/// <summary>A render target's attachments: colour; multisampled colour with depth; or depth alone, for a shadow map.</summary>
+public enum TargetKind { Color, Multisampled, ShadowMap }
 
 /// <summary>
-/// A texture that is drawn into, by a camera or through <see cref="Graphics"/>. It starts transparent and exists only on
+/// A texture that is a render target, of a camera or of <see cref="Graphics"/>. It starts transparent and exists only on
 /// the device, so whoever makes one disposes it, most easily with <see cref="Component.Own"/>.
 /// </summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height)
@@ -23,7 +23,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     }
 
     /// <summary>
-    /// A copy of all the pixels as the device keeps them, for a caller that would rather <see cref="Straighten"/> them on a
+    /// A read-back of all the pixels, premultiplied as the device keeps them, for a caller that would rather <see cref="Straighten"/> them on a
     /// worker than in the frame.
     /// </summary>
     public Color32[] GetPremultipliedPixels()
@@ -40,7 +40,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         foreach (ref var pixel in pixels) pixel = pixel.Straight();
     }
 
-    private protected override int Upload() => Kind == TargetKind.Shadows
+    private protected override int Upload() => Kind == TargetKind.ShadowMap
         ? Gpu.Track(this, Gpu.Device.CreateShadowMap(Width), Width, Height)
         : Gpu.Create(this, Width, Height, [], mipmaps: false);
 }

@@ -6,7 +6,7 @@ using Svg.Skia;
 
 namespace SketchQuest.Engine;
 
-/// <summary>Turns SVG files into textures. One unit of a file's view box is one nominal pixel.</summary>
+/// <summary>Turns SVG files into vector textures. One unit of a file's view box is one nominal pixel.</summary>
 [SurvivesRuns]
 public static class SvgFile
 {
@@ -24,8 +24,8 @@ public static class SvgFile
     private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> parsed = [];
 
     /// <summary>
-    /// Parses and draws a small drawing. The first parse in a process waits a third of a second while the parser loads, so a
-    /// program that will soon draw does this on a spare thread as it starts.
+    /// Parses and rasterises a small SVG. The first parse in a process waits a third of a second while the parser loads, so
+    /// a program that will soon rasterise does this on a spare thread as it starts.
     /// </summary>
     public static void WarmUp()
     {
@@ -37,7 +37,7 @@ public static class SvgFile
         canvas.DrawPicture(picture);
     }
 
-    /// <summary>A texture of the file. Only its size is read now; parsing and drawing wait until it is needed.</summary>
+    /// <summary>A vector texture of the file. Only its size is read now; parsing and rasterising wait until it is needed.</summary>
     public static VectorTexture Load(string path, float sharpness = 1)
     {
         var size = ReadSize(path);
@@ -48,14 +48,14 @@ public static class SvgFile
         };
     }
 
-    /// <summary>Draws the file in its own units, as a part of some larger drawing. Safe on any thread.</summary>
+    /// <summary>Draws the file in its own units onto a canvas, as part of some larger vector image. Safe on any thread.</summary>
     public static void Draw(SKCanvas canvas, string path) =>
         canvas.DrawPicture(parsed.GetOrAdd(path, static file => new Lazy<SKSvg>(() => Parse(file))).Value.Picture);
 
     private static SKSvg Parse(string path)
     {
         var svg = new SKSvg();
-        return svg.Load(path) is null ? throw new InvalidDataException($"{path} is not a drawing.") : svg;
+        return svg.Load(path) is null ? throw new InvalidDataException($"{path} is not an SVG image.") : svg;
     }
 
     private static Vector2 ReadSize(string path)

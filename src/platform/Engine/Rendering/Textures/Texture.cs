@@ -5,8 +5,8 @@ public enum TextureFilter { Smooth, Point }
 public enum TextureWrap { Clamp, Repeat }
 
 /// <summary>
-/// An image that can be drawn. It reaches the graphics device when it is first shown. Pixels are exchanged with straight
-/// alpha, bottom row first: index = x + y × width.
+/// An image that can be sampled. It is uploaded to the graphics device when it is first drawn. Pixels are exchanged with
+/// straight alpha, bottom row first: index = x + y × width.
 /// </summary>
 public abstract class Texture(int width, int height) : IDisposable
 {
@@ -22,10 +22,10 @@ public abstract class Texture(int width, int height) : IDisposable
     public TextureFilter Filter { get; set; }
     public TextureWrap Wrap { get; set; }
 
-    /// <summary>The device's number for this texture; 0 while it is not resident.</summary>
+    /// <summary>The device handle of this texture; 0 while it is not resident.</summary>
     public int Handle { get; private set; }
 
-    /// <summary>Whether showing it now would not hold up the frame. <see cref="Prepare"/> brings that about.</summary>
+    /// <summary>Whether uploading it now would not stall the frame. <see cref="Prepare"/> brings that about.</summary>
     public virtual bool IsReady => true;
 
     /// <summary>Rises with every change of the pixels.</summary>
@@ -33,18 +33,18 @@ public abstract class Texture(int width, int height) : IDisposable
 
     internal int LastUsedFrame { get; set; }
 
-    /// <summary>Whether the copy on the device may be dropped, because it can be made again.</summary>
+    /// <summary>Whether the device copy may be evicted, because it can be uploaded again from its source.</summary>
     internal virtual bool CanBeRemade => true;
 
     private protected virtual bool HasMipmaps => false;
 
-    /// <summary>A copy of all the pixels.</summary>
+    /// <summary>A copy of all the pixels, read back from the device if need be.</summary>
     public abstract Color32[] GetPixels();
 
-    /// <summary>Says that the texture will be shown soon, so that it can be made off the main thread.</summary>
+    /// <summary>Says that the texture will be drawn soon, so that it can be rasterised or its mip chain built off the main thread.</summary>
     public virtual void Prepare() { }
 
-    /// <summary>Frees the copy on the device.</summary>
+    /// <summary>Evicts the device copy.</summary>
     public virtual void Dispose()
     {
         Evict();
@@ -69,6 +69,6 @@ public abstract class Texture(int width, int height) : IDisposable
 
     private protected abstract int Upload();
 
-    /// <summary>Brings the resident copy up to date, or evicts it to have it made anew.</summary>
+    /// <summary>Brings the resident copy up to date, or evicts it to have it uploaded anew.</summary>
     private protected virtual void Refresh() { }
 }

@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace SketchQuest.Engine;
 
 /// <summary>
-/// A texture that is a drawing. Game code sees its nominal size; for showing it is drawn as finely as the window needs,
-/// on a worker thread, and drawn again when the window's resolution changes much.
+/// A vector texture. Game code sees its nominal size; for drawing it is rasterised as finely as the window needs, on a
+/// worker thread, and rasterised again when the window's resolution grows much.
 /// </summary>
 /// <param name="width">The nominal width.</param>
 /// <param name="height">The nominal height.</param>
-/// <param name="draw">Draws in nominal pixels, y downwards. It is called on any thread, perhaps several times.</param>
+/// <param name="draw">Draws the vector image in nominal pixels, y downwards. It is called on any thread, perhaps several times.</param>
 public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) : Texture(width, height)
 {
     private const int LongestSide = 4096;
@@ -16,9 +16,9 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
     private const float DensityTolerance = 1.25f;
 
     private Task<Raster>? pending;
-    private float drawnAtDensity;
+    private float rasterisedAtDensity;
 
-    /// <summary>How many screen pixels one nominal pixel covers when the texture is shown at its largest.</summary>
+    /// <summary>How many screen pixels one nominal pixel covers when the texture is drawn at its largest.</summary>
     public float Sharpness { get; init; } = 1;
 
     public override bool IsReady => Handle != 0 || pending is { IsCompleted: true } || Host.Current.IsSimulated;
@@ -36,10 +36,10 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
     public override void Prepare()
     {
         // A simulated run shows next to nothing, so it gains nothing by looking ahead.
-        if (!Host.Current.IsSimulated) StartDrawing();
+        if (!Host.Current.IsSimulated) StartRasterising();
     }
 
-    /// <summary>Also frees a drawing that was prepared and never shown.</summary>
+    /// <summary>Also frees a rasterisation that was prepared and never uploaded.</summary>
     public override void Dispose()
     {
         pending?.ContinueWith(static drawn => drawn.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
@@ -47,27 +47,27 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
         base.Dispose();
     }
 
-    internal void StartDrawing()
+    internal void StartRasterising()
     {
         if (Handle != 0 || pending is not null) return;
-        drawnAtDensity = Screen.Density;
-        var scale = Math.Min(Sharpness * drawnAtDensity, (float)LongestSide / Math.Max(Width, Height));
+        rasterisedAtDensity = Screen.Density;
+        var scale = Math.Min(Sharpness * rasterisedAtDensity, (float)LongestSide / Math.Max(Width, Height));
         var mipmaps = HasMipmaps;
         pending = Task.Run(() => Rasterise(scale, mipmaps));
     }
 
     private protected override int Upload()
     {
-        StartDrawing();
-        var drawing = pending!;
+        StartRasterising();
+        var rasterising = pending!;
         pending = null;
-        using var raster = drawing.GetAwaiter().GetResult();
+        using var raster = rasterising.GetAwaiter().GetResult();
         return Gpu.Create(this, raster.Width, raster.Height, raster.Pixels, raster.HasMipmaps);
     }
 
     private protected override void Refresh()
     {
-        if (Screen.Density > drawnAtDensity * DensityTolerance) Evict();
+        if (Screen.Density > rasterisedAtDensity * DensityTolerance) Evict();
     }
 
     private Raster Rasterise(float scale, bool mipmaps)
@@ -88,7 +88,7 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
         return raster;
     }
 
-    /// <summary>Drawn pixels, premultiplied, with room behind them for the smaller copies when there are to be any.</summary>
+    /// <summary>Rasterised pixels, premultiplied, with room behind them for the mip levels when there are to be any.</summary>
     private sealed class Raster(int width, int height, bool mipmaps) : IDisposable
     {
         private readonly PixelBuffer buffer = new(mipmaps ? MipChain.Length(width, height) : width * height);
@@ -98,7 +98,7 @@ public sealed class VectorTexture(int width, int height, Action<SKCanvas> draw) 
         public bool HasMipmaps => mipmaps;
         public Span<Color32> Pixels => buffer.Pixels;
 
-        /// <summary>Draws straight into the pixels of the full-size picture.</summary>
+        /// <summary>Draws straight into the pixels of the base level.</summary>
         public void Draw(Action<SKCanvas> drawing)
         {
             using var bitmap = new SKBitmap();

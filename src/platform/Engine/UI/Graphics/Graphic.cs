@@ -11,8 +11,8 @@ public abstract class Graphic : UIComponent, IHitArea
     /// <summary>Whether its rectangle stops the pointer, however transparent it is.</summary>
     public bool TakesHits { get; set; } = true;
 
-    /// <summary>Whether the device was readied for it as its scene was built.</summary>
-    internal bool IsReadied { get; set; }
+    /// <summary>Whether its draw was warmed up on the device as its scene was built.</summary>
+    internal bool IsWarmedUp { get; set; }
 
     internal abstract void Draw(DrawList list, in Matrix4x4 toWorld, Color color);
 }

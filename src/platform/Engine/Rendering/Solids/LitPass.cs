@@ -1,11 +1,12 @@
 namespace SketchQuest.Engine;
 
 /// <summary>
-/// How a camera draws once it sees solids: their shadows into a map; then solids, sky and everything else into a buffer
-/// with depth and smooth edges; then that buffer onto its target. Into the window, the buffer may be coarser than the
-/// screen where the machine is slow (see <see cref="ViewResolution"/>); into a texture, it is always as fine as the texture.
+/// How a camera renders once it sees solids: a shadow pass into the shadow map; then solids, sky and everything else
+/// into a multisampled colour and depth buffer; then a resolve, and a copy of that buffer onto the camera's target. Into
+/// the window, the buffer may be of a lower resolution where the machine is slow (see <see cref="ViewResolution"/>);
+/// into a render texture, it always matches the texture.
 /// </summary>
-internal sealed class DeepView(Camera camera) : IDisposable
+internal sealed class LitPass(Camera camera) : IDisposable
 {
     private const float SkyShareOfFar = 0.9f;
     private const float SkyOverhang = 1.05f;
@@ -18,10 +19,10 @@ internal sealed class DeepView(Camera camera) : IDisposable
         }
         """);
 
-    // Materials to ready at the next recording of a 3D view, which are drawn once each as a triangle with no area.
-    private static readonly HashSet<Material> toPrepare = [];
+    // Lit materials to warm up at the next recording of a 3D view, drawn once each as a degenerate triangle.
+    private static readonly HashSet<Material> toWarmUp = [];
 
-    /// <summary>Draws the sky, and carries the values that light the solids.</summary>
+    /// <summary>Draws the sky, and carries the lighting uniforms of the solids.</summary>
     private readonly Material lighting = new(sky) { Blend = Blend.Replace };
 
     private readonly Mesh nowhere = new()
@@ -32,14 +33,14 @@ internal sealed class DeepView(Camera camera) : IDisposable
         Triangles = [0, 1, 2],
     };
 
-    private readonly RenderTexture shadows = new(SunView.MapSize, SunView.MapSize) { Kind = TargetKind.Shadows };
+    private readonly RenderTexture shadows = new(SunView.MapSize, SunView.MapSize) { Kind = TargetKind.ShadowMap };
     private readonly SolidBatches batches = new();
-    private RenderTexture? buffer;
+    private RenderTexture? multisampled;
 
-    /// <summary>Readies a lit material at the next recording of a 3D view, without drawing anything.</summary>
-    public static void Prepare(Material material) => toPrepare.Add(material);
+    /// <summary>Warms up a lit material at the next recording of a 3D view, without drawing anything.</summary>
+    public static void WarmUp(Material material) => toWarmUp.Add(material);
 
-    /// <summary>Records the sorted queue into the list's present view.</summary>
+    /// <summary>Records the sorted queue for the list's current target and view.</summary>
     public void Record(DrawList list, RenderQueue queue)
     {
         var (target, viewport, view) = (list.Target, list.Viewport, list.ViewProjection);
@@ -48,15 +49,15 @@ internal sealed class DeepView(Camera camera) : IDisposable
         Light(daylight, sun);
         RecordShadows(list, queue.Solids, sun);
 
-        var picture = BufferOf(viewport.Size);
-        var area = AreaOf(picture, Graphics.IsWindow(target) ? ViewResolution.OfWindow.ForThisFrame() : ViewResolution.Finest);
-        list.SetView(picture, area, view, camera);
+        var buffer = BufferOf(viewport.Size);
+        var area = AreaOf(buffer, Graphics.IsWindow(target) ? ViewResolution.OfWindow.ForThisFrame() : ViewResolution.Finest);
+        list.SetView(buffer, area, view, camera);
         list.SetLighting(lighting, shadows);
 
-        // The whole buffer, beyond the share drawn: a driver clears a whole target at once, but a part of one by drawing.
+        // The whole buffer, beyond the share drawn: a driver clears a whole target at once, but a scissored part by drawing.
         list.Clear(camera.Background ?? Color.Clear, beyondViewport: true);
 
-        // Grounds and the sky come last, so that none of their many pixels is shaded only to be covered.
+        // Grounds and the sky come last, so that the depth test spares them the shading of pixels that get covered (overdraw).
         RecordSolids(list, queue.Solids, casters: true);
         RecordSolids(list, queue.Solids, casters: false);
         if (daylight.ShowsSky && camera.Background is not { A: 0 }) RecordSky(list);
@@ -65,40 +66,40 @@ internal sealed class DeepView(Camera camera) : IDisposable
         list.SetLighting(null, null);
 
         list.SetView(target, viewport, Graphics.PixelView(area.Size));
-        var material = camera.Background is null ? Material.Default : Graphics.Copying;
-        list.AddQuad(picture, material, Matrix4x4.Identity, area, UvOf(area, picture), Color.White);
+        var material = camera.Background is null ? Material.Default : Graphics.CopyMaterial;
+        list.AddQuad(buffer, material, Matrix4x4.Identity, area, UvOf(area, buffer), Color.White);
     }
 
-    /// <summary>Records, into a list that readies, what the sorted queue holds besides solids, into this view's buffer.</summary>
-    public void Ready(DrawList list, RenderQueue queue)
+    /// <summary>Records, into a warm-up list, what the sorted queue holds besides solids, into this pass's buffer.</summary>
+    public void WarmUp(DrawList list, RenderQueue queue)
     {
-        var picture = BufferOf(list.Viewport.Size);
-        list.SetView(picture, picture.Area, list.ViewProjection, camera);
+        var buffer = BufferOf(list.Viewport.Size);
+        list.SetView(buffer, buffer.Area, list.ViewProjection, camera);
         queue.Record(list);
     }
 
     public void Dispose()
     {
         shadows.Dispose();
-        buffer?.Dispose();
+        multisampled?.Dispose();
     }
 
     /// <summary>
-    /// The part of the buffer drawn into, from its corner: all of it, or a share of it to be stretched. The buffer keeps its
-    /// size and its smooth sampling, which copies a whole buffer pixel for pixel, so a change of share costs nothing.
+    /// The viewport within the buffer, from its corner: all of it, or a share of it to be upscaled. The buffer keeps its
+    /// size, and bilinear sampling copies a whole buffer texel for texel, so a change of share costs no reallocation.
     /// </summary>
-    private static Rect AreaOf(RenderTexture picture, float share) =>
-        Rect.FromCorners(Vector2.Zero, Vector2.Clamp(Vector2.Round(picture.Size * share), Vector2.One, picture.Size));
+    private static Rect AreaOf(RenderTexture buffer, float share) =>
+        Rect.FromCorners(Vector2.Zero, Vector2.Clamp(Vector2.Round(buffer.Size * share), Vector2.One, buffer.Size));
 
-    /// <summary>What was drawn, short of the half pixel beyond it that a smooth stretch would blend in from a finer frame.</summary>
-    private static Rect UvOf(Rect area, RenderTexture picture) =>
-        area.Size == picture.Size ? Rect.Unit : Rect.FromCorners(Vector2.Zero, (area.Size - new Vector2(0.5f)) / picture.Size);
+    /// <summary>The UVs of the viewport, short of the half texel beyond it that bilinear filtering would blend in from a finer frame.</summary>
+    private static Rect UvOf(Rect area, RenderTexture buffer) =>
+        area.Size == buffer.Size ? Rect.Unit : Rect.FromCorners(Vector2.Zero, (area.Size - new Vector2(0.5f)) / buffer.Size);
 
     private RenderTexture BufferOf(Vector2 size)
     {
-        if (buffer?.Size == size) return buffer;
-        buffer?.Dispose();
-        return buffer = new RenderTexture((int)size.X, (int)size.Y) { Kind = TargetKind.Deep };
+        if (multisampled?.Size == size) return multisampled;
+        multisampled?.Dispose();
+        return multisampled = new RenderTexture((int)size.X, (int)size.Y) { Kind = TargetKind.Multisampled };
     }
 
     private void Light(Daylight daylight, SunView sun)
@@ -142,8 +143,8 @@ internal sealed class DeepView(Camera camera) : IDisposable
         if (casters)
         {
             var anywhere = new MeshInstance(Matrix4x4.Identity, default);
-            foreach (var material in toPrepare) batches.Add(new SolidKey(nowhere, 0, material, IsMirrored: false), anywhere);
-            toPrepare.Clear();
+            foreach (var material in toWarmUp) batches.Add(new SolidKey(nowhere, 0, material, IsMirrored: false), anywhere);
+            toWarmUp.Clear();
         }
 
         batches.Flush(list, DrawKind.Solids);

@@ -2,8 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace SketchQuest.Desktop;
 
-/// <summary>Colour and depth with several samples to a pixel, drawn into on behalf of a texture.</summary>
-internal sealed class GlDeepBuffer : IDisposable
+/// <summary>A multisampled framebuffer of colour and depth renderbuffers, rendered into on behalf of a texture and resolved into it.</summary>
+internal sealed class GlMultisampleBuffer : IDisposable
 {
     // Every OpenGL 3.3 driver has four.
     private const uint Samples = 4;
@@ -12,14 +12,14 @@ internal sealed class GlDeepBuffer : IDisposable
     private readonly int width;
     private readonly int height;
     private readonly uint framebuffer;
-    private readonly uint[] stores;
+    private readonly uint[] renderbuffers;
 
-    public GlDeepBuffer(GL gl, int width, int height)
+    public GlMultisampleBuffer(GL gl, int width, int height)
     {
         (this.gl, this.width, this.height) = (gl, width, height);
         framebuffer = gl.GenFramebuffer();
         Bind();
-        stores =
+        renderbuffers =
         [
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8),
             Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24),
@@ -28,7 +28,7 @@ internal sealed class GlDeepBuffer : IDisposable
 
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
 
-    /// <summary>Averages the samples of an area into the same area of the bound framebuffer.</summary>
+    /// <summary>Resolves the samples of an area into the same area of the bound framebuffer.</summary>
     public void Resolve(Rect area)
     {
         var (x, y) = ((int)area.X, (int)area.Y);
@@ -40,15 +40,15 @@ internal sealed class GlDeepBuffer : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteRenderbuffers(stores);
+        gl.DeleteRenderbuffers(renderbuffers);
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format)
     {
-        var store = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, store);
+        var renderbuffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, renderbuffer);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)width, (uint)height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, store);
-        return store;
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, renderbuffer);
+        return renderbuffer;
     }
 }

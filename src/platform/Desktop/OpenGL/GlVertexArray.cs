@@ -2,23 +2,23 @@ using Silk.NET.OpenGL;
 
 namespace SketchQuest.Desktop;
 
-/// <summary>A vertex array with its buffers of vertices and indices.</summary>
-internal sealed class GlGeometry(GL gl) : IDisposable
+/// <summary>A vertex array object with its vertex buffer and index buffer.</summary>
+internal sealed class GlVertexArray(GL gl) : IDisposable
 {
-    private readonly uint array = gl.GenVertexArray();
+    private readonly uint vertexArray = gl.GenVertexArray();
     private readonly uint vertexBuffer = gl.GenBuffer();
     private readonly uint indexBuffer = gl.GenBuffer();
 
-    public int Handle => (int)array;
+    public int Handle => (int)vertexArray;
 
     public void Bind()
     {
-        gl.BindVertexArray(array);
+        gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
     }
 
-    public void Write<T>(ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage) where T : unmanaged
+    public void Upload<T>(ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage) where T : unmanaged
     {
         Bind();
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
@@ -27,7 +27,7 @@ internal sealed class GlGeometry(GL gl) : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteVertexArray(array);
+        gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffers([vertexBuffer, indexBuffer]);
     }
 }
