@@ -60,8 +60,18 @@ scribble() {
   xdotool mouseup 1
   sleep 1
 }
-# The door is the left answer of both questions whether to leave.
-leave() { escape; sleep 1.5; click 403 440; }
+# The door is the left answer of both questions whether to leave. It is pressed only once the question is up, since a press
+# that came sooner would land on the picture and paint it.
+questions() { grep -c 'Asking whether to leave' "$log" || true; }
+leave() {
+  local before
+  before=$(questions)
+  escape
+  for _ in $(seq 50); do [ "$(questions)" -gt "$before" ] && break; sleep 0.1; done
+  [ "$(questions)" -gt "$before" ] || return 1
+  sleep 1
+  click 403 440
+}
 
 start() {
   log=$notes/$1.log

@@ -7,7 +7,11 @@ public sealed class ApplicationQuitHandler : Component
     public required Button yesButton;
     public required Button noButton;
 
-    public void ShowPopup() => CommonCanvasHandler.Open(applicationQuit, SystemBackHandler.PopUps.ApplicationQuit);
+    public void ShowPopup()
+    {
+        CommonCanvasHandler.Open(applicationQuit, SystemBackHandler.PopUps.ApplicationQuit);
+        AppLog.Info(ExitPopUpHandler.LeaveQuestion);
+    }
 
     public void HidePopup() => CommonCanvasHandler.Close(applicationQuit);
 

@@ -19,9 +19,15 @@ public sealed class ExitPopUpHandler : Component
 
     public enum PopUpType { GameExit, AppExit }
 
+    /// <summary>What the log says when either question whether to leave is shown, for whoever watches the log.</summary>
+    public const string LeaveQuestion = "Asking whether to leave.";
+
     /// <summary>Shows the pop-up, which is the same for either type. The caller registers it with the back router.</summary>
-    public void ShowExitPopUp(PopUpType popUpType) =>
+    public void ShowExitPopUp(PopUpType popUpType)
+    {
         CommonCanvasHandler.Instance.SetVisibility(PanelVisibility.Show, exitPopUpPanel);
+        AppLog.Info(LeaveQuestion);
+    }
 
     /// <summary>Closes the pop-up with an answer: true to leave, false to stay.</summary>
     public void HideExitPopUp(bool value)
