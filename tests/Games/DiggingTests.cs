@@ -61,27 +61,39 @@ public sealed class DiggingTests
         Vector2 VoxelAt(float x, float y) => (new Vector2(x, y) + new Vector2(0.5f)) * map.VoxelSize - new Vector2(map.HalfSize);
     }
 
-    [Fact]
-    public void A_round_hole_across_the_chunk_borders_is_outlined_by_one_closed_line_round_its_edge()
+    [Theory]
+    [InlineData(8, 8)]
+    [InlineData(8.3f, 7.6f)]
+    [InlineData(7.35f, 8.45f)]
+    [InlineData(3.1f, 8.2f)]
+    [InlineData(8.1f, 12.7f)]
+    public void Round_holes_across_the_chunk_borders_are_outlined_by_closed_lines_on_their_circles(float x, float y)
     {
         using var app = Ground(chunks: 2, voxels: 8);
         var (map, editor) = (app.Find<VoxelMap>(), app.Find<VoxelEditor>());
         Assert.All(map.Chunks, chunk => Assert.Empty(chunk.Outline));
 
+        // A hole in voxels from the map's corner, and a second one that overlaps it, so that the edge is where both meet.
         editor.SwitchStencil(1);
-        var middle = new Vector2(map.HalfSize);
-        editor.EditVoxels(middle);
+        Vector2[] centres = [new Vector2(x, y) * map.VoxelSize, new Vector2(x + 1.7f, y - 1.3f) * map.VoxelSize];
+        foreach (var centre in centres) editor.EditVoxels(centre);
 
         var lines = map.Chunks
             .SelectMany(chunk => chunk.Outline.Select(line => (From: At(chunk, line.From), To: At(chunk, line.To))))
             .ToList();
         var ends = lines.SelectMany(line => (Vector2[])[line.From, line.To]).ToList();
         Assert.True(lines.Count >= 12);
-        Assert.All(ends.GroupBy(end => end), end => Assert.Equal(2, end.Count()));
+        // Closed lines: two holes that just touch may meet at a point that four lines share.
+        Assert.All(ends.GroupBy(end => end), end => Assert.True(end.Count() is 2 or 4));
 
-        // Every end lies on the brush's circle, between the voxels that it cut apart.
+        // Every end lies on the edge of the dug ground, across a chunk's border as well as inside it.
         var radius = (2 + 0.5f) * map.VoxelSize;
-        Assert.All(ends, end => Assert.InRange(Vector2.Distance(end, Vector2.Zero), radius - map.VoxelSize, radius + 0.001f));
+        var places = centres.Select(centre => centre - new Vector2(map.HalfSize)).ToList();
+        Assert.All(ends, end =>
+        {
+            var nearest = places.Min(place => Vector2.Distance(end, place));
+            Assert.InRange(nearest, radius - 0.002f, radius + 0.002f);
+        });
 
         static Vector2 At(VoxelGrid chunk, Vector2 point) =>
             Vector2.Round(chunk.Transform.ToWorld(point.WithZ(0)).XY * 4096) / 4096;

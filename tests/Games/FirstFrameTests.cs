@@ -1,5 +1,6 @@
 using QuorvinBase.GameTemplates.Matching.Scripts;
 using QuorvinBase.GameTemplates.OrderCompletion.Scripts;
+using ObjectCreator;
 using QuorvinBase.GameTemplates.TappingGame.Scripts;
 using SketchQuest.Autoplay;
 using SketchQuest.GameUtils;
@@ -60,5 +61,35 @@ public sealed class FirstFrameTests
         app.Tap(first);
         app.Wait(seconds: 1);
         Assert.True(!first.Exists() || first.Transform.Position != place, "it sets off");
+    }
+
+    [Fact]
+    public void The_workshop_opens_with_its_first_parts_on_their_plates_at_full_size()
+    {
+        using var app = TestApp.InGame("build_drag");
+
+        var shown = app.Find<ObjectCreatorTypeA>().ActivePartsList.Where(part => part.IsActive).ToList();
+
+        Assert.Equal(3, shown.Count);
+        AssertAtFullSize(app, shown);
+    }
+
+    [Fact]
+    public void The_workshop_opens_with_its_first_choices_at_full_size()
+    {
+        using var app = TestApp.InGame("build_choose");
+
+        var choices = app.Find<ObjectCreatorTypeB>().Choices.ToList();
+
+        Assert.NotEmpty(choices);
+        AssertAtFullSize(app, choices);
+    }
+
+    // Grown is as large as a second later, when any growing in would be over.
+    private static void AssertAtFullSize(AppDriver app, List<SceneObject> things)
+    {
+        var sizes = things.Select(thing => thing.Transform.LocalScale).ToList();
+        app.Wait(1);
+        Assert.Equal(sizes, things.Select(thing => thing.Transform.LocalScale));
     }
 }

@@ -32,11 +32,17 @@ public sealed class CarouselTests : ShellTest
 
     [Theory]
     [InlineData(960, 10, "right"), InlineData(1280, 10, "right"), InlineData(1680, 10, "right"), InlineData(1280, 125, "left")]
-    public void The_arrows_of_the_resting_carousel_cover_no_card(int windowWidth, int stored, string tapped)
+    [InlineData(1680, 0, "right"), InlineData(1680, 125, "left")]
+    public void The_carousel_is_touched_only_in_the_middle_and_its_arrows_cover_no_card_at_rest(
+        int windowWidth, int stored, string tapped)
     {
         Open(stored, options: new RunOptions { Size = new(windowWidth, 720) });
+        AssertTouchedOnlyInTheMiddle();
         App.Tap($"ColoringImagesScroll {tapped}");
+        App.Wait(0.1f);
+        AssertTouchedOnlyInTheMiddle();
         App.Wait(2);
+        AssertTouchedOnlyInTheMiddle();
 
         var cards = Lists.m_ColoringImagesScroll.Panels.Select(panel => panel.Transform.Children[0].Object.UIRect.ScreenRect);
         var arrows = new[] { "left", "right" }.Select(side => App.Find($"ColoringImagesScroll {side}"))
@@ -47,7 +53,7 @@ public sealed class CarouselTests : ShellTest
 
     [Theory]
     [InlineData(960, false), InlineData(1280, false), InlineData(1680, false), InlineData(1280, true)]
-    public void The_arrows_of_the_shelf_cover_no_tile_that_shows(int windowWidth, bool toTheEnd)
+    public void The_shelf_keeps_to_the_middle_and_its_arrows_cover_no_tile_that_shows(int windowWidth, bool toTheEnd)
     {
         Open(options: new RunOptions { Size = new(windowWidth, 720) });
         var right = App.Find("Shelf right");
@@ -64,6 +70,10 @@ public sealed class CarouselTests : ShellTest
             .Where(arrow => arrow.Get<UIGroup>().TakesHits).Select(arrow => arrow.UIRect.ScreenRect).ToList();
         Assert.Single(arrows);
         Assert.All(arrows, arrow => Assert.DoesNotContain(tiles, tile => tile.Overlaps(arrow)));
+
+        var middle = Rect.Around(Screen.Size / 2, new(Screen.NarrowestWidth, Screen.Height));
+        Assert.All([window, .. arrows], shown =>
+            Assert.True(middle.Contains(shown.Min) && middle.Contains(shown.Max), $"{shown} in the middle"));
     }
 
     [Theory]
@@ -169,6 +179,25 @@ public sealed class CarouselTests : ShellTest
         App.Wait(1);
         Assert.Equal([false, true, false], buttons.Select(button => button.Interactable));
         Assert.Equal(1, SelectionScreenScrollHandler.SubSelectionLastPos);
+    }
+
+    // Probes the carousel's band on either side of the middle 4:3 for anything of the carousel that answers the pointer.
+    private void AssertTouchedOnlyInTheMiddle()
+    {
+        const float Step = 12, Margin = 60;
+        var (band, middle) = (Lists.m_ColoringImagesScroll.UIRect.ScreenRect, Playfield.MiddleOnScreen);
+        var touched = new List<string>();
+        for (var x = Step / 2; x < Screen.Width; x += Step)
+        {
+            for (var y = band.Y - Margin; !middle.Contains(new(x, middle.Center.Y)) && y <= band.Top + Margin; y += Step)
+            {
+                if (PointerEvents.HitTest(new(x, y))?.Object is { } hit && IsInCarousel(hit)) touched.Add($"{hit.Name} at {x}, {y}");
+            }
+        }
+
+        Assert.Empty(touched);
+        bool IsInCarousel(SceneObject? node) =>
+            node is not null && (node == Lists.m_ColoringImagesScroll.Object || IsInCarousel(node.Parent));
     }
 
     private void Open(int? stored = null, AppSettings? settings = null, RunOptions? options = null)

@@ -16,8 +16,8 @@ public sealed class SceneKitTests
 
     [Theory]
     [InlineData("dino_rex", -3, true), InlineData("dino_rex", 3, false), InlineData("alpha_w", -3, false)]
-    [InlineData("alpha_w", 3, true), InlineData("num_4", 3, true)]
-    public void A_friend_of_a_crowd_looks_towards_the_middle_whichever_way_it_is_drawn(string id, float x, bool mirrored)
+    [InlineData("alpha_e", 3, false), InlineData("num_4", 3, false), InlineData("num_4", -3, false)]
+    public void A_friend_of_a_crowd_looks_towards_the_middle_unless_it_is_a_letter_or_numeral(string id, float x, bool mirrored)
     {
         using var app = TestApp.Bare();
         Crowd.Of(Stage.Root, [id], [new Vector2(x, 0)], size: 2);

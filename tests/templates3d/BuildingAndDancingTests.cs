@@ -115,4 +115,33 @@ public sealed class BuildingAndDancingTests
         app.Wait(3.1f);
         Assert.Empty(app.FindAll<DanceMoveImage>());
     }
+
+    [Fact]
+    public void Rising_bubbles_pop_below_the_band_that_a_banner_may_cover()
+    {
+        using var app = TestApp.InGame("dance_floor");
+        var spawner = app.Find<Spawner>();
+        if (spawner.TypeOfSpawner == Spawner.SpawnerType.FixedPosition)
+        {
+            foreach (var standing in app.FindAll<DanceMoveImage>()) standing.Object.Destroy();
+            spawner.TypeOfSpawner = Spawner.SpawnerType.Normal;
+            spawner.OnGameStart();
+        }
+
+        var (passed, highest) = (0, 0f);
+        app.Frames();
+        foreach (var bubble in app.FindAll<DanceMoveImage>()) bubble.Passed += () => passed++;
+        for (var frame = 0; frame < 60 * 12; frame++)
+        {
+            app.Frames();
+            foreach (var bubble in app.FindAll<DanceMoveImage>().Where(bubble => bubble.Object.IsActive))
+            {
+                var top = bubble.Transform.Position + Vector3.UnitY * bubble.Object.Get<SphereCollider3D>().Radius;
+                highest = MathF.Max(highest, app.PlaceOf(top).Y);
+            }
+        }
+
+        Assert.True(passed > 0, "a bubble rose to its line");
+        Assert.InRange(highest, Screen.Height / 2f, Screen.Height - Hud.BannerBand);
+    }
 }

@@ -9,6 +9,7 @@ public sealed class ConnectDotsGame : GameScene
     private const int MostDots = 12;
     private const float DotGap = 1.45f;
     private const float DotSize = 1.35f;
+    private const float BeaconSize = 2.6f;
     private const float PictureSize = 8.6f;
     private const float PencilSize = 2.1f;
     private const float LineWidth = 0.2f;
@@ -16,13 +17,16 @@ public sealed class ConnectDotsGame : GameScene
     private const float AliveDelay = 2;
     private const float EndDelay = 3.6f;
 
+    // A camp under the stars, whose dots join into pictures too.
+    private const string Scenery = "ConnectTheDots/starry_hill";
+
     // Pictures whose shape survives being told in a dozen dots.
     private static readonly string[] pictures =
         ["underwater_starfish", "underwater_fish", "nature_mushroom", "nature_moon", "vehicles_rocket"];
 
     private static PictureLook Bare => new() { NoStickerEdge = true };
 
-    public override Collage Tile => Collage.On("backdrops/underwater")
+    public override Collage Tile => Collage.On(Scenery)
         .With("ConnectTheDots/paper", 0, 0, size: 0.94f)
         .With("ConnectTheDots/sample", 0, -0.02f, size: 0.8f)
         .With("ConnectTheDots/pencil", 0.3f, -0.15f, size: 0.34f);
@@ -33,7 +37,7 @@ public sealed class ConnectDotsGame : GameScene
         var sprite = Cast.Sprite(id, PictureSize, Bare);
         var places = DotOutline.Of(sprite, MostDots, DotGap);
 
-        root.Add(Backdrops.Of(Pictures.CategoryOf(id)));
+        root.Add(Backdrops.Of(Scenery));
         var sheet = root.AddChild("Sheet").At(0, -0.35f);
         sheet.AddSprite("Paper", Art.Sprite("ConnectTheDots/paper", size: 11.6f), order: 1, SortingLayer.Background).At(0, 0.2f);
         var picture = sheet.AddSprite("Picture", sprite, order: 2);
@@ -52,6 +56,11 @@ public sealed class ConnectDotsGame : GameScene
             gameCompletedSound = Sounds.Rise,
         });
         root.Add(Hand.Drags(() => pen.isDraggable ? pen.Transform : null, () => handler.NextDot));
+
+        // The number says which dot is next to a child who reads it; the beacon says so to every child. It lies over the
+        // lines and under the dots, and comes once they have landed.
+        root.Add(Beacon.On(() => handler.NextDot is { } next && next.Object.Get<Tappable>().isTappable ? next : null,
+            BeaconSize, Palette.Pink, layer: SortingLayer.Midground));
 
         handler.onDotConnected += () => Effects.Pop(pen.completedPositions[^1], Palette.Green);
         handler.onDotConnected += () => pen.InitialPos = sheet.Transform.ToLocal(pen.completedPositions[^1]);

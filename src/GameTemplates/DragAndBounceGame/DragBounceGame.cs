@@ -61,8 +61,12 @@ public sealed class DragBounceGame : GameScene
     {
         var color = Color.Lerp(Palette.Bright[index % Palette.Bright.Count], Color.White, Paleness);
         self.AddSprite("Skin", Art.Sprite("DragAndBounceGame/ball", BallSize), order: 1, color: color);
-        var friend = self.Add(Cast.Character(id, FriendSize, order: 2));
-        self.AddSprite("Shine", Art.Sprite("DragAndBounceGame/shine", BallSize), order: 3);
+
+        // The ball rolls; the friend inside stays on its feet, and the light on the ball stays where the sun is.
+        var inside = self.AddChild("Inside");
+        inside.Add<Upright>();
+        var friend = inside.Add(Cast.Character(id, FriendSize, order: 2));
+        inside.AddSprite("Shine", Art.Sprite("DragAndBounceGame/shine", BallSize), order: 3);
 
         var animator = friend.Object.Add(new Animator([new AnimationClip(Rest, 1, loops: true), .. reactions]));
         foreach (var reaction in reactions) animator.After(reaction.Name, Rest);

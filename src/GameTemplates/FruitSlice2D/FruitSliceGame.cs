@@ -17,7 +17,6 @@ public sealed class FruitSliceGame : GameScene
     private const float FruitMass = 1.38f;
     private const float FruitGravity = 0.42f;
 
-    private static readonly string[] backdrops = ["backdrops/beach", "backdrops/farm", "backdrops/animal"];
     private static readonly float[] tossPlaces = [-5, -3, -1, 1, 3, 5];
     private static readonly Vector2[] swipe = [new(-2.6f, -0.5f), new(0, 0.3f), new(2.6f, 0.5f)];
 
@@ -27,14 +26,14 @@ public sealed class FruitSliceGame : GameScene
         ("apple", Palette.Red),
     ];
 
-    public override Collage Tile => Collage.On("backdrops/beach")
+    public override Collage Tile => Collage.On("backdrops/kitchen")
         .With(Folder + "orange", 0.22f, 0.22f, size: 0.48f, angle: -12)
         .With(Folder + "melon_half", -0.17f, 0.04f, size: 0.62f, angle: 40)
         .With(Folder + "melon_half", 0.06f, -0.24f, size: 0.62f, angle: 195);
 
     protected override void Compose(SceneObject root, MiniGame game)
     {
-        root.Add(Backdrops.Of(Rng.Pick(backdrops)));
+        root.Add(Backdrops.Kitchen());
         var goal = root.Add(new Goal(stars: 5, pointsPerStar: 6));
         var friend = root.Add(Cast.Standing(Cast.Pick(1, Category.Animal)[0], FriendSize, order: 2));
         friend.Object.At(5.6f, -3.6f);

@@ -14,8 +14,14 @@ public abstract class HayGame : GameScene
     private const float WheelInset = 1.3f;
     private const float FriendSize = 2.7f;
     private const int RackShapes = 5;
-    private const float RackX = -130;
-    private const float DustbinY = -310;
+    private const float RackX = -125;
+    private const float RackY = -107;
+
+    // Small enough to leave the corner above it to the dustbin.
+    private const float RackScale = 0.94f;
+
+    // How much taller than the tallest stack so far a stack must grow for its top to sparkle.
+    private const float NewHeight = 0.5f;
 
     private static readonly string[] farmAnimals = ["animal_cow", "animal_pig", "animal_rabbit", "birds_rooster", "birds_duck"];
 
@@ -24,8 +30,12 @@ public abstract class HayGame : GameScene
     protected sealed override void Compose(SceneObject root, MiniGame game)
     {
         Camera.Main.Size = CameraSize;
-        var edge = Camera.Main.View.Right;
+
+        // The wagon and the rack keep to the middle that every shape of screen shows, and the stacks below the banner.
+        var view = Camera.Main.View;
+        var edge = Playfield.Middle.Right;
         var (left, right) = (1 - (int)edge, (int)(edge - RackRoom));
+        var top = (int)MathF.Floor(Playfield.Reach.Top - 0.5f);
 
         root.Add(Backdrops.Of(Scenery));
         root.Add(Wagon(width: right - left + 1)).At((left + right) / 2f, WagonY);
@@ -33,7 +43,9 @@ public abstract class HayGame : GameScene
         friend.Object.At(left + 2, -1.1f);
         friend.LookTowards((left + right) / 2f);
 
-        var dustbin = root.Add(Hud.Canvas()).Add(Buttons.Round("dustbin", Anchor.TopLeft, new(Buttons.CornerInset, DustbinY)));
+        // Above the rack, across the screen from the back button.
+        var corner = new Vector2(-Buttons.CornerInset - Playfield.MiddleInset, -Buttons.CornerInset);
+        var dustbin = root.Add(Hud.Canvas()).Add(Buttons.Round("dustbin", Anchor.TopRight, corner));
         var palette = root.Add(Hud.Canvas("Palette", order: -2));
         var rack = palette.Add(Rack());
 
@@ -44,8 +56,9 @@ public abstract class HayGame : GameScene
         var shapes = Bale.Shapes.OrderBy(_ => Rng.Value).Take(RackShapes);
         var field = root.Add(new HayStackGridHandler
         {
-            leftOffset = -1,
-            rightOffset = (int)edge - HayStackGridHandler.PaletteColumns - right,
+            leftOffset = (int)view.X - left,
+            rightOffset = (int)view.Right - HayStackGridHandler.PaletteColumns - right,
+            topOffset = top - (int)view.Top,
             bottomOffset = -1,
             deleteButton = dustbin,
             blocksGroup = bales,
@@ -59,11 +72,27 @@ public abstract class HayGame : GameScene
         var source = root.AddChild("Source").At(edge - 1, -0.7f).Transform;
         root.Add(Hand.Drags(() => bales.Children.Any(bale => bale.Object.IsActive) ? null : source, () => middle));
 
-        game.onGameInit += () => rack.Get<TweenSet>().Play();
         field.onPointerDownEvent += () => Sounds.ItemPick.PlayVaried();
         field.onDropEvent += friend.Cheer;
         field.onInCorrectPlacementEvent += friend.Wobble;
         field.onInCorrectPlacementEvent += () => Sounds.Wrong.Play();
+
+        // A toy has no end, so a stack that grows taller than any before is its moment: its top sparkles.
+        var tallest = WagonY;
+        field.onDropEvent += CheerANewHeight;
+        field.onClearedEvent += () => tallest = WagonY;
+
+        void CheerANewHeight()
+        {
+            var tops = bales.Object.FindAllBelow<BlockMovementController>().Where(bale => bale.Object.IsActive && !bale.IsMovable)
+                .SelectMany(bale => bale.boxes).Select(box => box.Transform.Position2D).ToList();
+            if (tops.Count == 0) return;
+            var highest = tops.MaxBy(place => place.Y);
+            if (highest.Y < tallest + NewHeight) return;
+            tallest = highest.Y;
+            Effects.Sparkle(highest + new Vector2(0, 0.5f));
+            Sounds.Sparkle.PlayVaried();
+        }
     }
 
     /// <summary>Gives a piece its controller and its input handler.</summary>
@@ -84,16 +113,15 @@ public abstract class HayGame : GameScene
 
     private static ObjectTemplate Rack() => new("Rack", self =>
     {
-        self.AsUI(Anchor.Right, new(-RackX, -85), new(230, 880));
+        // In its place and full as the curtain opens.
+        self.AsUI(Anchor.Right, new(RackX - Playfield.MiddleInset, RackY), new(230, 880)).Scaled(RackScale);
         self.Add(new Image(Art.Sprite("HayBlocks/rack")));
         self.Add(new ColumnLayout { Spacing = 26 });
-        self.Add<TweenSet>().With(_ => self.UIRect.TweenAnchoredX(RackX, 0.4f).Eased(Ease.OutBack));
     });
 
     private ObjectTemplate RackItem() => new("Rack item", self =>
     {
-        self.AsUI(Anchor.Center, size: new(170, 140)).Scaled(0);
+        self.AsUI(Anchor.Center, size: new(170, 140));
         self.Add(NewMaker()).imageComponent = self.Add(new Image { KeepsAspect = true });
-        self.Add<TweenSet>().With(set => set.Transform.TweenScale(1, 0.3f).Eased(Ease.OutBack));
     });
 }

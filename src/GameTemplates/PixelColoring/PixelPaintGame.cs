@@ -42,12 +42,14 @@ public sealed class PixelPaintGame : GameScene
         canvas.Add(Buttons.Round("redo", Anchor.Center, new(560, -230))).Clicked += painter.Redo;
         var hand = root.Add(Hand.Traces(() => [painter.PlaceOf(52), painter.PlaceOf(57)]));
 
+        var lastCell = Vector3.Zero;
         painter.OnCellPainted += PixelBoard.Splash;
-        painter.OnCellPainted += _ => hand.Enabled = false;
+        painter.OnCellPainted += cell => (hand.Enabled, lastCell) = (false, cell);
         painter.OnStrokeEnded += cells =>
         {
             if (cells < CheeredCells) return;
             friend.Cheer();
+            Effects.Sparkle(lastCell);
             Sounds.Sparkle.Play();
         };
         canvas.FindBelow<SnapList>(includeInactive: true)!.PanelChanged += friend.Cheer;

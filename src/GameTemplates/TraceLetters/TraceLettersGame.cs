@@ -94,7 +94,8 @@ public sealed class TraceLettersGame : GameScene
         var friend = self.Add(Cast.Standing(id, FriendSize, order: 2, PictureLook.LineArt));
         friend.Object.At(beside).Transform.TweenScale(1, PopSeconds).From(Vector3.Zero).Eased(Ease.OutBack);
         friend.IsAsleep = true;
-        friend.LookTowards(easel.X);
+
+        // A letter or a numeral is never mirrored, even to look at the easel: the child learns its shape from it.
 
         manager.OnTraceStart += PickUp;
         manager.OnPointerDown += PickUp;

@@ -25,8 +25,15 @@ public sealed class SelectionScreen
 
     // Where the previous card would be: near enough to be seen whole on the narrowest screen.
     private const float GreeterOffset = 470;
+
+    // How far inside the carousel's window a card's middle starts to fade: less than a neighbour at rest lies inside,
+    // so that only what is on its way out fades.
+    private const float CardFadeWidth = 120;
     private const float ThumbnailSize = 400;
     private const float ShelfHeight = 226;
+
+    // The wavy top of the band, above the board that the tiles stand on.
+    private const float ShelfLip = 22;
     private const float TileSize = 184;
     private const float TileSpacing = 22;
     private const float ShelfFadeWidth = 80;
@@ -66,7 +73,7 @@ public sealed class SelectionScreen
         tabsView.Add<Clip>();
         var tabs = AddSnapList(tabsView, TabPitch, offCenterScale: 0.78f);
         var back = canvas.Add(Buttons.Back()).Silent();
-        carousel.Object.Add(new FitBetween(tabs.UIRect, band.UIRect));
+        carousel.Object.Add(new FitBetween(tabs.UIRect, band.UIRect, Screen.NarrowestWidth));
 
         var transition = canvas.Add(new SelectionSceneTransition
         {
@@ -133,25 +140,35 @@ public sealed class SelectionScreen
         return button;
     }
 
+    // The window keeps to the middle 4:3 and does not clip: what glides out of it fades instead and cannot be touched.
     private SnapList AddCarousel()
     {
-        var view = canvas.AddUI(SelectionSceneTransition.CarouselName, Anchor.Center, size: new(Screen.Width, CardSize + 30));
+        var view = canvas.AddUI(
+            SelectionSceneTransition.CarouselName, Anchor.Center, size: new(Screen.NarrowestWidth, CardSize + 30));
         var carousel = AddSnapList(view, CardPitch, OffCenterScale);
-        foreach (var id in Pictures.Ids) AddCard(AddPanel(carousel), id);
-        AddGreeter(carousel.Content.Transform.Children[0].Object);
+        Func<Rect> window = () => view.UIRect.ScreenRect;
+        foreach (var id in Pictures.Ids) AddCard(AddPanel(carousel), id, window);
+        AddGreeter(carousel.Content.Transform.Children[0].Object, window);
         ScrollArrow.AddPair(view, carousel, notches: 1, ArrowSize, ArrowApart);
         return carousel;
     }
 
     /// <summary>Fills the place before the first card with a pot of crayons.</summary>
-    private static void AddGreeter(SceneObject firstPanel) => firstPanel
-        .AddPicture("Crayons", Art.Sprite("Selection/crayon_pot", size: 4.2f), Anchor.Center, new(-GreeterOffset, -20))
-        .Object.Turned(-3).Transform.TweenLocalAngle(3, SwaySeconds).Eased(Ease.InOutSine).Looping(LoopKind.Yoyo);
+    private static void AddGreeter(SceneObject firstPanel, Func<Rect> window)
+    {
+        var pot = firstPanel.AddPicture(
+            "Crayons", Art.Sprite("Selection/crayon_pot", size: 4.2f), Anchor.Center, new(-GreeterOffset, -20));
+        pot.TakesHits = false;
+        pot.Object.Add(new FadeBeyond(window, CardFadeWidth));
+        pot.Object.Turned(-3).Transform.TweenLocalAngle(3, SwaySeconds).Eased(Ease.InOutSine).Looping(LoopKind.Yoyo);
+    }
 
     /// <summary>A page of the sketchbook, with a little sticker of the character in its own colours.</summary>
-    private void AddCard(SceneObject panel, string id)
+    private void AddCard(SceneObject panel, string id, Func<Rect> window)
     {
         var card = panel.Add(Panels.Tile(id, new(CardSize), tint: CategoryTab.Of(Pictures.CategoryOf(id)).Paled(0.78f)));
+        card.Add(new FadeBeyond(window, CardFadeWidth));
+        card.Add(new TouchWithin(window));
         card.AddUI("Thumbnail", Anchor.Center, new(0, 4), new(ThumbnailSize)).Add(new Image { KeepsAspect = true });
         var sticker = card.AddPicture("Sticker", Cast.Sprite(id, size: 1.4f), Anchor.BottomRight, new(-42, 48));
         sticker.Object.Turned(-8);
@@ -167,7 +184,9 @@ public sealed class SelectionScreen
 
     private ScrollView AddShelf(Image band, GameTable games)
     {
-        var room = band.Object.AddUI("Shelf room").Inset(top: 22);
+        // The band runs from edge to edge, but what is on it keeps to the middle 4:3, where every screen shape shows it.
+        var aside = Playfield.MiddleInset;
+        var room = band.Object.AddUI("Shelf room").Inset(left: aside, right: aside, top: ShelfLip);
         var view = ScrollArrow.AddWindow(room, "Shelf", ArrowSize);
         var row = view.AddUI("Content", Anchor.LeftEdge, pivot: new(0, 0.5f));
         row.Add(new RowLayout { Spacing = TileSpacing, Padding = new(TileSpacing / 2, 0), FitsWidth = true });

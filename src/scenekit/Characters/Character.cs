@@ -12,6 +12,7 @@ public sealed class Character(string name, float size, PictureLook look = defaul
 
     private readonly float blinkPeriod = Rng.Range(ShortestGaze, LongestGaze);
     private readonly HashSet<PicturePart> keptMoving = [];
+    private readonly bool isGlyph = IsGlyph(name);
     private Sprite awake = Cast.Sprite(name, size, look);
     private Sprite eyesShut = Cast.Sprite(name, size, look with { EyesShut = true });
     private Puppet? puppet;
@@ -28,8 +29,11 @@ public sealed class Character(string name, float size, PictureLook look = defaul
     /// <summary>Multiplies the picture's colours.</summary>
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Mirrors the picture. Characters are drawn facing left or straight ahead, letters and numerals right.</summary>
-    public bool FacesRight { get; set; }
+    /// <summary>
+    /// Mirrors the picture. Characters are drawn facing left or straight ahead. Letters and numerals never turn: a child who
+    /// is learning them must not see one backwards.
+    /// </summary>
+    public bool FacesRight { get; set => field = value && !isGlyph; }
 
     /// <summary>Whether it bobs while it waits. Off suits whatever is rigid.</summary>
     public bool Bobs { get; set; } = true;
@@ -52,6 +56,9 @@ public sealed class Character(string name, float size, PictureLook look = defaul
 
     /// <summary>Mirrors its picture or not, so that it looks towards a point across the world, such as the middle.</summary>
     public void LookTowards(float x) => FacesRight = x > Transform.Position.X != Picture.LooksRight;
+
+    private static bool IsGlyph(string name) =>
+        !name.Contains('/') && Pictures.CategoryOf(name) is Category.Alphabets or Category.Numbers;
 
     /// <summary>Hops for joy.</summary>
     public void Cheer() => (gesture, gestureTime) = (Gesture.Cheer, 0);

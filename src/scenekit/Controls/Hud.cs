@@ -8,6 +8,9 @@ public static class Hud
     /// <summary>The order of the canvases that nothing of a game may cover.</summary>
     internal const int TopOrder = 100;
 
+    /// <summary>How far down from the top of the screen a banner may reach: nothing to be touched goes there.</summary>
+    public const float BannerBand = 160;
+
     /// <summary>A canvas, 1080 units high, over the main camera's view. It lies above the scene's sprites and below effects.</summary>
     public static ObjectTemplate Canvas(string name = "Canvas", int order = 0) =>
         new(name, self => self.Add(new Canvas { Mode = CanvasMode.Camera, Order = order }));

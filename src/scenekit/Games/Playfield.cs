@@ -11,6 +11,9 @@ public static class Playfield
     public static Rect Middle => Rect.Around(
         Camera.Main.View.Center, Camera.Main.View.Size * new Vector2((float)Screen.NarrowestWidth / Screen.Width, 1));
 
+    /// <summary>The middle of the screen, as wide as the narrowest screen, in screen units.</summary>
+    public static Rect MiddleOnScreen => Rect.Around(Screen.Size / 2, new(Screen.NarrowestWidth, Screen.Height));
+
     /// <summary>How far in from each side of a canvas the sides of <see cref="Middle"/> lie, in canvas units.</summary>
     public static float MiddleInset => (Screen.Width - Screen.NarrowestWidth) / 2f;
 

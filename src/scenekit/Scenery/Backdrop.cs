@@ -8,6 +8,9 @@ public sealed class Backdrop(Sprite sprite) : Renderer
 
     public Sprite Sprite { get; set; } = sprite;
 
+    /// <summary>The name of the drawing, such as "backdrops/meadow"; null for a sprite that was made some other way.</summary>
+    public string? Art { get; init; }
+
     /// <summary>Multiplies the sprite's colours.</summary>
     public Color Color { get; set; } = Color.White;
 

@@ -31,7 +31,7 @@ public static class Backdrops
 
     /// <summary>Any drawing of 2520 by 1080, such as "Maze/garden", behind everything that a 2D camera sees.</summary>
     public static ObjectTemplate<Backdrop> Of(string art) => ObjectTemplate.Of("Backdrop", self =>
-        self.OnLayer(Backdrop.Layer).Add(new Backdrop(Art.Sprite(art)) { SortingLayer = SortingLayer.Background }));
+        self.OnLayer(Backdrop.Layer).Add(new Backdrop(Art.Sprite(art)) { Art = art, SortingLayer = SortingLayer.Background }));
 
     /// <summary>The same for a canvas, on which it should be the first child.</summary>
     public static ObjectTemplate<Image> OnCanvas(string art) => ObjectTemplate.Of("Backdrop", self =>

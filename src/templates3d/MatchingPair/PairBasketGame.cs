@@ -12,6 +12,9 @@ public sealed class PairBasketGame : Game3DScene
     private const float SeatSeconds = 0.25f;
     private const float AdmireSeconds = 0.7f;
     private const float DropScatter = 0.5f;
+
+    // Where a piece's middle lies once it rests on the mat.
+    private const float RestHeight = 0.8f;
     private const float FrontSpacing = 2;
     private const float BackSpacing = 1.7f;
 
@@ -101,11 +104,12 @@ public sealed class PairBasketGame : Game3DScene
     }
 
     /// <summary>
-    /// Two rows of four, above the mat, each piece landing a little off its point. The back row is the narrower, for it shows
-    /// at the height of the stars, which run down the left of a narrow window close to the mat.
+    /// Two rows of four, just above the mat, each piece a little off its point: they are there as the curtain opens and
+    /// settle at once, without falling through the band at the top. The back row is the narrower, for it shows at the height
+    /// of the stars, which run down the left of a narrow window close to the mat.
     /// </summary>
     private static Vector3 DropPoint(int index) =>
-        new((index % 4 - 1.5f) * (index < 4 ? FrontSpacing : BackSpacing), 2.4f + index / 4, 0.3f + index / 4 * 1.5f);
+        new((index % 4 - 1.5f) * (index < 4 ? FrontSpacing : BackSpacing), RestHeight + DropScatter, 0.3f + index / 4 * 1.5f);
 
     private static ObjectTemplate<Objects> Whole(BasketToy toy) => Piece(toy, Objects.side.None, toy.AddTo);
 

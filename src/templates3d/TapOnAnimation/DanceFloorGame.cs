@@ -7,6 +7,7 @@ namespace SketchQuest.Games;
 public sealed class DanceFloorGame : Game3DScene
 {
     private const float BubbleSize = 1.7f;
+    private const float BubbleRadius = 0.55f * BubbleSize;
     private const float BubbleZ = -2;
     private const float Lane = 2.3f;
     private const float Top = 6.5f;
@@ -95,7 +96,7 @@ public sealed class DanceFloorGame : Game3DScene
         look.AddSprite("Dance", null, order: 2);
         look.AddSprite("Back", Art.Sprite("fx/dot", BubbleSize), color: Color.White.WithAlpha(0.85f));
         look.AddSprite("Skin", Art.Sprite("fx/bubble", BubbleSize), order: 1);
-        self.Add(new SphereCollider3D { Radius = 0.55f * BubbleSize });
+        self.Add(new SphereCollider3D { Radius = BubbleRadius });
         var press = self.Add<InputHandler>();
         press.OnEnableEvent += () => look.Scaled(0).Transform.TweenScale(1, 0.6f).Eased(Ease.OutBack);
         press.PointerDownEvent += () =>
@@ -106,6 +107,20 @@ public sealed class DanceFloorGame : Game3DScene
             self.SetActive(false);
             press.FixedPositionSpawner(RespawnSeconds);
         };
-        return self.Add(new DanceMoveImage { _directionToMove = Direction.Upward, _disableAfterDistance = Top, _MoveSpeed = Drift });
+        var rising = self.Add(
+            new DanceMoveImage { _directionToMove = Direction.Upward, _disableAfterDistance = RiseLimit(), _MoveSpeed = Drift });
+        rising.Passed += () => Effects.Pop(self.Transform.Position, Color.White);
+        return rising;
     });
+
+    /// <summary>
+    /// The height at which a rising bubble's top meets the band that a banner may cover: there it pops by itself, so that
+    /// nothing to be touched rises into the band, nor over the button at the top right.
+    /// </summary>
+    private static float RiseLimit()
+    {
+        var edge = Camera.Main.ScreenToRay(new(Screen.Width / 2f, Screen.Height - Hud.BannerBand))
+            .MeetPlane(new(0, 0, BubbleZ), Vector3.UnitZ);
+        return edge is { } point ? MathF.Min(point.Y - BubbleRadius, Top) : Top;
+    }
 }

@@ -35,12 +35,18 @@ internal static class BathToys
         Capsule(0.22f, 1).Painted(Palette.Red).Turned(90, 0, 0).At(0, 0, -0.5f),
     ]);
 
-    public static Mesh Hydrant => ToyMesh.Shared(() =>
+    /// <summary>A tap that stands beside the tub, its spout turned along -x, with a cold knob and a hot one.</summary>
+    public static Mesh Tap => ToyMesh.Shared(() =>
     [
-        Capsule(0.42f, 1.5f).Painted(Palette.Red).At(0, 0.6f),
-        Cylinder(0.58f, 0.2f).Painted(Palette.Red).At(0, 0.1f),
-        Torus(0.42f, 0.08f).Painted(Palette.Yellow).At(0, 1),
-        Cylinder(0.18f, 1.15f).Painted(Palette.Yellow).Turned(0, 0, 90).At(0, 0.6f),
+        Cylinder(0.52f, 0.18f).Painted(ToyColors.Ivory).At(0, 0.09f),
+        Cylinder(0.24f, 1.2f).Painted(ToyColors.Ivory).At(0, 0.75f),
+        Torus(0.26f, 0.07f).Painted(Palette.Blue.Pastel(0.3f)).At(0, 0.3f),
+        Ball(0.34f).Painted(Palette.Grey.Pastel(0.25f)).At(0, 1.38f),
+        Capsule(0.13f, 0.95f).Painted(Palette.Grey.Pastel(0.25f)).Turned(0, 0, 90).At(-0.48f, 1.4f),
+        Cylinder(0.17f, 0.2f).Painted(Palette.Grey.Pastel(0.25f)).At(-0.86f, 1.3f),
+        Ball(0.17f).Painted(Palette.Blue).At(0, 1.78f, -0.22f),
+        Ball(0.17f).Painted(Palette.Red).At(0, 1.78f, 0.22f),
+        Capsule(0.07f, 0.5f).Painted(Palette.Grey.Pastel(0.25f)).Turned(90, 0, 0).At(0, 1.7f),
     ]);
 
     /// <summary>A brush whose back faces along z.</summary>

@@ -90,11 +90,11 @@ public sealed class WashUpGame : Game3DScene
 
     private static Pipe AddHose(SceneObject root, Collider3D[] mud)
     {
-        var hydrant = root.AddToy("Hydrant", BathToys.Hydrant).At(3.5f, 0, -1.4f);
+        var tap = root.AddToy("Tap", BathToys.Tap).At(3.6f, 0, -1.4f);
         var hose = AddTool(root, "Hose", sprayGap, Sounds.Water).At(3.1f, 1.6f, -1.1f);
         var nozzle = hose.AddToy("Nozzle", BathToys.Nozzle);
         nozzle.Transform.Rotation = Rotations.Looking(-sprayGap);
-        var line = hydrant.AddChild("Line").At(0.5f, 0.6f).Add(new HoseLine { nozzle = nozzle.Transform });
+        var line = tap.AddChild("Line").At(-0.86f, 1.2f).Add(new HoseLine { nozzle = nozzle.Transform });
         var pipe = hose.Add(new Pipe
         {
             _pipeTouchLayer = AddTouchLayer(root),

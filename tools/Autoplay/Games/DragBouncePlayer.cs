@@ -2,9 +2,14 @@ using QuorvinBase.GameTemplates.DragAndBounceGame.Scripts;
 
 namespace SketchQuest.Autoplay;
 
-/// <summary>Grabs at nothing, then flings balls hard at the walls: they must knock, and stay inside.</summary>
+/// <summary>
+/// Grabs at nothing, then flings balls hard at the walls: they must knock, stay inside, and keep their friends upright.
+/// </summary>
 public sealed class DragBouncePlayer() : GamePlayer("drag_bounce")
 {
+    // Beyond the friends' own sways and wriggles.
+    private const float MostTilt = 40;
+
     public override void PlayRound(AppDriver app)
     {
         var castle = app.Find<DragAndBounceGameHandler>();
@@ -24,5 +29,9 @@ public sealed class DragBouncePlayer() : GamePlayer("drag_bounce")
 
         app.Expect(taps > 0 && hits > 0, "flung balls to answer and to knock");
         app.Expect(balls.TrueForAll(ball => app.IsOnScreen(app.PlaceOf(ball))), "every ball to stay within the walls");
+        app.Expect(balls.Exists(ball => MathF.Abs(ball.Transform.Angle) > MostTilt), "a flung ball to roll");
+        var friends = balls.ConvertAll(ball => ball.Object.FindBelow<Character>()!);
+        var leastUp = MathF.Cos(MostTilt * Maths.DegreesToRadians);
+        app.Expect(friends.TrueForAll(friend => friend.Transform.Up.Y > leastUp), "every friend to stay on its feet");
     }
 }

@@ -2,7 +2,7 @@ using QuorvinBase.GameTemplates.PixelColoring;
 
 namespace SketchQuest.Autoplay;
 
-/// <summary>Crosses one stroke with another colour, and goes back and forth through the steps.</summary>
+/// <summary>Crosses one stroke with another colour, sees the long one sparkle, and goes back and forth through steps.</summary>
 public sealed class PixelPaintPlayer() : GamePlayer("pixel_paint")
 {
     private const int Crossing = 55;
@@ -14,6 +14,9 @@ public sealed class PixelPaintPlayer() : GamePlayer("pixel_paint")
         Press("Undo button", Color.White);
 
         var first = Paint(from: 51, to: 58);
+        app.Expect(
+            app.FindAll<ParticleEmitter>().Exists(shown => shown.Object.Name == "Sparkles" && shown.Transform.LocalScale.X >= 1),
+            "a long stroke to sparkle larger than its cells");
         app.Tap(palette.Panels[palette.CenteredPanel - 2]);
         var second = Paint(from: 15, to: 85);
         app.Expect(first != second, "a swatch to change the colour");

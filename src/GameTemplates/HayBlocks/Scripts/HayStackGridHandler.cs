@@ -23,6 +23,7 @@ public sealed partial class HayStackGridHandler : SingletonComponent<HayStackGri
     public Action? onDropEvent;
     public Action? onInCorrectPlacementEvent;
     public Action? onDragEvent;
+    public Action? onClearedEvent;
 
     private Box?[,] _gridElements = new Box?[0, 0];
     private List<BlockMovementController> _generatedBlocks = [];
@@ -71,6 +72,7 @@ public sealed partial class HayStackGridHandler : SingletonComponent<HayStackGri
         EmptyTheGrid();
         SetUpStackBlocks();
         foreach (var block in _generatedBlocks) block.Object.SetActive(false);
+        onClearedEvent?.Invoke();
     }
 
     /// <summary>Writes every cell to the log.</summary>

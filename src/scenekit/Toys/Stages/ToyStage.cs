@@ -14,7 +14,11 @@ public sealed class ToyStage : Component
     private readonly Bounds playArea;
     private readonly float pitch;
 
-    private ToyStage(Bounds playArea, float pitch) => (this.playArea, this.pitch) = (playArea, pitch);
+    private ToyStage(Bounds playArea, float pitch, ToySetting setting) =>
+        (this.playArea, this.pitch, Setting) = (playArea, pitch, setting);
+
+    /// <summary>Where the game is played.</summary>
+    public ToySetting Setting { get; }
 
     public Camera Camera { get; private set; } = null!;
 
@@ -38,7 +42,7 @@ public sealed class ToyStage : Component
 
     /// <summary>A camera and daylight around a box, in a setting.</summary>
     public static ObjectTemplate<ToyStage> In(ToySetting setting, Bounds playArea, float pitch = 22) =>
-        ObjectTemplate.Of(setting.Name, self => new ToyStage(playArea, pitch).Compose(self, setting));
+        ObjectTemplate.Of(setting.Name, self => new ToyStage(playArea, pitch, setting).Compose(self));
 
     /// <summary>A lawn with flowers, trees and hills under a blue sky.</summary>
     public static ObjectTemplate<ToyStage> Meadow(Bounds playArea, float pitch = 22) => In(ToySettings.Meadow, playArea, pitch);
@@ -53,14 +57,14 @@ public sealed class ToyStage : Component
             ? Set.Transform.ToLocal(point)
             : null;
 
-    private ToyStage Compose(SceneObject self, ToySetting setting)
+    private ToyStage Compose(SceneObject self)
     {
         Camera = self.AddToyCamera(playArea, pitch);
         var distance = Camera.DistanceTo(playArea.Center);
         Daylight = self.AddDaylight();
         (Daylight.HazeFrom, Daylight.HazeTo) = (1.15f * distance, 3.2f * distance);
         Set = self.AddChild("Set").At(playArea.Center with { Y = 0 }).Scaled(Camera.HalfViewAt(distance).Y / UnitsPerHalfView);
-        foreach (var piece in setting.Pieces) piece(this);
+        foreach (var piece in Setting.Pieces) piece(this);
         return self.Add(this);
     }
 }

@@ -31,7 +31,7 @@ public sealed class ObjectCreatorTypeA : Component
             _allParts.Enqueue(part);
         }
 
-        ShowBatch();
+        ShowBatch(grows: false);
     }
 
     private static void ShowFinished(SceneObject part)
@@ -40,14 +40,16 @@ public sealed class ObjectCreatorTypeA : Component
         part.Transform.Children[1].Object.SetActive(true);
     }
 
-    private void ShowBatch()
+    // The first batch is on its plates as the curtain opens; later ones grow there once the plates are cleared.
+    private void ShowBatch(bool grows)
     {
         for (var slot = 0; slot < _spawnPositions.Length && _allParts.TryDequeue(out var part); slot++)
         {
-            var scale = part.Transform.LocalScale;
             ShowFinished(part);
-            part.Scaled(0).SetActive(true);
-            part.Transform.TweenScale(scale, MoveSeconds);
+            part.SetActive(true);
+            if (!grows) continue;
+            var scale = part.Transform.LocalScale;
+            part.Scaled(0).Transform.TweenScale(scale, MoveSeconds);
         }
     }
 
@@ -83,7 +85,7 @@ public sealed class ObjectCreatorTypeA : Component
         ActivePartsList.Remove(loose);
         loose.Destroy();
         _partsPlaced++;
-        if (_partsPlaced % _spawnPositions.Length == 0 && _allParts.Count > 0) ShowBatch();
+        if (_partsPlaced % _spawnPositions.Length == 0 && _allParts.Count > 0) ShowBatch(grows: true);
         else if (_partsPlaced == _partInfos.Length) OnGameComplete?.Invoke();
     }
 

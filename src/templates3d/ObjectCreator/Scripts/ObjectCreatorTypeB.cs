@@ -46,9 +46,12 @@ public sealed class ObjectCreatorTypeB : Component
 
     private SceneObject Offer(PartInfoGroup group, PartInfo info)
     {
-        var choice = info.Copy.Instantiate(Object).At(info.Position).Scaled(0);
+        var choice = info.Copy.Instantiate(Object).At(info.Position);
         choice.Transform.LocalEuler = info.Rotation;
-        choice.Transform.TweenScale(info.Scale, PopSeconds).Eased(Ease.OutBack).Delayed(_groupIndex == 0 ? 0 : GroupPause);
+
+        // The first choices are there as the curtain opens; later ones pop up once the last have gone.
+        if (_groupIndex == 0) choice.Transform.LocalScale = info.Scale;
+        else choice.Scaled(0).Transform.TweenScale(info.Scale, PopSeconds).Eased(Ease.OutBack).Delayed(GroupPause);
         choice.Get<BoxCollider3D>().Enabled = true;
         (choice.Find<ClickHandler>() ?? choice.Add<ClickHandler>()).ClickEvent += () =>
         {

@@ -15,6 +15,9 @@ public sealed class DanceMoveImage : Component
 
     public bool IsMoving { get; set; } = true;
 
+    /// <summary>Raised as it hides past its line.</summary>
+    public event Action? Passed;
+
     public Direction GetDirection() => _directionToMove;
 
     /// <summary>Gives the place where a standing picture belongs.</summary>
@@ -36,6 +39,8 @@ public sealed class DanceMoveImage : Component
         if (!IsMoving) return;
 
         Transform.Position += Vector3.Transform(_direction, Transform.Rotation) * (_MoveSpeed * Time.Delta);
-        if (Vector3.Dot(Transform.Position - new Vector3(_disableAfterDistance), _direction) > 0) Object.SetActive(false);
+        if (Vector3.Dot(Transform.Position - new Vector3(_disableAfterDistance), _direction) <= 0) return;
+        Object.SetActive(false);
+        Passed?.Invoke();
     }
 }

@@ -114,14 +114,14 @@ public sealed partial class VoxelGrid
 
     private void CacheNextEdgeAndCorner(int i, Voxel xMin, Voxel xMax)
     {
-        if (xMin.State != xMax.State) _rowCacheMax[i + 1] = AddVertex(new(xMin.XEdge, xMin.Position.Y));
+        if (xMin.State != xMax.State) _rowCacheMax[i + 1] = AddVertex(xMin.XCrossingTowards(xMax));
         if (xMax.State) _rowCacheMax[i + 2] = AddVertex(xMax.Position);
     }
 
     private void CacheNextMiddleEdge(Voxel yMin, Voxel yMax)
     {
         _edgeCacheMin = _edgeCacheMax;
-        if (yMin.State != yMax.State) _edgeCacheMax = AddVertex(new(yMin.Position.X, yMin.YEdge));
+        if (yMin.State != yMax.State) _edgeCacheMax = AddVertex(yMin.YCrossingTowards(yMax));
     }
 
     private void TriangulateCell(int i, Voxel a, Voxel b, Voxel c, Voxel d)

@@ -16,6 +16,7 @@ public sealed partial class VoxelGrid : Component
     private float _voxelSize;
     private float _gridSize;
     private VoxelMap _voxelMap = null!;
+    private readonly Voxel _crossingDummy = new();
 
     public Mesh Mesh { get; } = new() { Name = "Cell Mesh" };
 
@@ -50,16 +51,22 @@ public sealed partial class VoxelGrid : Component
 
     private void CreateVoxel(int index, int x, int y) => _voxels[index] = new Voxel(x, y, _voxelSize);
 
-    // Crossings towards a neighbouring chunk stay on the border, where they began.
+    // Crossings towards a neighbouring chunk are found against its first voxels, which the editor stamps before this chunk's,
+    // so that the edge of a hole runs on across the border as smoothly as it does inside a chunk.
     private void SetCrossings(VoxelStencil stencil, int xStart, int xEnd, int yStart, int yEnd)
     {
         for (var y = Math.Max(0, yStart - 1); y <= yEnd; y++)
         {
             for (var x = Math.Max(0, xStart - 1); x <= xEnd; x++)
             {
-                if (x < Last) stencil.SetHorizontalCrossing(this[x, y], this[x + 1, y]);
-                if (y < Last) stencil.SetVerticalCrossing(this[x, y], this[x, y + 1]);
+                stencil.SetHorizontalCrossing(this[x, y], x < Last ? this[x + 1, y] : RightOf(y));
+                stencil.SetVerticalCrossing(this[x, y], y < Last ? this[x, y + 1] : Above(x));
             }
         }
     }
+
+    // The neighbours' first voxels in this chunk's units, or none at the map's edge.
+    private Voxel? RightOf(int y) => XNeighbour is null ? null : _crossingDummy.BecomeXDummyVoxelOf(XNeighbour[0, y], _gridSize);
+
+    private Voxel? Above(int x) => YNeighbour is null ? null : _crossingDummy.BecomeYDummyVoxelOf(YNeighbour[x, 0], _gridSize);
 }

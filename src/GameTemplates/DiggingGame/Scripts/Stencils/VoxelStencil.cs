@@ -2,7 +2,8 @@ using QuorvinBase.GameTemplates.DiggingGame.MarchingSquares.Core;
 
 namespace QuorvinBase.GameTemplates.DiggingGame.MarchingSquares.Stencils;
 
-/// <summary>The square brush. A crossing only ever moves away from the side that a stencil filled.</summary>
+/// <summary>The square brush. A crossing only ever moves away from the side that a stencil filled, and is forgotten once
+/// both its voxels are alike.</summary>
 public class VoxelStencil
 {
     public bool IsErasing { get; private set; }
@@ -26,14 +27,20 @@ public class VoxelStencil
         if (Math.Abs(voxel.Position.X - CenterX) <= ReachAt(voxel.Position.Y - CenterY)) voxel.State = Fill;
     }
 
-    public void SetHorizontalCrossing(Voxel xMin, Voxel xMax)
+    /// <summary>Moves the crossing kept on a voxel towards the one on its right, if any, where this shape's edge meets it.</summary>
+    public void SetHorizontalCrossing(Voxel xMin, Voxel? xMax)
     {
-        if (xMin.State != xMax.State) FindHorizontalCrossing(xMin, xMax);
+        if (xMax is null) return;
+        if (xMin.State == xMax.State) xMin.XEdge = float.NaN;
+        else FindHorizontalCrossing(xMin, xMax);
     }
 
-    public void SetVerticalCrossing(Voxel yMin, Voxel yMax)
+    /// <summary>Moves the crossing kept on a voxel towards the one above it, if any, where this shape's edge meets it.</summary>
+    public void SetVerticalCrossing(Voxel yMin, Voxel? yMax)
     {
-        if (yMin.State != yMax.State) FindVerticalCrossing(yMin, yMax);
+        if (yMax is null) return;
+        if (yMin.State == yMax.State) yMin.YEdge = float.NaN;
+        else FindVerticalCrossing(yMin, yMax);
     }
 
     /// <summary>How far the shape reaches to either side on a line this far from its centre; null if it misses.</summary>
@@ -50,6 +57,9 @@ public class VoxelStencil
         if (ReachAt(offset) is not { } reach) return;
         var isFilledAtMin = stateAtMin == Fill;
         var crossing = isFilledAtMin ? center + reach : center - reach;
-        if (crossing >= min && crossing <= max) edge = isFilledAtMin ? Math.Max(edge, crossing) : Math.Min(edge, crossing);
+        if (crossing < min || crossing > max) return;
+
+        // A way that was not cut before this stamp takes its crossing as it is; one already cut keeps the larger filled side.
+        edge = float.IsNaN(edge) ? crossing : isFilledAtMin ? Math.Max(edge, crossing) : Math.Min(edge, crossing);
     }
 }
