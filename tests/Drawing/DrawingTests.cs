@@ -82,6 +82,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Going_back_a_part_leaves_the_next_button_open_to_where_the_child_had_reached()
+    {
+        using var app = Launch();
+        app.PaintPart();
+        app.WaitForPart();
+        var next = app.Find("Next button").Get<Button>();
+        Assert.False(next.Interactable);
+
+        app.Tap("Previous button");
+        app.WaitForPart();
+        Assert.Equal(0, app.Steps.currentStateIndex);
+        Assert.True(next.Interactable);
+
+        app.Wait(seconds: 3);
+        app.Tap("Next button");
+        app.WaitForPart();
+        Assert.Equal(1, app.Steps.currentStateIndex);
+        Assert.False(next.Interactable);
+    }
+
+    [Fact]
     public void A_part_left_before_its_judgement_does_not_complete_the_one_gone_back_to()
     {
         using var app = Launch();

@@ -25,27 +25,30 @@ public sealed class RenderingTests
         Assert.Equal(onTop ? red : green, app.ColorAt(Screen.Size / 2));
     }
 
-    [Theory]
-    [InlineData(false), InlineData(true)]
-    public void A_frame_draws_again_only_where_something_moved_and_the_window_shows_what_a_whole_frame_would(bool isAtRest)
+    [Fact]
+    public void In_play_a_frame_is_drawn_whole_and_at_rest_only_where_something_moved_as_a_whole_frame_would_draw_it()
     {
         using var app = TestApp.Bare(root =>
         {
             root.AddSprite("Moving", Square(), color: red).At(-4, 0);
             root.AddSprite("Still", Square(), color: green).At(4, 0);
         });
-        Graphics.IsAtRest = isAtRest;
         Graphics.DrawScreen();
         Assert.False(Graphics.DrawScreen());
 
-        // At rest the first frame went straight into the window, so the first small change brings the target up to date whole.
         var moving = app.Find("Moving");
         moving.At(-4, 0.5f);
         Assert.True(Graphics.DrawScreen());
-        Assert.Equal(isAtRest, Graphics.LastDrawnRegions is null);
+        Assert.Null(Graphics.LastDrawnRegions);
+
+        // The frames before went straight into the window, so the first small change at rest brings the target up to date whole.
+        Graphics.IsAtRest = true;
+        moving.At(-4, 1);
+        Assert.True(Graphics.DrawScreen());
+        Assert.Null(Graphics.LastDrawnRegions);
 
         var before = PixelsOf(app, moving);
-        moving.At(-3, 1);
+        moving.At(-3, 1.5f);
         Assert.True(Graphics.DrawScreen());
 
         var drawn = Graphics.LastDrawnRegions;

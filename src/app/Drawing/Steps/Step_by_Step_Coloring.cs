@@ -29,6 +29,10 @@ public sealed partial class Step_by_Step_Coloring : SceneDelegate, IPictureHost
     private LoadSingleGame? loadSingleGame;
     private SpriteRenderer? currentSprite;
     private int spriteOrder;
+
+    // The furthest step that the child has reached. A step before it was half painted or more on the way there, so going
+    // back to it leaves the next button open at once, as it was when the step was first passed.
+    private int furthestStep;
     private float _lastNextButtonInterval;
     private Routine? preview;
 
@@ -82,6 +86,7 @@ public sealed partial class Step_by_Step_Coloring : SceneDelegate, IPictureHost
             MoveCamera(place.WithZ(CameraZ), zoom).Then(BeginEnding);
         }
 
+        furthestStep = Math.Max(furthestStep, index);
         HandleNextPrevButtons(index);
     }
 
@@ -122,7 +127,7 @@ public sealed partial class Step_by_Step_Coloring : SceneDelegate, IPictureHost
     {
         loadSingleGame?.prev.Object.SetActive(index != 0);
         loadSingleGame?.next.Object.SetActive(index + 1 != m_states.Count);
-        loadSingleGame?.next.Interactable = false;
+        loadSingleGame?.next.Interactable = index < furthestStep;
     }
 
     public void HidePrevnextButton(bool active)
@@ -156,6 +161,7 @@ public sealed partial class Step_by_Step_Coloring : SceneDelegate, IPictureHost
         if (IdPrefix is "num" or "alpha") m_Final_Camera_Zoom = GlyphZoom;
         var stored = Preferences.GetInt(folderName + resume);
         currentStateIndex = stored >= 0 && stored <= m_states.Count ? stored : 0;
+        furthestStep = currentStateIndex;
         if (currentStateIndex > 0 && currentStateIndex + 1 < m_states.Count) TreatAsDone(lastStep: currentStateIndex + 1);
 
         m_Animator = Object.FindBelow<Animator>();

@@ -20,8 +20,9 @@ public static class Graphics
     public static bool IsLeavingOut { get; private set; }
 
     /// <summary>
-    /// Whether the window is at rest, untouched for a while. A frame redrawn whole then goes straight into the window; in
-    /// play it goes through the window target, whose shader programs and pipeline states were warmed up with the scene.
+    /// Whether the window is at rest, untouched for a while. Only then is a frame in which little changed drawn in its
+    /// changed regions, through the window target, whose shader programs and pipeline states a driver may compile at the
+    /// first such frame: at rest nobody sees that frame take longer.
     /// </summary>
     public static bool IsAtRest { get; set; }
 
@@ -122,11 +123,13 @@ public static class Graphics
     }
 
     /// <summary>
-    /// Draws the frame into the window unless its draw list is the same as the last one. Returns whether it did. A frame
-    /// in which little changed is rendered into an off-screen target the size of the window that persists from frame to
-    /// frame, only where it differs from the last (the back buffer's content after a swap is undefined), and that target
-    /// is copied into the window. At rest, a frame redrawn whole goes straight into the window, which saves the copy: a
-    /// software rasteriser pays for it as for one more layer over the whole window.
+    /// Draws the frame into the window unless its draw list is the same as the last one. Returns whether it did. In play,
+    /// and at rest when most of it changed, a frame is drawn whole straight into the window, with the shader programs and
+    /// pipeline states warmed up for it. At rest, a frame in which little changed is rendered only where it differs from
+    /// the last, into an off-screen target the size of the window that persists from frame to frame (the back buffer's
+    /// content after a swap is undefined), and that target is copied into the window. A software rasteriser pays for the
+    /// copy as for one more layer over the whole window: at rest that is far less than a whole frame, but in play it
+    /// would lengthen every frame.
     /// </summary>
     internal static bool DrawScreen()
     {
@@ -138,7 +141,8 @@ public static class Graphics
         // Little changes between most frames, and a software rasteriser's frame costs as many pixels as it fills.
         var isSame = !isStale && Next.Matches(Shown);
         var changes = Next.Changes;
-        var isWhole = !isSame && (isStale || !Next.FindChanges(Shown, window) || changes.Share > MostChangedShare);
+        var isWhole = !isSame &&
+            (isStale || !IsAtRest || !Next.FindChanges(Shown, window) || changes.Share > MostChangedShare);
         var isNew = isWhole || (!isSame && changes.All.Count > 0);
         (Next, Shown, isStale) = (Shown, Next, false);
         if (!isNew)
@@ -149,7 +153,7 @@ public static class Graphics
 
         // A frame in real time skips draws whose textures are not ready rather than stall; a simulated one has no one waiting.
         var maySkip = !Host.Current.IsSimulated;
-        if (isWhole && IsAtRest)
+        if (isWhole)
         {
             isStale = IsLeavingOut = Shown.Submit(maySkip, straightToWindow: window);
             (LastDrawnRegions, isTargetBehind) = (null, true);
@@ -157,9 +161,8 @@ public static class Graphics
         }
 
         // The target is drawn whole if the frames before went straight into the window.
-        var isDrawnWhole = isWhole || isTargetBehind;
-        isStale = IsLeavingOut = Shown.Submit(maySkip, isDrawnWhole ? null : (window, changes.All));
-        (LastDrawnRegions, isTargetBehind) = (isDrawnWhole ? null : [.. changes.All], false);
+        isStale = IsLeavingOut = Shown.Submit(maySkip, isTargetBehind ? null : (window, changes.All));
+        (LastDrawnRegions, isTargetBehind) = (isTargetBehind ? null : [.. changes.All], false);
         window.Revision++;
         PresentList.Reset();
         PresentList.SetView(null, window.Area, PixelView(window.Size));
@@ -195,7 +198,7 @@ public static class Graphics
         if (!Host.Current.IsSimulated)
         {
             if (isNewScene) RecordWarmUp(WarmUpList);
-            WarmUpList.SetView(WindowTarget(), Screen.Viewport, PixelView(Screen.Size));
+            WarmUpList.SetView(null, Screen.Viewport, PixelView(Screen.Size));
             foreach (var (texture, material) in toWarmUpOnScreen) WarmUpList.AddDegenerateTriangle(texture, material);
 
             // The states any scene may come to use with nothing drawing them at first: a plain shape, and a plain line.
@@ -222,13 +225,13 @@ public static class Graphics
         foreach (var camera in Camera.All)
         {
             if (!camera.IsRunning) continue;
-            list.SetView(camera.Target ?? WindowTarget(), camera.Target?.Area ?? Screen.Viewport, camera.ViewProjection, camera);
+            list.SetView(camera.Target, camera.Target?.Area ?? Screen.Viewport, camera.ViewProjection, camera);
             Queue.SortForWarmUp(camera);
             if (Queue.Solids.Count > 0) camera.LitPass.WarmUp(list, Queue);
             else Queue.Record(list);
         }
 
-        list.SetView(WindowTarget(), Screen.Viewport, PixelView(Screen.Size));
+        list.SetView(null, Screen.Viewport, PixelView(Screen.Size));
         Queue.SortForWarmUp(null);
         Queue.Record(list);
     }
