@@ -3,8 +3,11 @@ namespace SketchQuest.Engine;
 /// <summary>Draws the screen, and lets code draw straight into render textures. Direct drawing works in every kind of run.</summary>
 public static class Graphics
 {
-    // Above this share of changed pixels a frame is redrawn whole, which costs no more and submits its draw calls only once.
-    private const float MostChangedShare = 0.8f;
+    // Above this share of changed pixels a frame at rest is redrawn whole, straight into the window. Drawing only the regions
+    // costs their share of the frame and then the copy of the target into the window, as much as one more layer over all of
+    // it; on screens of one to two layers that is dearer from about two fifths up (a list at rest: 47% of a core at a
+    // threshold of four fifths, 33% at two fifths).
+    private const float MostChangedShare = 0.4f;
 
     private static readonly Color letterbox = Color.Hex("#3B2A50");
     private static readonly HashSet<(Texture Texture, Material Material)> toWarmUpOnScreen = [];
