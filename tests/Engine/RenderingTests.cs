@@ -56,6 +56,12 @@ public sealed class RenderingTests
         Assert.All(new[] { before, PixelsOf(app, moving) }, place => Assert.All(Corners(place), corner => Assert.Contains(drawn, region => region.Contains(corner))));
         Assert.DoesNotContain(drawn, region => region.Overlaps(PixelsOf(app, app.Find("Still"))));
         Assert.Equal(Graphics.CaptureScreen().Pixels.ToArray(), Graphics.WindowTargetAsLeft!.GetPixels());
+
+        // Back in play, the target gives its memory back.
+        Graphics.IsAtRest = false;
+        moving.At(-3, 2);
+        Assert.True(Graphics.DrawScreen());
+        Assert.Equal(0, Graphics.WindowTargetAsLeft!.Handle);
     }
 
     private static Vector2[] Corners(Rect area) => [area.Min, area.Max, new(area.X, area.Top), new(area.Right, area.Y), area.Center];

@@ -160,6 +160,10 @@ public static class Graphics
         {
             isStale = IsLeavingOut = Shown.Submit(maySkip, straightToWindow: window);
             (LastDrawnRegions, isTargetBehind) = (null, true);
+
+            // In play the target waits unused, and it is as large as the window: its memory goes back to the driver until the
+            // next rest, which draws it whole again anyway.
+            if (!IsAtRest) window.Evict();
             return true;
         }
 
