@@ -64,6 +64,39 @@ public sealed class RenderingTests
         Assert.Equal(0, Graphics.WindowTargetAsLeft!.Handle);
     }
 
+    [Fact]
+    public void At_rest_a_draw_call_that_comes_or_goes_is_drawn_again_only_where_it_lies()
+    {
+        // Textures of their own make each sprite a draw call of its own, so that the coming one comes between the others.
+        SceneObject coming = null!;
+        using var app = TestApp.Bare(root =>
+        {
+            root.AddSprite("Below", Square(), color: green).At(4, 0);
+            coming = root.AddSprite("Coming", new Sprite(new PixelTexture(1, 1, [red])).Sized(2), order: 1).At(-4, 0);
+            root.AddSprite("Above", new Sprite(new PixelTexture(1, 1, [green])).Sized(2), order: 2).At(0, 3);
+        });
+        Graphics.IsAtRest = true;
+        try
+        {
+            foreach (var isShown in new[] { false, true, false, true })
+            {
+                coming.SetActive(isShown);
+                Assert.True(Graphics.DrawScreen());
+            }
+
+            var drawn = Graphics.LastDrawnRegions;
+            Assert.NotNull(drawn);
+            Assert.All(Corners(PixelsOf(app, coming)), corner => Assert.Contains(drawn, region => region.Contains(corner)));
+            Assert.DoesNotContain(drawn, region => region.Overlaps(PixelsOf(app, app.Find("Below")))
+                || region.Overlaps(PixelsOf(app, app.Find("Above"))));
+            Assert.Equal(Graphics.CaptureScreen().Pixels.ToArray(), Graphics.WindowTargetAsLeft!.GetPixels());
+        }
+        finally
+        {
+            Graphics.IsAtRest = false;
+        }
+    }
+
     private static Vector2[] Corners(Rect area) => [area.Min, area.Max, new(area.X, area.Top), new(area.Right, area.Y), area.Center];
 
     /// <summary>Where a sprite lies in the window's pixels.</summary>

@@ -84,6 +84,44 @@ public sealed class SolidTests
     }
 
     [Fact]
+    public void At_rest_a_3D_view_is_drawn_again_only_where_a_solid_and_its_shadow_moved_as_a_whole_frame_would_draw_it()
+    {
+        // The sun shines down and away, so each ball's shadow falls on the wall behind it, two units lower.
+        using var app = InPerspective(root =>
+        {
+            root.AddChild("Sun").Turned(45, 0, 0).Add<Daylight>();
+            root.AddScenery("Wall", Square(30), Palette.Grey).At(0, 0, 2);
+            root.AddToy("Moving", ToyShapes.Ball(0.5f)).At(-4, 1, 0);
+            root.AddToy("Still", ToyShapes.Ball(0.5f)).At(4, 1, 0);
+        });
+        try
+        {
+            Graphics.IsAtRest = true;
+            var moving = app.Find("Moving");
+            Graphics.DrawScreen();
+            moving.At(-4, 1.2f, 0);
+            Assert.True(Graphics.DrawScreen());
+            Assert.Null(Graphics.LastDrawnRegions);
+
+            moving.At(-4, 1.5f, 0);
+            Assert.True(Graphics.DrawScreen());
+
+            var drawn = Graphics.LastDrawnRegions;
+            Assert.NotNull(drawn);
+            var shown = new[] { new Vector3(-4, 1.2f, -0.5f), new(-4, 1.5f, -0.5f), new(-4, -0.8f, 2), new(-4, -0.5f, 2) };
+            Assert.All(shown, place => Assert.Contains(drawn, region => region.Contains(Pixel(place))));
+            Assert.DoesNotContain(drawn, region => region.Contains(Pixel(new(4, 1, -0.5f))) || region.Contains(Pixel(new(4, -1, 2))));
+            Assert.Equal(Graphics.CaptureScreen().Pixels.ToArray(), Graphics.WindowTargetAsLeft!.GetPixels());
+        }
+        finally
+        {
+            Graphics.IsAtRest = false;
+        }
+
+        Vector2 Pixel(Vector3 world) => Screen.Viewport.Min + app.PlaceOf(world) * Screen.Density;
+    }
+
+    [Fact]
     public void The_sky_runs_from_the_horizon_to_the_zenith_behind_the_solids()
     {
         using var app = InPerspective(root =>

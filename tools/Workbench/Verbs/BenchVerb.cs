@@ -141,8 +141,9 @@ internal sealed class BenchVerb : EntryVerb
         var elapsed = Time.Real - timeBefore;
         var cores = (Environment.CpuUsage.TotalTime - cpuBefore).TotalSeconds / elapsed;
         var presented = (window.PresentedFrames - presentedBefore) / elapsed;
+        var share = entry.Kind == EntryKind.Game3d ? $", 3D drawn at {Graphics.SolidViewShare:P0}" : "";
         return $"at rest {cores:P0} of a core, {presented:0} frames a second presented, longest frame"
-            + $" {longest.TotalMilliseconds:0} ms, memory {Environment.WorkingSet >> 20} MiB";
+            + $" {longest.TotalMilliseconds:0} ms, memory {Environment.WorkingSet >> 20} MiB{share}";
     }
 
     /// <summary>

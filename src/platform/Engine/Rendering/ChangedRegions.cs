@@ -13,6 +13,7 @@ internal sealed class ChangedRegions
     private const int MostRegions = 6;
 
     private readonly List<Rect> regions = [];
+    private readonly List<CopiedLayer> layers = [];
     private bool[] marked = [];
     private int columns;
     private int rows;
@@ -20,6 +21,9 @@ internal sealed class ChangedRegions
 
     /// <summary>The rectangles; empty when nothing changed. Where two overlap, what they share is drawn twice.</summary>
     public IReadOnlyList<Rect> All => regions;
+
+    /// <summary>The targets drawn, then copied into this one, such as the buffers of 3D views.</summary>
+    public IReadOnlyList<CopiedLayer> Layers => layers;
 
     /// <summary>The share of the target that they cover.</summary>
     public float Share => regions.Sum(region => region.Width * region.Height) / (size.X * size.Y);
@@ -31,6 +35,21 @@ internal sealed class ChangedRegions
         if (marked.Length < columns * rows) marked = new bool[columns * rows];
         Array.Clear(marked);
         regions.Clear();
+        layers.Clear();
+    }
+
+    /// <summary>Takes note of a target that is copied into this one, whose draws a region must scissor to what it shows of them.</summary>
+    public void AddLayer(CopiedLayer layer) => layers.Add(layer);
+
+    /// <summary>The layer that a target is, if it is one.</summary>
+    public CopiedLayer? LayerOf(RenderTexture? target)
+    {
+        foreach (var layer in layers)
+        {
+            if (layer.Target == target) return layer;
+        }
+
+        return null;
     }
 
     /// <summary>Marks the tiles that a rectangle touches.</summary>
@@ -86,5 +105,26 @@ internal sealed class ChangedRegions
 
         regions[first] = regions[first].Union(regions[second]);
         regions.RemoveAt(second);
+    }
+}
+
+/// <summary>A target drawn and then stretched into another: the pixels of it that the copy reads, and where they show.</summary>
+internal readonly record struct CopiedLayer(RenderTexture Target, Rect Source, Rect Shown)
+{
+    /// <summary>The pixels that a rectangle of the layer shows on, one layer pixel more for the bilinear filter.</summary>
+    public Rect ToShown(Rect inLayer)
+    {
+        var scale = Shown.Size / Source.Size;
+        return Rect.FromCorners(Shown.Min + (inLayer.Min - Source.Min) * scale, Shown.Min + (inLayer.Max - Source.Min) * scale)
+            .Grow(MathF.Ceiling(Math.Max(scale.X, scale.Y)));
+    }
+
+    /// <summary>The layer's pixels that a region shows, rounded outwards, one more for the bilinear filter.</summary>
+    public Rect ToLayer(Rect region)
+    {
+        var scale = Source.Size / Shown.Size;
+        var (min, max) = (Source.Min + (region.Min - Shown.Min) * scale, Source.Min + (region.Max - Shown.Min) * scale);
+        return Rect.FromCorners(new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) - Vector2.One,
+            new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + Vector2.One).Intersect(Target.Area);
     }
 }

@@ -5,60 +5,99 @@ namespace SketchQuest.Engine;
 // What changed in a target between two draw lists, so that a frame in which little moves redraws little (dirty regions).
 public sealed partial class DrawList
 {
+    // How far a shadow's edge may reach beyond its caster, in shadow map texels: the filter's four taps, the bilinear
+    // footprint of each, and the lift of the lookup off the surface.
+    private const float ShadowReach = 4;
+
+    // The least downward share of the sunlight whose shadows are bounded; a lower sun throws them too far to follow.
+    private const float LowestSun = 0.05f;
+
     private readonly List<DrawCommand> scissored = [];
     private readonly List<DrawCommand> retargeted = [];
+    private readonly List<Rect> inWindow = [];
+    private readonly List<Bounds> movedBoxes = [];
+    private readonly Dictionary<RenderTexture, ViewChanges> views = [];
+    private readonly Dictionary<RenderTexture, SunChanges> suns = [];
 
     /// <summary>What <see cref="FindChanges"/> found last.</summary>
     internal ChangedRegions Changes { get; } = new();
 
     /// <summary>
     /// Finds the dirty regions of a target, outside which this list renders the same image as one before it, as
-    /// <see cref="Changes"/>. Returns false when all of it may differ. Only 2D triangles and clears into that target
-    /// are compared, triangle by triangle where a draw call keeps its index pattern; a list with anything else, or with
-    /// draw calls added or taken away, counts as changed everywhere.
+    /// <see cref="Changes"/>. Returns false when all of it may differ. Compared are 2D triangles and clears into that
+    /// target, triangle by triangle where a draw call keeps its index pattern, and the 3D views copied into it: their
+    /// solids instance by instance, with the shadows that a moved solid casts, as long as the view and its light stay
+    /// where they were. Draw calls added or taken away count where they lie, if they are 2D draws into the target; a list
+    /// with anything else counts as changed everywhere.
     /// </summary>
     internal bool FindChanges(DrawList before, RenderTexture target)
     {
         var changed = Changes;
         changed.Begin(target.Size);
-        if (commands.Count != before.commands.Count || instances.Count > 0 || before.instances.Count > 0) return false;
-        for (var i = 0; i < commands.Count; i++)
+        inWindow.Clear();
+        views.Clear();
+        suns.Clear();
+        var (count, earlier) = (commands.Count, before.commands.Count);
+        var (head, tail) = (count, 0);
+        if (count != earlier)
         {
-            var (now, then) = (commands[i], before.commands[i]);
-            if (now.Target != target || then.Target != target) return false;
-            if (now.Kind is not (DrawKind.Triangles or DrawKind.Clear) || then.Kind != now.Kind) return false;
-            var isSameState = (now with { FirstIndex = 0, IndexCount = 0 }) == (then with { FirstIndex = 0, IndexCount = 0 });
-            if (now.Kind == DrawKind.Clear)
-            {
-                // A clear that differs repaints the whole of what it covers, which is most often the window.
-                if (!isSameState) return false;
-                continue;
-            }
-
-            if (isSameState && HasSameShape(now, before, then))
-            {
-                AddChangedTriangles(changed, now, before, then);
-                continue;
-            }
-
-            changed.Add(PixelsOf(now, IndicesOf(now)));
-            changed.Add(before.PixelsOf(then, before.IndicesOf(then)));
+            // Draw calls that came or went, as a trail grows or a sparkle comes and goes, lie between the run both lists
+            // begin with and the run both end with: they must be 2D draws into the target, and all they cover changed.
+            var common = Math.Min(count, earlier);
+            head = 0;
+            while (head < common && IsSameCall(commands[head], before.commands[head])) head++;
+            while (tail < common - head && IsSameCall(commands[count - 1 - tail], before.commands[earlier - 1 - tail])) tail++;
+            if (!AddFlatDraws(this, head, count - tail, target) || !AddFlatDraws(before, head, earlier - tail, target)) return false;
         }
 
+        for (var i = 0; i < head + tail; i++)
+        {
+            var (mine, theirs) = i < head ? (i, i) : (count - 1 - (i - head), earlier - 1 - (i - head));
+            var (now, then) = (commands[mine], before.commands[theirs]);
+            if (now.Target != then.Target || now.Kind != then.Kind) return false;
+            var isFollowed = now.Target == target ? FindInWindow(now, before, then)
+                : now.Target?.Kind switch
+                {
+                    TargetKind.Multisampled => FindInView(ViewOf(now.Target), now, before, then),
+                    TargetKind.ShadowMap => FindInSunView(SunOf(now.Target), now, before, then),
+                    _ => false,
+                };
+            if (!isFollowed) return false;
+        }
+
+        foreach (var view in views.Values)
+        {
+            if (!ShowChanges(view)) return false;
+        }
+
+        foreach (var rect in inWindow) changed.Add(rect);
         changed.Gather();
         return true;
     }
 
-    /// <summary>The commands once for each region, with those that draw into the target scissored to that region.</summary>
-    private List<DrawCommand> ScissoredTo(List<DrawCommand> shown, RenderTexture target, IReadOnlyList<Rect> regions)
+    /// <summary>
+    /// The commands once for each region, with those that draw into the target scissored to that region, and those that
+    /// draw into a layer copied into it scissored to what the region shows of the layer; the rest, such as shadow maps, are
+    /// drawn whole with the first region. A command that would draw nothing in a region is left out of it.
+    /// </summary>
+    private List<DrawCommand> ScissoredTo(List<DrawCommand> shown, RenderTexture target, ChangedRegions changes)
     {
         scissored.Clear();
-        foreach (var region in regions)
+        for (var pass = 0; pass < changes.All.Count; pass++)
         {
+            var region = changes.All[pass];
             foreach (var command in shown)
             {
-                scissored.Add(command.Target != target ? command
-                    : command with { Scissor = (command.Scissor ?? target.Area).Intersect(region) });
+                Rect? scissor = command.Target == target ? region
+                    : changes.LayerOf(command.Target) is { } layer ? layer.ToLayer(region) : null;
+                if (scissor is null)
+                {
+                    if (pass == 0) scissored.Add(command);
+                    continue;
+                }
+
+                var within = (command.Scissor ?? command.Target!.Area).Intersect(scissor.Value);
+                if (within is { Width: > 0, Height: > 0 }) scissored.Add(command with { Scissor = within });
             }
         }
 
@@ -73,26 +112,202 @@ public sealed partial class DrawList
         return retargeted;
     }
 
-    /// <summary>Whether two draw calls have the same index pattern, whatever their vertices are.</summary>
-    private bool HasSameShape(in DrawCommand now, DrawList before, in DrawCommand then)
+    private static bool IsSameCall(in DrawCommand now, in DrawCommand then) =>
+        now.Target == then.Target && now.Kind == then.Kind && StateOf(now) == StateOf(then);
+
+    /// <summary>Adds the pixels of a run of a list's draw calls, unless one is anything but 2D triangles into the target.</summary>
+    private bool AddFlatDraws(DrawList list, int first, int end, RenderTexture target)
     {
-        if (now.IndexCount != then.IndexCount) return false;
-        var mine = IndicesOf(now);
-        var theirs = before.IndicesOf(then);
-        if (mine.IsEmpty) return true;
-        var (myFirst, theirFirst) = (mine[0], theirs[0]);
-        for (var i = 0; i < mine.Length; i++)
+        for (var i = first; i < end; i++)
         {
-            if (mine[i] - myFirst != theirs[i] - theirFirst) return false;
+            var command = list.commands[i];
+            if (command.Target != target || command.Kind != DrawKind.Triangles) return false;
+            inWindow.Add(list.PixelsOf(command, list.IndicesOf(command)));
         }
 
         return true;
     }
 
-    private void AddChangedTriangles(ChangedRegions changed, in DrawCommand now, DrawList before, in DrawCommand then)
+    /// <summary>A command's pipeline state, without the run of the list's indices or instances that it draws.</summary>
+    private static DrawCommand StateOf(in DrawCommand command) => command.Kind == DrawKind.Triangles
+        ? command with { FirstIndex = 0, IndexCount = 0 }
+        : command with { Solids = command.Solids with { FirstInstance = 0, InstanceCount = 0 } };
+
+    private bool FindInWindow(in DrawCommand now, DrawList before, in DrawCommand then)
+    {
+        if (now.Kind is not (DrawKind.Triangles or DrawKind.Clear)) return false;
+        var isSameState = StateOf(now) == StateOf(then);
+
+        // A clear that differs repaints the whole of what it covers, which is most often the window.
+        if (now.Kind == DrawKind.Clear) return isSameState;
+        if (now.Texture is RenderTexture { Kind: TargetKind.Multisampled } layer) return FindCopy(ViewOf(layer), now, before, then);
+        AddChangedTriangles(inWindow, now, before, then, isSameState);
+        return true;
+    }
+
+    /// <summary>Takes note of where a 3D view's buffer is copied into the window, which must be just where it was.</summary>
+    private bool FindCopy(ViewChanges view, in DrawCommand now, DrawList before, in DrawCommand then)
+    {
+        if (view.Copy is not null || now.IndexCount != QuadIndices.Length || StateOf(now) != StateOf(then)) return false;
+        var corners = IndicesOf(now);
+        var earlier = before.IndicesOf(then);
+        var (shown, source) = (new ScreenBox(now.ViewProjection, now.Viewport), Rect.FromCorners(new(float.MaxValue), new(float.MinValue)));
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var vertex = vertices[corners[i]];
+            if (vertex != before.vertices[earlier[i]]) return false;
+            shown.Add(vertex.Position);
+            source = source.Union(Rect.FromCorners(vertex.Uv, vertex.Uv));
+        }
+
+        var buffer = (RenderTexture)now.Texture!;
+        view.Copy = new CopiedLayer(buffer, Rect.FromCorners(source.Min * buffer.Size, source.Max * buffer.Size), shown.Exact);
+        return true;
+    }
+
+    private bool FindInView(ViewChanges view, in DrawCommand now, DrawList before, in DrawCommand then)
+    {
+        // A view that moved, or changed its resolution, shows everything anew.
+        if (now.Viewport != then.Viewport || now.ViewProjection != then.ViewProjection) return false;
+        (view.ViewProjection, view.Viewport) = (now.ViewProjection, now.Viewport);
+        var isSameState = StateOf(now) == StateOf(then);
+        switch (now.Kind)
+        {
+            case DrawKind.Clear or DrawKind.Resolve:
+                return isSameState;
+            case DrawKind.Triangles:
+                AddChangedTriangles(view.Changed, now, before, then, isSameState);
+                return true;
+            case DrawKind.Solids or DrawKind.SeeThroughSolids:
+                if (view.Shadows is { } used && now.Solids.Shadows is { } shadows && used != shadows) return false;
+                view.Shadows ??= now.Solids.Shadows;
+                AddBoxes(view.Receivers, now);
+                foreach (var moved in MovedInstances(now, before, then, isSameState))
+                {
+                    view.Changed.Add(new ScreenBox(now.ViewProjection, now.Viewport).Around(moved).Within(now.Scissor ?? now.Viewport));
+                }
+
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private bool FindInSunView(SunChanges sun, in DrawCommand now, DrawList before, in DrawCommand then)
+    {
+        if (now.ViewProjection != then.ViewProjection) return false;
+        (sun.ViewProjection, sun.Size) = (now.ViewProjection, now.Target!.Width);
+        var isSameState = StateOf(now) == StateOf(then);
+        if (now.Kind == DrawKind.Clear) return isSameState;
+        if (now.Kind != DrawKind.Shadows) return false;
+        sun.Moved.AddRange(MovedInstances(now, before, then, isSameState));
+        return true;
+    }
+
+    /// <summary>
+    /// Adds where a view's changes show in the window, with where the solids that moved cast their shadows before and
+    /// now. Returns false for a view whose changes cannot be followed into the window.
+    /// </summary>
+    private bool ShowChanges(ViewChanges view)
+    {
+        if (view.Shadows is { } map && suns.TryGetValue(map, out var sun) && sun.Moved.Count > 0)
+        {
+            if (!Matrix4x4.Invert(sun.ViewProjection, out var fromSun)) return false;
+            var down = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, fromSun));
+            if (down.Y > 0) down = -down;
+            if (down.Y > -LowestSun) return false;
+            var reach = ShadowReach * Vector3.TransformNormal(new Vector3(2f / sun.Size, 0, 0), fromSun).Length();
+            foreach (var caster in sun.Moved)
+            {
+                foreach (var receiver in view.Receivers) AddShadow(view, caster.Grow(reach), receiver, down);
+            }
+        }
+
+        if (view.Copy is not { } copy) return view.Changed.Count == 0;
+        Changes.AddLayer(copy);
+        foreach (var rect in view.Changed) inWindow.Add(copy.ToShown(rect));
+        return true;
+    }
+
+    /// <summary>The world boxes of the instances of a solid draw call that differ between the lists, where they were and are.</summary>
+    private List<Bounds> MovedInstances(in DrawCommand now, DrawList before, in DrawCommand then, bool isSameState)
+    {
+        movedBoxes.Clear();
+        var mine = InstancesOf(now);
+        var theirs = before.InstancesOf(then);
+        var (myMesh, theirMesh) = (now.Solids.Mesh!.Bounds, then.Solids.Mesh!.Bounds);
+        var isSame = isSameState && mine.Length == theirs.Length;
+        for (var i = 0; i < Math.Max(mine.Length, theirs.Length); i++)
+        {
+            if (isSame && mine[i] == theirs[i]) continue;
+            if (i < mine.Length) movedBoxes.Add(myMesh.Transformed(mine[i].ToWorld));
+            if (i < theirs.Length) movedBoxes.Add(theirMesh.Transformed(theirs[i].ToWorld));
+        }
+
+        return movedBoxes;
+    }
+
+    /// <summary>
+    /// Adds where a caster's shadow may fall on a receiver: within the receiver's box, and within the caster's box swept
+    /// along the sunlight through the heights of the receiver.
+    /// </summary>
+    private static void AddShadow(ViewChanges view, Bounds caster, Bounds receiver, Vector3 down)
+    {
+        var (low, high) = (receiver.Min.Y, Math.Min(receiver.Max.Y, caster.Max.Y));
+        if (low > high) return;
+        var swept = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = CornerOf(caster, corner);
+            foreach (var height in (ReadOnlySpan<float>)[low, high])
+            {
+                var at = point + down * (Math.Max(0, point.Y - height) / -down.Y);
+                swept = swept.Union(new Bounds(at, at));
+            }
+        }
+
+        if (!swept.Intersects(receiver)) return;
+        var shaded = new Bounds(Vector3.Max(swept.Min, receiver.Min), Vector3.Min(swept.Max, receiver.Max));
+        view.Changed.Add(new ScreenBox(view.ViewProjection, view.Viewport).Around(shaded).Within(view.Viewport));
+    }
+
+    /// <summary>Adds the world boxes of the instances that a solid draw call draws.</summary>
+    private void AddBoxes(List<Bounds> boxes, in DrawCommand command)
+    {
+        var box = command.Solids.Mesh!.Bounds;
+        foreach (var instance in InstancesOf(command)) boxes.Add(box.Transformed(instance.ToWorld));
+    }
+
+    private ReadOnlySpan<MeshInstance> InstancesOf(in DrawCommand command) =>
+        CollectionsMarshal.AsSpan(instances).Slice(command.Solids.FirstInstance, command.Solids.InstanceCount);
+
+    private ViewChanges ViewOf(RenderTexture buffer)
+    {
+        if (!views.TryGetValue(buffer, out var view)) views[buffer] = view = new ViewChanges();
+        return view;
+    }
+
+    private SunChanges SunOf(RenderTexture map)
+    {
+        if (!suns.TryGetValue(map, out var sun)) suns[map] = sun = new SunChanges();
+        return sun;
+    }
+
+    private static Vector3 CornerOf(Bounds box, int corner) => new(
+        (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+
+    /// <summary>Adds the pixels of the triangles of a draw call that differ from the one before, or of all of both if their state does.</summary>
+    private void AddChangedTriangles(List<Rect> changed, in DrawCommand now, DrawList before, in DrawCommand then, bool isSameState)
     {
         var mine = IndicesOf(now);
         var theirs = before.IndicesOf(then);
+        if (!isSameState || !HasSameShape(mine, theirs))
+        {
+            changed.Add(PixelsOf(now, mine));
+            changed.Add(before.PixelsOf(then, theirs));
+            return;
+        }
+
         for (var first = 0; first + 3 <= mine.Length; first += 3)
         {
             var myTriangle = mine.Slice(first, 3);
@@ -105,6 +320,20 @@ public sealed partial class DrawList
         }
     }
 
+    /// <summary>Whether two runs of indices have the same pattern, whatever their vertices are.</summary>
+    private static bool HasSameShape(ReadOnlySpan<int> mine, ReadOnlySpan<int> theirs)
+    {
+        if (mine.Length != theirs.Length) return false;
+        if (mine.IsEmpty) return true;
+        var (myFirst, theirFirst) = (mine[0], theirs[0]);
+        for (var i = 0; i < mine.Length; i++)
+        {
+            if (mine[i] - myFirst != theirs[i] - theirFirst) return false;
+        }
+
+        return true;
+    }
+
     private ReadOnlySpan<int> IndicesOf(in DrawCommand command) =>
         CollectionsMarshal.AsSpan(indices).Slice(command.FirstIndex, command.IndexCount);
 
@@ -112,16 +341,69 @@ public sealed partial class DrawList
     private Rect PixelsOf(in DrawCommand command, ReadOnlySpan<int> corners)
     {
         if (corners.IsEmpty) return default;
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var index in corners)
+        var box = new ScreenBox(command.ViewProjection, command.Viewport);
+        foreach (var index in corners) box.Add(vertices[index].Position);
+        return box.Within(command.Scissor ?? command.Viewport);
+    }
+
+    /// <summary>The pixels of a target that points of the world fall on, under a view-projection.</summary>
+    private struct ScreenBox(Matrix4x4 viewProjection, Rect viewport)
+    {
+        private Vector2 min = new(float.MaxValue);
+        private Vector2 max = new(float.MinValue);
+        private bool isBehind;
+
+        /// <summary>The pixels the points fall within, unrounded and without a margin.</summary>
+        public readonly Rect Exact => Rect.FromCorners(min, max);
+
+        public void Add(Vector3 point)
         {
-            var inView = Vector4.Transform(new Vector4(vertices[index].Position, 1), command.ViewProjection);
-            var place = command.Viewport.PointAt((new Vector2(inView.X, inView.Y) / inView.W + Vector2.One) / 2);
+            var inView = Vector4.Transform(new Vector4(point, 1), viewProjection);
+
+            // A point behind the eye has no place on the screen; what reaches behind it may cover any of it.
+            if (inView.W <= 0) isBehind = true;
+            if (isBehind) return;
+            var place = viewport.PointAt((new Vector2(inView.X, inView.Y) / inView.W + Vector2.One) / 2);
             (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
         }
 
-        // Two pixels more on each side, for rounding and for the antialiasing at a texture's edge.
-        var area = Rect.FromCorners(Vector2.Round(min) - new Vector2(2), Vector2.Round(max) + new Vector2(2));
-        return area.Intersect(command.Scissor ?? command.Viewport);
+        public ScreenBox Around(Bounds box)
+        {
+            for (var corner = 0; corner < 8; corner++) Add(CornerOf(box, corner));
+            return this;
+        }
+
+        /// <summary>
+        /// The pixels, two more on each side for rounding and for the antialiasing at a texture's edge, within a clip;
+        /// all of the clip for points behind the eye.
+        /// </summary>
+        public readonly Rect Within(Rect clip)
+        {
+            if (isBehind) return clip;
+            if (min.X > max.X) return default;
+            return Rect.FromCorners(Vector2.Round(min) - new Vector2(2), Vector2.Round(max) + new Vector2(2)).Intersect(clip);
+        }
+    }
+
+    /// <summary>What changed in the multisampled buffer of a 3D view, in its pixels, and how that view sees the world.</summary>
+    private sealed class ViewChanges
+    {
+        public List<Rect> Changed { get; } = [];
+        public Matrix4x4 ViewProjection { get; set; }
+        public Rect Viewport { get; set; }
+
+        /// <summary>The boxes of the solids in the view, on which shadows fall.</summary>
+        public List<Bounds> Receivers { get; } = [];
+
+        public RenderTexture? Shadows { get; set; }
+        public CopiedLayer? Copy { get; set; }
+    }
+
+    /// <summary>The solids that moved in the sun's view of a shadow map.</summary>
+    private sealed class SunChanges
+    {
+        public List<Bounds> Moved { get; } = [];
+        public Matrix4x4 ViewProjection { get; set; }
+        public int Size { get; set; }
     }
 }

@@ -192,13 +192,13 @@ public sealed partial class DrawList
     /// calls into the target given as <paramref name="straightToWindow"/> go into the window's default framebuffer instead.
     /// </summary>
     internal bool Submit(
-        bool maySkip = false, (RenderTexture Target, IReadOnlyList<Rect> Regions)? onlyChanged = null,
+        bool maySkip = false, (RenderTexture Target, ChangedRegions Changes)? onlyChanged = null,
         RenderTexture? straightToWindow = null)
     {
         // Every missing vector texture starts rasterising before the first is waited for, so that they rasterise in parallel.
         ForEachTexture(static texture => (texture as VectorTexture)?.StartRasterising());
         var chosen = maySkip ? SkipUnready() : commands;
-        var shown = onlyChanged is { } changed ? ScissoredTo(chosen, changed.Target, changed.Regions) : chosen;
+        var shown = onlyChanged is { } changed ? ScissoredTo(chosen, changed.Target, changed.Changes) : chosen;
         if (straightToWindow is not null) shown = RetargetedToWindow(shown, straightToWindow);
         ForEachTexture(shown, static texture => AppLog.Guard(texture, static missing => missing.MakeResident()));
         MakeMeshesResident();

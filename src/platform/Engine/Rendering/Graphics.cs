@@ -168,7 +168,7 @@ public static class Graphics
         }
 
         // The target is drawn whole if the frames before went straight into the window.
-        isStale = IsLeavingOut = Shown.Submit(maySkip, isTargetBehind ? null : (window, changes.All));
+        isStale = IsLeavingOut = Shown.Submit(maySkip, isTargetBehind ? null : (window, changes));
         (LastDrawnRegions, isTargetBehind) = (isTargetBehind ? null : [.. changes.All], false);
         window.Revision++;
         PresentList.Reset();

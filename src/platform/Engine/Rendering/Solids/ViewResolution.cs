@@ -31,8 +31,12 @@ internal sealed class ViewResolution
 
     public float Share { get; private set; } = Finest;
 
-    /// <summary>The share for a frame that draws a 3D view into the window.</summary>
-    public float ForThisFrame() => Host.Current.IsSimulated ? Finest : Observe(Time.Frame, Time.RealDelta);
+    /// <summary>
+    /// The share for a frame that draws a 3D view into the window. A window at rest runs fewer frames by choice, which
+    /// says nothing of how long they take, so there the share stays as play left it.
+    /// </summary>
+    public float ForThisFrame() =>
+        Host.Current.IsSimulated ? Finest : Graphics.IsAtRest ? Share : Observe(Time.Frame, Time.RealDelta);
 
     /// <summary>
     /// Takes note that a frame draws a 3D view into the window, the given time after the one before it started; that
