@@ -26,7 +26,15 @@ internal sealed class ChangedRegions
     public IReadOnlyList<CopiedLayer> Layers => layers;
 
     /// <summary>The share of the target that they cover.</summary>
-    public float Share => regions.Sum(region => region.Width * region.Height) / (size.X * size.Y);
+    public float Share
+    {
+        get
+        {
+            var area = 0f;
+            foreach (var region in regions) area += region.Width * region.Height;
+            return area / (size.X * size.Y);
+        }
+    }
 
     /// <summary>Starts afresh, for a target of a size in pixels.</summary>
     public void Begin(Vector2 targetSize)
@@ -85,9 +93,15 @@ internal sealed class ChangedRegions
     private void AddRun(int first, int last, int row)
     {
         var run = Rect.FromCorners(new(first * Tile, row * Tile), Vector2.Min(new((last + 1) * Tile, (row + 1) * Tile), size));
-        var below = regions.FindIndex(region => region.X == run.X && region.Right == run.Right && region.Top == run.Y);
-        if (below < 0) regions.Add(run);
-        else regions[below] = regions[below].Union(run);
+        for (var below = 0; below < regions.Count; below++)
+        {
+            var region = regions[below];
+            if (region.X != run.X || region.Right != run.Right || region.Top != run.Y) continue;
+            regions[below] = region.Union(run);
+            return;
+        }
+
+        regions.Add(run);
     }
 
     private void JoinCheapestPair()

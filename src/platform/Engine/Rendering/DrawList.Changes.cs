@@ -19,6 +19,10 @@ public sealed partial class DrawList
     private readonly Dictionary<RenderTexture, ViewChanges> views = [];
     private readonly Dictionary<RenderTexture, SunChanges> suns = [];
 
+    // Kept from frame to frame, so that following a 3D view allocates nothing.
+    private readonly List<ViewChanges> viewsKept = [];
+    private readonly List<SunChanges> sunsKept = [];
+
     /// <summary>What <see cref="FindChanges"/> found last.</summary>
     internal ChangedRegions Changes { get; } = new();
 
@@ -213,13 +217,21 @@ public sealed partial class DrawList
         if (view.Shadows is { } map && suns.TryGetValue(map, out var sun) && sun.Moved.Count > 0)
         {
             if (!Matrix4x4.Invert(sun.ViewProjection, out var fromSun)) return false;
+            // Depth in the sun's view runs the way the light goes.
             var down = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, fromSun));
-            if (down.Y > 0) down = -down;
             if (down.Y > -LowestSun) return false;
             var reach = ShadowReach * Vector3.TransformNormal(new Vector3(2f / sun.Size, 0, 0), fromSun).Length();
-            foreach (var caster in sun.Moved)
+            var floor = float.MaxValue;
+            foreach (var receiver in view.Receivers) floor = Math.Min(floor, receiver.Min.Y);
+            foreach (var moved in sun.Moved)
             {
-                foreach (var receiver in view.Receivers) AddShadow(view, caster.Grow(reach), receiver, down);
+                // Most solids lie nowhere near the shadow at any height, which one box around it all rules out.
+                var caster = moved.Grow(reach);
+                var near = Swept(caster, floor, caster.Max.Y, down);
+                foreach (var receiver in view.Receivers)
+                {
+                    if (near.Intersects(receiver)) AddShadow(view, caster, receiver, down);
+                }
             }
         }
 
@@ -255,10 +267,19 @@ public sealed partial class DrawList
     {
         var (low, high) = (receiver.Min.Y, Math.Min(receiver.Max.Y, caster.Max.Y));
         if (low > high) return;
+        var swept = Swept(caster, low, high, down);
+        if (!swept.Intersects(receiver)) return;
+        var shaded = new Bounds(Vector3.Max(swept.Min, receiver.Min), Vector3.Min(swept.Max, receiver.Max));
+        view.Changed.Add(new ScreenBox(view.ViewProjection, view.Viewport).Around(shaded).Within(view.Viewport));
+    }
+
+    /// <summary>The box around a box swept along the sunlight down to the heights between two, as far as it reaches them.</summary>
+    private static Bounds Swept(Bounds box, float low, float high, Vector3 down)
+    {
         var swept = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = CornerOf(caster, corner);
+            var point = CornerOf(box, corner);
             foreach (var height in (ReadOnlySpan<float>)[low, high])
             {
                 var at = point + down * (Math.Max(0, point.Y - height) / -down.Y);
@@ -266,9 +287,7 @@ public sealed partial class DrawList
             }
         }
 
-        if (!swept.Intersects(receiver)) return;
-        var shaded = new Bounds(Vector3.Max(swept.Min, receiver.Min), Vector3.Min(swept.Max, receiver.Max));
-        view.Changed.Add(new ScreenBox(view.ViewProjection, view.Viewport).Around(shaded).Within(view.Viewport));
+        return swept;
     }
 
     /// <summary>Adds the world boxes of the instances that a solid draw call draws.</summary>
@@ -283,14 +302,20 @@ public sealed partial class DrawList
 
     private ViewChanges ViewOf(RenderTexture buffer)
     {
-        if (!views.TryGetValue(buffer, out var view)) views[buffer] = view = new ViewChanges();
-        return view;
+        if (views.TryGetValue(buffer, out var view)) return view;
+        if (viewsKept.Count == views.Count) viewsKept.Add(new ViewChanges());
+        view = viewsKept[views.Count];
+        view.Begin();
+        return views[buffer] = view;
     }
 
     private SunChanges SunOf(RenderTexture map)
     {
-        if (!suns.TryGetValue(map, out var sun)) suns[map] = sun = new SunChanges();
-        return sun;
+        if (suns.TryGetValue(map, out var sun)) return sun;
+        if (sunsKept.Count == suns.Count) sunsKept.Add(new SunChanges());
+        sun = sunsKept[suns.Count];
+        sun.Moved.Clear();
+        return suns[map] = sun;
     }
 
     private static Vector3 CornerOf(Bounds box, int corner) => new(
@@ -397,6 +422,13 @@ public sealed partial class DrawList
 
         public RenderTexture? Shadows { get; set; }
         public CopiedLayer? Copy { get; set; }
+
+        public void Begin()
+        {
+            Changed.Clear();
+            Receivers.Clear();
+            (Shadows, Copy) = (null, null);
+        }
     }
 
     /// <summary>The solids that moved in the sun's view of a shadow map.</summary>
