@@ -22,9 +22,6 @@ internal sealed class ChangedRegions
     /// <summary>The rectangles; empty when nothing changed. Where two overlap, what they share is drawn twice.</summary>
     public IReadOnlyList<Rect> All => regions;
 
-    /// <summary>The targets drawn, then copied into this one, such as the buffers of 3D views.</summary>
-    public IReadOnlyList<CopiedLayer> Layers => layers;
-
     /// <summary>The share of the target that they cover.</summary>
     public float Share
     {
