@@ -65,6 +65,47 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void Where_the_window_keeps_its_picture_a_frame_at_rest_draws_its_regions_into_it_once_a_whole_one_was_kept()
+    {
+        using var app = TestApp.Bare(root =>
+        {
+            root.AddSprite("Moving", Square(), color: red).At(-4, 0);
+            root.AddSprite("Still", Square(), color: green).At(4, 0);
+        });
+        var moving = app.Find("Moving");
+        Graphics.KeepsWindowPicture = true;
+        try
+        {
+            // A frame in play is swapped, after which the back buffer's picture is undefined: the first at rest is whole.
+            Graphics.DrawScreen();
+            Graphics.IsAtRest = true;
+            moving.At(-4, 1);
+            Assert.True(Graphics.DrawScreen());
+            Assert.Null(Graphics.LastDrawnRegions);
+
+            moving.At(-3, 1.5f);
+            Assert.True(Graphics.DrawScreen());
+            var drawn = Graphics.LastDrawnRegions;
+            Assert.NotNull(drawn);
+            Assert.All(Corners(PixelsOf(app, moving)), corner => Assert.Contains(drawn, region => region.Contains(corner)));
+            Assert.DoesNotContain(drawn, region => region.Overlaps(PixelsOf(app, app.Find("Still"))));
+            Assert.Equal(0, Graphics.WindowTargetAsLeft!.Handle);
+
+            Graphics.IsAtRest = false;
+            moving.At(-3, 2);
+            Assert.True(Graphics.DrawScreen());
+            Graphics.IsAtRest = true;
+            moving.At(-3, 2.5f);
+            Assert.True(Graphics.DrawScreen());
+            Assert.Null(Graphics.LastDrawnRegions);
+        }
+        finally
+        {
+            (Graphics.KeepsWindowPicture, Graphics.IsAtRest) = (false, false);
+        }
+    }
+
+    [Fact]
     public void At_rest_a_draw_call_that_comes_or_goes_is_drawn_again_only_where_it_lies()
     {
         // Textures of their own make each sprite a draw call of its own, so that the coming one comes between the others.

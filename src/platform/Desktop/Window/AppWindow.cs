@@ -27,6 +27,7 @@ public sealed unsafe class AppWindow : IDisposable
     private static readonly TimeSpan restAfter = TimeSpan.FromSeconds(2);
 
     private readonly GlSurface surface;
+    private readonly RegionPresenter? regions;
     private readonly bool hasVsync;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan lastFrameAt;
@@ -45,6 +46,8 @@ public sealed unsafe class AppWindow : IDisposable
         this.surface = surface;
         NativeHeap.KeepLean();
         hasVsync = SDL_GL_SetSwapInterval(1);
+        regions = surface.IsSeen ? RegionPresenter.ForCurrent(surface.Handle) : null;
+        Graphics.KeepsWindowPicture = regions is not null;
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
     }
 
@@ -123,14 +126,16 @@ public sealed unsafe class AppWindow : IDisposable
     }
 
     /// <summary>
-    /// Presents the frame. A surface that nobody sees waits for the frame to be drawn instead, as a present does: the driver
-    /// would otherwise keep the frames that nothing waits for and draw them all at the next frame that does wait, which then
-    /// pays for every one of them.
+    /// Presents the frame: at rest, where the window can, by copying what the frame drew into it, which keeps the back
+    /// buffer's picture for the next frame; otherwise by a swap. A surface that nobody sees waits for the frame to be drawn
+    /// instead, as a present does: the driver would otherwise keep the frames that nothing waits for and draw them all at
+    /// the next frame that does wait, which then pays for every one of them.
     /// </summary>
     private void Show()
     {
-        if (surface.IsSeen) SDL_GL_SwapWindow(surface.Handle);
-        else Device.Finish();
+        if (!surface.IsSeen) Device.Finish();
+        else if (regions is not null && Graphics.IsAtRest) regions.Present(Graphics.LastDrawnRegions ?? [new Rect(0, 0, Size.Width, Size.Height)]);
+        else SDL_GL_SwapWindow(surface.Handle);
         if (hasShownAFrame) return;
         hasShownAFrame = true;
         AppLog.Info(FirstFrameShown);

@@ -7,7 +7,7 @@ namespace SketchQuest.Engine;
 /// </summary>
 internal sealed class ChangedRegions
 {
-    private const int Tile = 64;
+    private const int Tile = 32;
 
     // Beyond this many, each costs another pass over the frame's draw calls, which outweighs what it saves.
     private const int MostRegions = 6;
@@ -42,6 +42,9 @@ internal sealed class ChangedRegions
         regions.Clear();
         layers.Clear();
     }
+
+    /// <summary>Whether a layer, such as a 3D view's buffer, is copied into the target.</summary>
+    public bool HasLayer => layers.Count > 0;
 
     /// <summary>Takes note of a target that is copied into this one, whose draws a region must scissor to what it shows of them.</summary>
     public void AddLayer(CopiedLayer layer) => layers.Add(layer);

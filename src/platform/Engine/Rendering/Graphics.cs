@@ -3,11 +3,13 @@ namespace SketchQuest.Engine;
 /// <summary>Draws the screen, and lets code draw straight into render textures. Direct drawing works in every kind of run.</summary>
 public static class Graphics
 {
-    // Above this share of changed pixels a frame at rest is redrawn whole, straight into the window. Drawing only the regions
-    // costs their share of the frame and then the copy of the target into the window, as much as one more layer over all of
-    // it; on screens of one to two layers that is dearer from about two fifths up (a list at rest: 47% of a core at a
-    // threshold of four fifths, 33% at two fifths).
-    private const float MostChangedShare = 0.4f;
+    // Above these shares of changed pixels a frame at rest is redrawn whole, straight into the window. Drawing only the
+    // regions costs their share of the frame and a pass over the draw calls for each; through the window target it costs
+    // the copy into the window besides, as much as one more layer over all of it. On flat screens of one to two layers
+    // that makes regions dearer from about two fifths up (a list at rest: 47% of a core at a threshold of four fifths, 33%
+    // at two fifths). Without the copy, or where a 3D view's pixels cost many layers each, they pay up to about 7 tenths.
+    private const float MostChangedShareThroughTarget = 0.4f;
+    private const float MostChangedShare = 0.7f;
 
     private static readonly Color letterbox = Color.Hex("#3B2A50");
     private static readonly HashSet<(Texture Texture, Material Material)> toWarmUpOnScreen = [];
@@ -19,6 +21,9 @@ public static class Graphics
     // Whether the window target lacks the last frame shown, which was drawn straight into the window.
     private static bool isTargetBehind;
 
+    // Whether the window's back buffer may lack the last frame shown, as after a swap.
+    private static bool isWindowBehind = true;
+
     /// <summary>Whether the last frame skipped draws whose vector textures were not yet uploaded; if so, the next frame is drawn.</summary>
     public static bool IsLeavingOut { get; private set; }
 
@@ -28,6 +33,14 @@ public static class Graphics
     /// first such frame: at rest nobody sees that frame take longer.
     /// </summary>
     public static bool IsAtRest { get; set; }
+
+    /// <summary>
+    /// Whether the window's back buffer keeps its picture as long as frames at rest are presented by copying the parts of
+    /// it that they drew (<see cref="LastDrawnRegions"/>, all of it for null) into the window instead of by a swap; set by
+    /// a window that presents so. Then a frame at rest is drawn in its regions straight into the window, with no target
+    /// between, and only they are presented. Every frame in play is presented by a swap.
+    /// </summary>
+    public static bool KeepsWindowPicture { get; set; }
 
     /// <summary>The draw calls of the last frame.</summary>
     public static int DrawCalls => Shown.Count;
@@ -45,7 +58,7 @@ public static class Graphics
     private static DrawList PresentList => field ??= new DrawList();
 
     /// <summary>The parts of the window that the last frame drew again, in real pixels; null for all of it.</summary>
-    internal static IReadOnlyList<Rect>? LastDrawnRegions { get; private set; }
+    public static IReadOnlyList<Rect>? LastDrawnRegions { get; private set; }
 
     /// <summary>The off-screen target that stands for the window, as the frames left it.</summary>
     internal static RenderTexture? WindowTargetAsLeft => windowTarget;
@@ -129,7 +142,8 @@ public static class Graphics
     /// Draws the frame into the window unless its draw list is the same as the last one. Returns whether it did. In play,
     /// and at rest when most of it changed, a frame is drawn whole straight into the window, with the shader programs and
     /// pipeline states warmed up for it. At rest, a frame in which little changed is rendered only where it differs from
-    /// the last, into an off-screen target the size of the window that persists from frame to frame (the back buffer's
+    /// the last: straight into the window's back buffer where that keeps its picture (<see cref="KeepsWindowPicture"/>);
+    /// otherwise into an off-screen target the size of the window that persists from frame to frame (the back buffer's
     /// content after a swap is undefined), and that target is copied into the window. A software rasteriser pays for the
     /// copy as for one more layer over the whole window: at rest that is far less than a whole frame, but in play it
     /// would lengthen every frame.
@@ -144,8 +158,9 @@ public static class Graphics
         // Little changes between most frames, and a software rasteriser's frame costs as many pixels as it fills.
         var isSame = !isStale && Next.Matches(Shown);
         var changes = Next.Changes;
-        var isWhole = !isSame &&
-            (isStale || !IsAtRest || !Next.FindChanges(Shown, window) || changes.Share > MostChangedShare);
+        var isIntoWindow = KeepsWindowPicture && IsAtRest;
+        var isWhole = !isSame && (isStale || !IsAtRest || (isIntoWindow && isWindowBehind) || !Next.FindChanges(Shown, window)
+            || changes.Share > (isIntoWindow || changes.HasLayer ? MostChangedShare : MostChangedShareThroughTarget));
         var isNew = isWhole || (!isSame && changes.All.Count > 0);
         (Next, Shown, isStale) = (Shown, Next, false);
         if (!isNew)
@@ -159,7 +174,7 @@ public static class Graphics
         if (isWhole)
         {
             isStale = IsLeavingOut = Shown.Submit(maySkip, straightToWindow: window);
-            (LastDrawnRegions, isTargetBehind) = (null, true);
+            (LastDrawnRegions, isTargetBehind, isWindowBehind) = (null, true, !isIntoWindow);
 
             // In play the target waits unused, and it is as large as the window: its memory goes back to the driver until the
             // next rest, which draws it whole again anyway.
@@ -167,9 +182,16 @@ public static class Graphics
             return true;
         }
 
+        if (isIntoWindow)
+        {
+            isStale = IsLeavingOut = Shown.Submit(maySkip, (window, changes), straightToWindow: window);
+            (LastDrawnRegions, isTargetBehind) = ([.. changes.All], true);
+            return true;
+        }
+
         // The target is drawn whole if the frames before went straight into the window.
         isStale = IsLeavingOut = Shown.Submit(maySkip, isTargetBehind ? null : (window, changes));
-        (LastDrawnRegions, isTargetBehind) = (isTargetBehind ? null : [.. changes.All], false);
+        (LastDrawnRegions, isTargetBehind, isWindowBehind) = (isTargetBehind ? null : [.. changes.All], false, true);
         window.Revision++;
         PresentList.Reset();
         PresentList.SetView(null, window.Area, PixelView(window.Size));

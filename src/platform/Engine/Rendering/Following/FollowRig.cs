@@ -3,6 +3,10 @@ namespace SketchQuest.Engine;
 /// <summary>Carries its object, usually a camera, smoothly after a target without turning it.</summary>
 public sealed class FollowRig : Component
 {
+    // The lag falls off ever more slowly and never quite ends: so close to where it wants to be, far below a pixel, it
+    // arrives, and a still target leaves it still instead of creeping on by the last bits of its position.
+    private const float Arrived = 1e-3f;
+
     public required Transform Target { get; set; }
 
     /// <summary>Where it wants to be, measured from the target along the world's axes.</summary>
@@ -18,7 +22,9 @@ public sealed class FollowRig : Component
     private void Approach(float share)
     {
         if (!Target.Exists()) return;
-        var position = Vector3.Lerp(Transform.Position, Target.Position + Offset, share);
+        var wanted = Target.Position + Offset;
+        var isThere = Vector3.DistanceSquared(Transform.Position, wanted) < Arrived * Arrived;
+        var position = isThere ? wanted : Vector3.Lerp(Transform.Position, wanted, share);
         Transform.Position = Object.Find<IRigLimit>()?.Limit(position) ?? position;
     }
 }
