@@ -5,11 +5,13 @@ public static class Graphics
 {
     // Above these shares of changed pixels a frame at rest is redrawn whole, straight into the window. Drawing only the
     // regions costs their share of the frame and a pass over the draw calls for each; through the window target it costs
-    // the copy into the window besides, as much as one more layer over all of it. On flat screens of one to two layers
-    // that makes regions dearer from about two fifths up (a list at rest: 47% of a core at a threshold of four fifths, 33%
-    // at two fifths). Without the copy, or where a 3D view's pixels cost many layers each, they pay up to about 7 tenths.
-    private const float MostChangedShareThroughTarget = 0.4f;
-    private const float MostChangedShare = 0.7f;
+    // the copy into the window besides, as much as one more layer over all of it, which on flat screens of one to two
+    // layers makes regions dearer from about two fifths up (a list at rest: 47% of a core at a threshold of four fifths, 33%
+    // at two fifths). Straight into the window they pay up to about seven tenths. A 3D view's buffer is resolved once a
+    // region, and each resolve has a software driver finish what came before it: regions of most of a view cost less but
+    // take half as long again as the whole frame (chop_belt in play, whose pauses are at rest: frame p95 48 ms against 32), and a touch would wait for them.
+    private const float MostChangedShare = 0.4f;
+    private const float MostChangedShareIntoWindow = 0.7f;
 
     private static readonly Color letterbox = Color.Hex("#3B2A50");
     private static readonly HashSet<(Texture Texture, Material Material)> toWarmUpOnScreen = [];
@@ -160,7 +162,7 @@ public static class Graphics
         var changes = Next.Changes;
         var isIntoWindow = KeepsWindowPicture && IsAtRest;
         var isWhole = !isSame && (isStale || !IsAtRest || (isIntoWindow && isWindowBehind) || !Next.FindChanges(Shown, window)
-            || changes.Share > (isIntoWindow || changes.HasLayer ? MostChangedShare : MostChangedShareThroughTarget));
+            || changes.Share > (isIntoWindow && !changes.HasLayer ? MostChangedShareIntoWindow : MostChangedShare));
         var isNew = isWhole || (!isSame && changes.All.Count > 0);
         (Next, Shown, isStale) = (Shown, Next, false);
         if (!isNew)
