@@ -26,6 +26,10 @@ public sealed unsafe class AppWindow : IDisposable
     private const float CostSmoothing = 0.1f;
     private static readonly TimeSpan restAfter = TimeSpan.FromSeconds(2);
 
+    // What a scene's first seconds leave behind, as its pictures are drawn and its sounds made, is given back once the
+    // window has rested a while after the scene came or the last input, when a pause of a frame or two goes unseen.
+    private static readonly TimeSpan settleAfter = TimeSpan.FromSeconds(5);
+
     private readonly GlSurface surface;
     private readonly RegionPresenter? regions;
     private readonly bool hasVsync;
@@ -39,6 +43,9 @@ public sealed unsafe class AppWindow : IDisposable
     private int unchangedFrames;
     private TimeSpan processorBefore;
     private double processorPerFrame;
+    private Scene? sceneAt;
+    private TimeSpan sceneCameAt;
+    private bool hasSettled;
     private SdlAudio? audio;
 
     public AppWindow(GlSurface surface)
@@ -105,6 +112,7 @@ public sealed unsafe class AppWindow : IDisposable
         LastFrame = new FrameCost(own, clock.Elapsed - start, bytes);
         lastFrameAt = start;
         if (ThisApp.WantsToQuit) IsOpen = false;
+        Settle();
     }
 
     /// <summary>
@@ -177,6 +185,20 @@ public sealed unsafe class AppWindow : IDisposable
         if (nextFrameAt < now) nextFrameAt = now;
         nextFrameAt += TimeSpan.FromSeconds(1 / rate);
     }
+
+    /// <summary>Gives back the memory that the scene no longer needs, once in each rest that has lasted a while.</summary>
+    private void Settle()
+    {
+        var now = clock.Elapsed;
+        if (Stage.ActiveScene != sceneAt) (sceneAt, sceneCameAt, hasSettled) = (Stage.ActiveScene, now, false);
+        if (now - lastInputAt < restAfter) hasSettled = false;
+        if (hasSettled || !Graphics.IsAtRest || now - Max(lastInputAt, sceneCameAt) < settleAfter) return;
+        hasSettled = true;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
+    }
+
+    private static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
 
     /// <summary>How many frames a second a window at rest runs, as far as they stay within their share of a core.</summary>
     private float RestRate() =>

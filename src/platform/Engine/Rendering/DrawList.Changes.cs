@@ -82,31 +82,42 @@ public sealed partial class DrawList
     /// <summary>
     /// The commands once for each region, with those that draw into the target scissored to that region, and those that
     /// draw into a layer copied into it scissored to what the region shows of the layer; the rest, such as shadow maps, are
-    /// drawn whole with the first region. A command that would draw nothing in a region is left out of it.
+    /// drawn whole, once. A command that would draw nothing in a region is left out of it. Each run of commands into one
+    /// target, or of resolves, is repeated for every region before the next run begins: regions may overlap, and each
+    /// draws all of its run anew. So a layer is drawn in all the regions before it is resolved, and a software rasteriser,
+    /// which finishes everything before a resolve, draws the regions together on all its threads, not one after another.
     /// </summary>
     private List<DrawCommand> ScissoredTo(List<DrawCommand> shown, RenderTexture target, ChangedRegions changes)
     {
         scissored.Clear();
-        for (var pass = 0; pass < changes.All.Count; pass++)
+        for (var start = 0; start < shown.Count;)
         {
-            var region = changes.All[pass];
-            foreach (var command in shown)
+            var end = start + 1;
+            while (end < shown.Count && IsSameRun(shown[start], shown[end])) end++;
+            var into = shown[start].Target;
+            var layer = into == target ? null : changes.LayerOf(into);
+            if (into != target && layer is null) scissored.AddRange(CollectionsMarshal.AsSpan(shown)[start..end]);
+            else
             {
-                Rect? scissor = command.Target == target ? region
-                    : changes.LayerOf(command.Target) is { } layer ? layer.ToLayer(region) : null;
-                if (scissor is null)
+                foreach (var region in changes.All)
                 {
-                    if (pass == 0) scissored.Add(command);
-                    continue;
+                    var scissor = layer?.ToLayer(region) ?? region;
+                    for (var i = start; i < end; i++)
+                    {
+                        var within = (shown[i].Scissor ?? into!.Area).Intersect(scissor);
+                        if (within is { Width: > 0, Height: > 0 }) scissored.Add(shown[i] with { Scissor = within });
+                    }
                 }
-
-                var within = (command.Scissor ?? command.Target!.Area).Intersect(scissor.Value);
-                if (within is { Width: > 0, Height: > 0 }) scissored.Add(command with { Scissor = within });
             }
+
+            start = end;
         }
 
         return scissored;
     }
+
+    private static bool IsSameRun(in DrawCommand first, in DrawCommand next) =>
+        next.Target == first.Target && (next.Kind == DrawKind.Resolve) == (first.Kind == DrawKind.Resolve);
 
     /// <summary>The commands, with those that draw into a target drawing into the window's default framebuffer instead.</summary>
     private List<DrawCommand> RetargetedToWindow(List<DrawCommand> shown, RenderTexture target)
