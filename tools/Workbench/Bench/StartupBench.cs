@@ -80,7 +80,7 @@ internal sealed class StartupBench(WindowSize size)
     {
         using var started = Launch(data);
         var home = started.WaitFor(SceneLoaded);
-        Thread.Sleep(settle);
+        Thread.Sleep(AppWindow.SettleAfter + settle);
         var atHome = started.Memory().Now;
 
         var window = Window();
@@ -98,7 +98,7 @@ internal sealed class StartupBench(WindowSize size)
             ? $"minimised {ShareOfACore(started):P1} of a core"
             : "not minimised, as no window manager did it";
         started.Quit();
-        return $"home at {home.TotalSeconds:0.0} s with {atHome} MiB, at most {most} MiB while painting, {minimised}";
+        return $"home at {home.TotalSeconds:0.0} s with {atHome} MiB once at rest, at most {most} MiB while painting, {minimised}";
     }
 
     // The splash is shorter once the app knows the child, and home is playable when a press on a button takes.

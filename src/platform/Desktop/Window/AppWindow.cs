@@ -26,9 +26,11 @@ public sealed unsafe class AppWindow : IDisposable
     private const float CostSmoothing = 0.1f;
     private static readonly TimeSpan restAfter = TimeSpan.FromSeconds(2);
 
-    // What a scene's first seconds leave behind, as its pictures are drawn and its sounds made, is given back once the
-    // window has rested a while after the scene came or the last input, when a pause of a frame or two goes unseen.
-    private static readonly TimeSpan settleAfter = TimeSpan.FromSeconds(5);
+    /// <summary>
+    /// How long after a scene came or the last input the window gives back what the scene's first seconds left behind, as
+    /// its pictures were drawn and its sounds made: it is at rest by then, and a pause of a frame or two goes unseen.
+    /// </summary>
+    public static readonly TimeSpan SettleAfter = TimeSpan.FromSeconds(5);
 
     private readonly GlSurface surface;
     private readonly RegionPresenter? regions;
@@ -192,7 +194,7 @@ public sealed unsafe class AppWindow : IDisposable
         var now = clock.Elapsed;
         if (Stage.ActiveScene != sceneAt) (sceneAt, sceneCameAt, hasSettled) = (Stage.ActiveScene, now, false);
         if (now - lastInputAt < restAfter) hasSettled = false;
-        if (hasSettled || !Graphics.IsAtRest || now - Max(lastInputAt, sceneCameAt) < settleAfter) return;
+        if (hasSettled || !Graphics.IsAtRest || now - Max(lastInputAt, sceneCameAt) < SettleAfter) return;
         hasSettled = true;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBack();
