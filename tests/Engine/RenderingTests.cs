@@ -193,6 +193,22 @@ public sealed class RenderingTests
         Assert.All(new[] { 0.05f, 0.2f, 0.4f }, y => Assert.Equal(red, app.ColorAt(Screen.Size * new Vector2(0.5f, y)).R));
     }
 
+    [Theory]
+    [InlineData(255, 255, 0), InlineData(255, 128, 127), InlineData(128, 255, 127), InlineData(0, 255, 255)]
+    public void A_sprite_hides_what_lies_behind_it_as_far_as_both_its_picture_and_its_colour_are_opaque(
+        byte pictureAlpha, byte colourAlpha, byte redBehind)
+    {
+        using var app = TestApp.Bare(root =>
+        {
+            root.AddSprite("Behind", Square(4), color: red);
+            var picture = new PixelTexture(1, 1, [new Color32(0, 255, 0, pictureAlpha)]);
+            root.AddSprite("Over", new Sprite(picture).Sized(2), order: 1, color: new Color32(255, 255, 255, colourAlpha));
+        });
+
+        Assert.InRange(app.ColorAt(app.PlaceOf(Vector2.Zero)).R, redBehind - 2, redBehind + 2);
+        Assert.Equal(red, app.ColorAt(app.PlaceOf(new Vector2(1.5f, 0))));
+    }
+
     [Fact]
     public void A_camera_draws_only_its_layers_into_its_target_upright()
     {

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Shader = SketchQuest.Engine.Shader;
 
@@ -14,6 +16,9 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     private readonly Stopwatch busy = new();
     private readonly Dictionary<int, uint> framebuffers = [];
     private readonly Dictionary<(Shader, Masking, DrawKind), GlProgram> programs = [];
+
+    // Textures with no pixel less than opaque, in every mip level, as a backdrop most often is.
+    private readonly HashSet<int> opaqueTextures = [];
 
     /// <summary>Whether immutable storage for all of a texture's mip levels can be allocated at once, before any is uploaded.</summary>
     private readonly bool hasTextureStorage;
@@ -50,6 +55,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         using var timing = new Timing(busy);
         var texture = gl.GenTexture();
         gl.BindTexture(Texture2D, texture);
+        if (!pixels.IsEmpty && IsOpaque(pixels)) opaqueTextures.Add((int)texture);
         if (!mipmaps || pixels.IsEmpty)
         {
             UploadLevel(0, width, height, pixels);
@@ -83,6 +89,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     public void WriteRows(int texture, int firstRow, int width, ReadOnlySpan<Color32> pixels)
     {
         using var timing = new Timing(busy);
+        opaqueTextures.Remove(texture);
         gl.BindTexture(Texture2D, (uint)texture);
         gl.TexSubImage2D(Texture2D, 0, 0, firstRow, (uint)width, (uint)(pixels.Length / width), PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
@@ -121,6 +128,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     {
         if (framebuffers.Remove(texture, out var framebuffer)) gl.DeleteFramebuffer(framebuffer);
         if (multisampleBuffers.Remove(texture, out var deep)) deep.Dispose();
+        opaqueTextures.Remove(texture);
         gl.DeleteTexture((uint)texture);
     }
 
@@ -138,7 +146,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
             switch (command.Kind)
             {
                 case DrawKind.Clear: Clear(command.ClearColor); break;
-                case DrawKind.Triangles: DrawTriangles(command); break;
+                case DrawKind.Triangles: DrawTriangles(command, HidesWhatIsBehind(command, vertices, indices)); break;
                 case DrawKind.Resolve: MultisampleBufferOf(command.Target!).Resolve(command.Viewport); break;
                 default: DrawSolids(command); break;
             }
@@ -160,14 +168,49 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         SetDepthState(command);
     }
 
-    private void DrawTriangles(in DrawCommand command)
+    private void DrawTriangles(in DrawCommand command, bool isOpaque)
     {
-        SetPipelineState(command);
+        SetPipelineState(command, isOpaque);
         streamVertexArray.Bind();
         gl.DrawElements(PrimitiveType.Triangles, (uint)command.IndexCount, DrawElementsType.UnsignedInt, FirstIndexOf(command));
     }
 
-    private void SetPipelineState(in DrawCommand command)
+    /// <summary>
+    /// Whether a draw call lies over what it covers with no pixel less than opaque: an opaque texture, a shader that passes
+    /// on its opacity, and no vertex or mask that lets anything through. Such a draw skips blending, which in a software
+    /// driver reads every pixel it covers back first, to the same result.
+    /// </summary>
+    private bool HidesWhatIsBehind(in DrawCommand command, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        if (command.Material is not { Blend: Blend.Over } material || material.Shader != Shader.Plain) return false;
+        if (command.Masking != Masking.None || command.Texture is not { } texture || !opaqueTextures.Contains(texture.Handle)) return false;
+        foreach (var index in indices.Slice(command.FirstIndex, command.IndexCount))
+        {
+            if (vertices[index].Color.A != byte.MaxValue) return false;
+        }
+
+        return true;
+    }
+
+    private static bool IsOpaque(ReadOnlySpan<Color32> pixels)
+    {
+        var words = MemoryMarshal.Cast<Color32, uint>(pixels);
+        var alpha = Unsafe.BitCast<Color32, uint>(new Color32(0, 0, 0, byte.MaxValue));
+        var (alphas, step, i) = (new Vector<uint>(alpha), Vector<uint>.Count, 0);
+        for (; i + step <= words.Length; i += step)
+        {
+            if ((new Vector<uint>(words.Slice(i, step)) & alphas) != alphas) return false;
+        }
+
+        for (; i < words.Length; i++)
+        {
+            if ((words[i] & alpha) != alpha) return false;
+        }
+
+        return true;
+    }
+
+    private void SetPipelineState(in DrawCommand command, bool isOpaque = false)
     {
         var isSeeThrough = command.Kind == DrawKind.SeeThroughSolids;
         var key = (command.Material!.Shader, command.Masking, Kind: isSeeThrough ? DrawKind.Solids : command.Kind);
@@ -184,7 +227,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
             Blend.Erase => (BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha),
             _ => (BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha),
         };
-        SetEnabled(EnableCap.Blend, isSeeThrough || command.Material.Blend != Blend.Replace);
+        SetEnabled(EnableCap.Blend, isSeeThrough || (command.Material.Blend != Blend.Replace && !isOpaque));
         gl.BlendFunc(source, destination);
     }
 
