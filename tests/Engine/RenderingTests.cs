@@ -292,7 +292,8 @@ public sealed class RenderingTests
         readying.Reset();
         Graphics.RecordWarmUp(readying);
 
-        Assert.Equal((4, 0), (recorded, readying.Count));
+        // The sparks, which nothing draws yet, warm up both the clear and the opaque state of their picture.
+        Assert.Equal((5, 0), (recorded, readying.Count));
         Assert.Equal(before, target.GetPixels());
 
         static PixelTexture Picture() => new(1, 1, [green]);

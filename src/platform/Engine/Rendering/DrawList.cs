@@ -113,11 +113,18 @@ public sealed partial class DrawList
         vertices.AddRange(corners);
     }
 
-    /// <summary>Adds a triangle with no area, which warms up the state for a texture and a material and shows nothing.</summary>
+    /// <summary>
+    /// Adds triangles with no area, which warm up the states for a texture and a material and show nothing: one clear and
+    /// one opaque, as a device may draw what is opaque through and through in a state of its own.
+    /// </summary>
     public void AddDegenerateTriangle(Texture texture, Material material)
     {
-        var nowhere = new Vertex(Vector3.Zero, Vector2.Zero, default);
-        AddTriangles(texture, material, [nowhere, nowhere, nowhere], [0, 1, 2]);
+        foreach (var color in (ReadOnlySpan<Color32>)[default, new Color32(255, 255, 255)])
+        {
+            var nowhere = new Vertex(Vector3.Zero, Vector2.Zero, color);
+            AddTriangles(texture, material, [nowhere, nowhere, nowhere], [0, 1, 2]);
+            canBatch = false;
+        }
     }
 
     /// <summary>Whether anything within a box of the world survives culling.</summary>
