@@ -13,6 +13,7 @@ public sealed partial class DrawList
     private const float LowestSun = 0.05f;
 
     private readonly List<DrawCommand> scissored = [];
+    private readonly List<Rect> reaches = [];
     private readonly List<DrawCommand> retargeted = [];
     private readonly List<Rect> inWindow = [];
     private readonly List<Bounds> movedBoxes = [];
@@ -99,12 +100,21 @@ public sealed partial class DrawList
             if (into != target && layer is null) scissored.AddRange(CollectionsMarshal.AsSpan(shown)[start..end]);
             else
             {
+                // A solid draw call is repeated only in the regions its instances may cover, as a software driver runs the
+                // vertex stage of a draw call again for each region, on the thread that draws.
+                reaches.Clear();
+                for (var i = start; i < end; i++)
+                {
+                    var clip = shown[i].Scissor ?? into!.Area;
+                    reaches.Add(shown[i].Kind is DrawKind.Solids or DrawKind.SeeThroughSolids ? clip.Intersect(ReachOf(shown[i])) : clip);
+                }
+
                 foreach (var region in changes.All)
                 {
                     var scissor = layer?.ToLayer(region) ?? region;
                     for (var i = start; i < end; i++)
                     {
-                        var within = (shown[i].Scissor ?? into!.Area).Intersect(scissor);
+                        var within = reaches[i - start].Intersect(scissor);
                         if (within is { Width: > 0, Height: > 0 }) scissored.Add(shown[i] with { Scissor = within });
                     }
                 }
@@ -114,6 +124,19 @@ public sealed partial class DrawList
         }
 
         return scissored;
+    }
+
+    /// <summary>
+    /// The pixels of its target that the instances of a solid draw call may cover; all of its viewport for a mesh with
+    /// no extent, such as the one that warms up a material, which must reach the driver whatever it covers.
+    /// </summary>
+    private Rect ReachOf(in DrawCommand command)
+    {
+        var bounds = command.Solids.Mesh!.Bounds;
+        if (bounds.Size == Vector3.Zero) return command.Viewport;
+        var box = new ScreenBox(command.ViewProjection, command.Viewport);
+        foreach (var instance in InstancesOf(command)) box.Around(bounds.Transformed(instance.ToWorld));
+        return box.Within(command.Viewport);
     }
 
     private static bool IsSameRun(in DrawCommand first, in DrawCommand next) =>

@@ -7,9 +7,10 @@ public static class Graphics
     // regions costs their share of the frame and a pass over the draw calls for each; through the window target it costs
     // the copy into the window besides, as much as one more layer over all of it, which on flat screens of one to two
     // layers makes regions dearer from about two fifths up (a list at rest: 47% of a core at a threshold of four fifths, 33%
-    // at two fifths). Straight into the window they pay up to about seven tenths. A 3D view's buffer is resolved once a
-    // region, and each resolve has a software driver finish what came before it: regions of most of a view cost less but
-    // take half as long again as the whole frame (chop_belt in play, whose pauses are at rest: frame p95 48 ms against 32), and a touch would wait for them.
+    // at two fifths). Straight into the window they pay up to about seven tenths. Regions of most of a 3D view cost less
+    // but take longer than the whole frame, even with its buffer resolved once for all of them and each solid drawn only in
+    // the regions it may cover, and a touch would wait for them: chop_belt in play, whose pauses are at rest, had a frame
+    // p95 of 36 ms with such regions up to seven tenths against 31 with two fifths.
     private const float MostChangedShare = 0.4f;
     private const float MostChangedShareIntoWindow = 0.7f;
 
