@@ -122,6 +122,75 @@ public sealed class SolidTests
     }
 
     [Fact]
+    public void At_rest_a_mesh_that_changes_its_shape_is_drawn_again_where_it_was_as_well_as_where_it_is()
+    {
+        var shrinking = Square(6, x: -3);
+        using var app = InPerspective(root =>
+        {
+            root.AddChild("Sun").Turned(45, 0, 0).Add<Daylight>();
+            root.AddScenery("Wall", Square(30), Palette.Grey).At(0, 0, 2);
+            root.AddScenery("Shrinking", shrinking, Palette.Red).At(0, 0, 1);
+            root.AddToy("Moving", ToyShapes.Ball(0.5f)).At(4, 1, 0);
+        });
+        try
+        {
+            Graphics.IsAtRest = true;
+            Graphics.DrawScreen();
+            app.Find("Moving").At(4, 1.5f, 0);
+            Graphics.DrawScreen();
+
+            // The window target shows what the frames drew in their regions, or all of it after a whole frame.
+            shrinking.Vertices = Square(1, x: -3).Vertices;
+            Assert.True(Graphics.DrawScreen());
+            app.Find("Moving").At(4, 1, 0);
+            Assert.True(Graphics.DrawScreen());
+            Assert.Equal(Graphics.CaptureScreen().Pixels.ToArray(), Graphics.WindowTargetAsLeft!.GetPixels());
+        }
+        finally
+        {
+            Graphics.IsAtRest = false;
+        }
+    }
+
+    [Fact]
+    public void At_rest_a_solid_that_comes_or_goes_is_drawn_again_only_where_it_and_its_shadow_lie()
+    {
+        using var app = InPerspective(root =>
+        {
+            root.AddChild("Sun").Turned(45, 0, 0).Add<Daylight>();
+            root.AddScenery("Wall", Square(30), Palette.Grey).At(0, 0, 2);
+            root.AddToy("Coming", ToyShapes.Cylinder(0.5f, 1), Palette.Red).At(-4, 1, 0);
+            root.AddToy("Still", ToyShapes.Ball(0.5f)).At(4, 1, 0);
+        });
+        try
+        {
+            Graphics.IsAtRest = true;
+            var coming = app.Find("Coming");
+            coming.SetActive(false);
+            Graphics.DrawScreen();
+
+            // The first frame at rest draws the window target whole; after it, the cylinder comes, goes and comes again.
+            foreach (var (isThere, isWhole) in new[] { (true, true), (false, false), (true, false) })
+            {
+                coming.SetActive(isThere);
+                Assert.True(Graphics.DrawScreen());
+                if (isWhole) continue;
+                var drawn = Graphics.LastDrawnRegions;
+                Assert.NotNull(drawn);
+                Assert.All(new[] { new Vector3(-4, 1, -0.5f), new(-4, -1, 2) }, place => Assert.Contains(drawn, region => region.Contains(Pixel(place))));
+                Assert.DoesNotContain(drawn, region => region.Contains(Pixel(new(4, 1, -0.5f))) || region.Contains(Pixel(new(4, -1, 2))));
+                Assert.Equal(Graphics.CaptureScreen().Pixels.ToArray(), Graphics.WindowTargetAsLeft!.GetPixels());
+            }
+        }
+        finally
+        {
+            Graphics.IsAtRest = false;
+        }
+
+        Vector2 Pixel(Vector3 world) => Screen.Viewport.Min + app.PlaceOf(world) * Screen.Density;
+    }
+
+    [Fact]
     public void The_sky_runs_from_the_horizon_to_the_zenith_behind_the_solids()
     {
         using var app = InPerspective(root =>

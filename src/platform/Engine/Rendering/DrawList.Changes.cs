@@ -9,14 +9,32 @@ public sealed partial class DrawList
     // footprint of each, and the lift of the lookup off the surface.
     private const float ShadowReach = 4;
 
+    // Beyond this many triangles or corners, a mesh counts as its box: a receiver as shaded all through the part of it
+    // where a shadow may fall, a solid that moved as covering all its box shows on.
+    private const int MostTraced = 1 << 16;
+
+    // A triangle cut by the five sides of a footprint in the sun's view has at most eight corners.
+    private const int MostClippedCorners = 8;
+
     // The least downward share of the sunlight whose shadows are bounded; a lower sun throws them too far to follow.
     private const float LowestSun = 0.05f;
 
+    // Beyond this many pairs of draw calls to align, those between the runs that two lists begin and end with are all
+    // taken to have come or gone; a frame at rest most often adds or takes away one or two.
+    private const int MostAligned = 64 * 64;
+
+    private readonly List<(int Mine, int Theirs)> pairs = [];
+    private readonly List<int> cameOnly = [];
+    private readonly List<int> wentOnly = [];
+    private int[] lengths = [];
+    private readonly List<(Bounds Caster, Bounds Near, Bounds Footprint)> casters = [];
+    private readonly List<(Bounds Footprint, ScreenBox Shaded)> shading = [];
+    private Vector3[] inSun = [];
     private readonly List<DrawCommand> scissored = [];
     private readonly List<Rect> reaches = [];
     private readonly List<DrawCommand> retargeted = [];
     private readonly List<Rect> inWindow = [];
-    private readonly List<Bounds> movedBoxes = [];
+    private readonly List<Placed> movedSolids = [];
     private readonly Dictionary<RenderTexture, ViewChanges> views = [];
     private readonly Dictionary<RenderTexture, SunChanges> suns = [];
 
@@ -32,8 +50,8 @@ public sealed partial class DrawList
     /// <see cref="Changes"/>. Returns false when all of it may differ. Compared are 2D triangles and clears into that
     /// target, triangle by triangle where a draw call keeps its index pattern, and the 3D views copied into it: their
     /// solids instance by instance, with the shadows that a moved solid casts, as long as the view and its light stay
-    /// where they were. Draw calls added or taken away count where they lie, if they are 2D draws into the target; a list
-    /// with anything else counts as changed everywhere.
+    /// where they were. Draw calls added or taken away count where they lie, with their shadows, if they are 2D draws or
+    /// solids into the target or into such a view; a list with anything else counts as changed everywhere.
     /// </summary>
     internal bool FindChanges(DrawList before, RenderTexture target)
     {
@@ -42,22 +60,9 @@ public sealed partial class DrawList
         inWindow.Clear();
         views.Clear();
         suns.Clear();
-        var (count, earlier) = (commands.Count, before.commands.Count);
-        var (head, tail) = (count, 0);
-        if (count != earlier)
+        Pair(before);
+        foreach (var (mine, theirs) in pairs)
         {
-            // Draw calls that came or went, as a trail grows or a sparkle comes and goes, lie between the run both lists
-            // begin with and the run both end with: they must be 2D draws into the target, and all they cover changed.
-            var common = Math.Min(count, earlier);
-            head = 0;
-            while (head < common && IsSameCall(commands[head], before.commands[head])) head++;
-            while (tail < common - head && IsSameCall(commands[count - 1 - tail], before.commands[earlier - 1 - tail])) tail++;
-            if (!AddFlatDraws(this, head, count - tail, target) || !AddFlatDraws(before, head, earlier - tail, target)) return false;
-        }
-
-        for (var i = 0; i < head + tail; i++)
-        {
-            var (mine, theirs) = i < head ? (i, i) : (count - 1 - (i - head), earlier - 1 - (i - head));
             var (now, then) = (commands[mine], before.commands[theirs]);
             if (now.Target != then.Target || now.Kind != then.Kind) return false;
             var isFollowed = now.Target == target ? FindInWindow(now, before, then)
@@ -70,6 +75,18 @@ public sealed partial class DrawList
             if (!isFollowed) return false;
         }
 
+        // Draw calls that came or went, as a trail grows, a sparkle comes and goes, or a new kind of fruit rides into a 3D
+        // view, change all they cover, in views that are followed.
+        foreach (var mine in cameOnly)
+        {
+            if (!AddUnpaired(this, commands[mine], target)) return false;
+        }
+
+        foreach (var theirs in wentOnly)
+        {
+            if (!AddUnpaired(before, before.commands[theirs], target)) return false;
+        }
+
         foreach (var view in views.Values)
         {
             if (!ShowChanges(view)) return false;
@@ -78,6 +95,115 @@ public sealed partial class DrawList
         foreach (var rect in inWindow) changed.Add(rect);
         changed.Gather();
         return true;
+    }
+
+    /// <summary>
+    /// Pairs this list's draw calls with those of the one before: one by one where both have as many; otherwise the run both
+    /// begin with and the run both end with, and between them as many calls of the same state as keep their order (a
+    /// longest common subsequence). What is left over came or went.
+    /// </summary>
+    private void Pair(DrawList before)
+    {
+        pairs.Clear();
+        cameOnly.Clear();
+        wentOnly.Clear();
+        var (count, earlier) = (commands.Count, before.commands.Count);
+        if (count == earlier)
+        {
+            for (var i = 0; i < count; i++) pairs.Add((i, i));
+            return;
+        }
+
+        var common = Math.Min(count, earlier);
+        var (head, tail) = (0, 0);
+        while (head < common && IsSameCall(commands[head], before.commands[head])) head++;
+        while (tail < common - head && IsSameCall(commands[count - 1 - tail], before.commands[earlier - 1 - tail])) tail++;
+        for (var i = 0; i < head; i++) pairs.Add((i, i));
+        var (mine, theirs) = (count - tail - head, earlier - tail - head);
+        if ((long)mine * theirs <= MostAligned) Align(before, head, mine, theirs);
+        else
+        {
+            for (var i = 0; i < mine; i++) cameOnly.Add(head + i);
+            for (var i = 0; i < theirs; i++) wentOnly.Add(head + i);
+        }
+
+        for (var i = tail; i > 0; i--) pairs.Add((count - i, earlier - i));
+    }
+
+    /// <summary>Pairs the draw calls of two runs, both from a first index, by the longest common subsequence of their states.</summary>
+    private void Align(DrawList before, int first, int mine, int theirs)
+    {
+        // lengths[i, j]: the longest common subsequence of the runs from i and from j on.
+        var width = theirs + 1;
+        if (lengths.Length < (mine + 1) * width) lengths = new int[(mine + 1) * width];
+        for (var i = mine; i >= 0; i--)
+        {
+            for (var j = theirs; j >= 0; j--)
+            {
+                lengths[i * width + j] = i == mine || j == theirs ? 0
+                    : IsSameCall(commands[first + i], before.commands[first + j]) ? lengths[(i + 1) * width + j + 1] + 1
+                    : Math.Max(lengths[(i + 1) * width + j], lengths[i * width + j + 1]);
+            }
+        }
+
+        var (at, then) = (0, 0);
+        while (at < mine || then < theirs)
+        {
+            if (at < mine && then < theirs && IsSameCall(commands[first + at], before.commands[first + then]))
+            {
+                pairs.Add((first + at++, first + then++));
+            }
+            else if (then == theirs || (at < mine && lengths[(at + 1) * width + then] >= lengths[at * width + then + 1]))
+            {
+                cameOnly.Add(first + at++);
+            }
+            else
+            {
+                wentOnly.Add(first + then++);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Adds all that a list's draw call covers, which the other list lacks: 2D triangles into the target or into a 3D view,
+    /// and solids and their shadows into a view and a sun's view that the paired draw calls follow. Returns false for any
+    /// other draw call.
+    /// </summary>
+    private bool AddUnpaired(DrawList list, in DrawCommand command, RenderTexture target)
+    {
+        if (command.Target == target)
+        {
+            if (command.Kind != DrawKind.Triangles) return false;
+            inWindow.Add(list.PixelsOf(command, list.IndicesOf(command)));
+            return true;
+        }
+
+        switch (command.Target?.Kind)
+        {
+            case TargetKind.Multisampled when views.TryGetValue(command.Target, out var view) && view.IsSameView(command):
+                if (command.Kind == DrawKind.Triangles)
+                {
+                    view.Changed.Add(list.PixelsOf(command, list.IndicesOf(command)));
+                    return true;
+                }
+
+                if (command.Kind is not (DrawKind.Solids or DrawKind.SeeThroughSolids) || !IsAsDrawn(command)) return false;
+                if (view.Shadows is { } used && command.Solids.Shadows is { } shadows && used != shadows) return false;
+                view.Shadows ??= command.Solids.Shadows;
+                if (list == this) AddReceivers(view.Receivers, command);
+                foreach (var instance in list.InstancesOf(command))
+                {
+                    view.Changed.Add(PixelsOf(new Placed(command.Solids.Mesh!, instance.ToWorld), command));
+                }
+
+                return true;
+            case TargetKind.ShadowMap when command.Kind == DrawKind.Shadows && suns.TryGetValue(command.Target, out var sun)
+                && command.ViewProjection == sun.ViewProjection && IsAsDrawn(command):
+                foreach (var instance in list.InstancesOf(command)) sun.Moved.Add(new Placed(command.Solids.Mesh!, instance.ToWorld));
+                return true;
+            default:
+                return false;
+        }
     }
 
     /// <summary>
@@ -153,19 +279,6 @@ public sealed partial class DrawList
     private static bool IsSameCall(in DrawCommand now, in DrawCommand then) =>
         now.Target == then.Target && now.Kind == then.Kind && StateOf(now) == StateOf(then);
 
-    /// <summary>Adds the pixels of a run of a list's draw calls, unless one is anything but 2D triangles into the target.</summary>
-    private bool AddFlatDraws(DrawList list, int first, int end, RenderTexture target)
-    {
-        for (var i = first; i < end; i++)
-        {
-            var command = list.commands[i];
-            if (command.Target != target || command.Kind != DrawKind.Triangles) return false;
-            inWindow.Add(list.PixelsOf(command, list.IndicesOf(command)));
-        }
-
-        return true;
-    }
-
     /// <summary>A command's pipeline state, without the run of the list's indices or instances that it draws.</summary>
     private static DrawCommand StateOf(in DrawCommand command) => command.Kind == DrawKind.Triangles
         ? command with { FirstIndex = 0, IndexCount = 0 }
@@ -219,12 +332,9 @@ public sealed partial class DrawList
             case DrawKind.Solids or DrawKind.SeeThroughSolids:
                 if (view.Shadows is { } used && now.Solids.Shadows is { } shadows && used != shadows) return false;
                 view.Shadows ??= now.Solids.Shadows;
-                AddBoxes(view.Receivers, now);
-                foreach (var moved in MovedInstances(now, before, then, isSameState))
-                {
-                    view.Changed.Add(new ScreenBox(now.ViewProjection, now.Viewport).Around(moved).Within(now.Scissor ?? now.Viewport));
-                }
-
+                AddReceivers(view.Receivers, now);
+                if (MovedInstances(now, before, then, isSameState) is not { } moved) return false;
+                foreach (var solid in moved) view.Changed.Add(PixelsOf(solid, now));
                 return true;
             default:
                 return false;
@@ -238,7 +348,8 @@ public sealed partial class DrawList
         var isSameState = StateOf(now) == StateOf(then);
         if (now.Kind == DrawKind.Clear) return isSameState;
         if (now.Kind != DrawKind.Shadows) return false;
-        sun.Moved.AddRange(MovedInstances(now, before, then, isSameState));
+        if (MovedInstances(now, before, then, isSameState) is not { } moved) return false;
+        sun.Moved.AddRange(moved);
         return true;
     }
 
@@ -255,17 +366,38 @@ public sealed partial class DrawList
             var down = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, fromSun));
             if (down.Y > -LowestSun) return false;
             var reach = ShadowReach * Vector3.TransformNormal(new Vector3(2f / sun.Size, 0, 0), fromSun).Length();
+            var sunView = sun.ViewProjection;
+            var reachInSun = reach * new Vector3(
+                new Vector3(sunView.M11, sunView.M21, sunView.M31).Length(), new Vector3(sunView.M12, sunView.M22, sunView.M32).Length(),
+                new Vector3(sunView.M13, sunView.M23, sunView.M33).Length());
             var floor = float.MaxValue;
-            foreach (var receiver in view.Receivers) floor = Math.Min(floor, receiver.Min.Y);
+            foreach (var receiver in view.Receivers) floor = Math.Min(floor, receiver.Box.Min.Y);
+            casters.Clear();
             foreach (var moved in sun.Moved)
             {
                 // Most solids lie nowhere near the shadow at any height, which one box around it all rules out.
-                var caster = moved.Grow(reach);
-                var near = Swept(caster, floor, caster.Max.Y, down);
-                foreach (var receiver in view.Receivers)
+                var caster = moved.Box.Grow(reach);
+                var footprint = moved.BoundsUnder(sunView);
+                footprint = new Bounds(footprint.Min - reachInSun, footprint.Max + reachInSun);
+                casters.Add((caster, Swept(caster, floor, caster.Max.Y, down), footprint));
+            }
+
+            var sunToScreen = fromSun * view.ViewProjection;
+            foreach (var receiver in view.Receivers)
+            {
+                var triangles = receiver.Triangles();
+                shading.Clear();
+                foreach (var (caster, near, footprint) in casters)
                 {
-                    if (near.Intersects(receiver)) AddShadow(view, caster, receiver, down);
+                    if (!near.Intersects(receiver.Box)) continue;
+                    if (triangles is not null && triangles.Length / 3 <= MostTraced) shading.Add((footprint, new ScreenBox(sunToScreen, view.Viewport)));
+                    else AddShadow(view, caster, receiver.Box, down);
                 }
+
+                if (shading.Count == 0) continue;
+                ToSunView(receiver, sunView);
+                AddShadowsOn(triangles!);
+                foreach (var (_, shaded) in shading) view.Changed.Add(shaded.Within(view.Viewport));
             }
         }
 
@@ -275,27 +407,47 @@ public sealed partial class DrawList
         return true;
     }
 
-    /// <summary>The world boxes of the instances of a solid draw call that differ between the lists, where they were and are.</summary>
-    private List<Bounds> MovedInstances(in DrawCommand now, DrawList before, in DrawCommand then, bool isSameState)
+    /// <summary>
+    /// The instances of a solid draw call that differ between the lists, where they were and are; null if the mesh of the
+    /// one before has changed since it was drawn, so that where it was is no longer known.
+    /// </summary>
+    private List<Placed>? MovedInstances(in DrawCommand now, DrawList before, in DrawCommand then, bool isSameState)
     {
-        movedBoxes.Clear();
+        movedSolids.Clear();
         var mine = InstancesOf(now);
         var theirs = before.InstancesOf(then);
-        var (myMesh, theirMesh) = (now.Solids.Mesh!.Bounds, then.Solids.Mesh!.Bounds);
         var isSame = isSameState && mine.Length == theirs.Length;
         for (var i = 0; i < Math.Max(mine.Length, theirs.Length); i++)
         {
             if (isSame && mine[i] == theirs[i]) continue;
-            if (i < mine.Length) movedBoxes.Add(myMesh.Transformed(mine[i].ToWorld));
-            if (i < theirs.Length) movedBoxes.Add(theirMesh.Transformed(theirs[i].ToWorld));
+            if (!IsAsDrawn(then)) return null;
+            if (i < mine.Length) movedSolids.Add(new Placed(now.Solids.Mesh!, mine[i].ToWorld));
+            if (i < theirs.Length) movedSolids.Add(new Placed(then.Solids.Mesh!, theirs[i].ToWorld));
         }
 
-        return movedBoxes;
+        return movedSolids;
+    }
+
+    /// <summary>Whether a solid draw call's mesh is still as it was when the call was recorded.</summary>
+    private static bool IsAsDrawn(in DrawCommand command) => command.Solids.Mesh!.Revision == command.Solids.MeshRevision;
+
+    /// <summary>The pixels of a solid draw call's target that a copy of a mesh may cover.</summary>
+    private static Rect PixelsOf(in Placed solid, in DrawCommand command)
+    {
+        var box = new ScreenBox(solid.ToWorld * command.ViewProjection, command.Viewport);
+        var corners = solid.Mesh.Vertices;
+        if (corners.Length > MostTraced) box.Around(solid.Mesh.Bounds);
+        else
+        {
+            foreach (var corner in corners) box.Add(corner);
+        }
+
+        return box.Within(command.Scissor ?? command.Viewport);
     }
 
     /// <summary>
-    /// Adds where a caster's shadow may fall on a receiver: within the receiver's box, and within the caster's box swept
-    /// along the sunlight through the heights of the receiver.
+    /// Adds where a caster's shadow may fall on a receiver of very many triangles: within the receiver's box, and within
+    /// the caster's box swept along the sunlight through the heights of the receiver.
     /// </summary>
     private static void AddShadow(ViewChanges view, Bounds caster, Bounds receiver, Vector3 down)
     {
@@ -305,6 +457,66 @@ public sealed partial class DrawList
         if (!swept.Intersects(receiver)) return;
         var shaded = new Bounds(Vector3.Max(swept.Min, receiver.Min), Vector3.Min(swept.Max, receiver.Max));
         view.Changed.Add(new ScreenBox(view.ViewProjection, view.Viewport).Around(shaded).Within(view.Viewport));
+    }
+
+    /// <summary>
+    /// Adds to the screen boxes of the shadows that may fall on a receiver, whose corners are in the sun's view, the parts
+    /// of its triangles that lie within each caster's footprint there and beyond that caster's near side.
+    /// </summary>
+    private void AddShadowsOn(ReadOnlySpan<int> triangles)
+    {
+        var shadows = CollectionsMarshal.AsSpan(shading);
+        var all = shadows[0].Footprint;
+        foreach (var (footprint, _) in shadows) all = all.Union(footprint);
+        Span<Vector3> polygon = stackalloc Vector3[MostClippedCorners];
+        Span<Vector3> clipped = stackalloc Vector3[MostClippedCorners];
+        for (var first = 0; first + 3 <= triangles.Length; first += 3)
+        {
+            var (a, b, c) = (inSun[triangles[first]], inSun[triangles[first + 1]], inSun[triangles[first + 2]]);
+            var (low, high) = (Vector3.Min(Vector3.Min(a, b), c), Vector3.Max(Vector3.Max(a, b), c));
+            if (!IsBeyond(low, high, all)) continue;
+            foreach (ref var shadow in shadows)
+            {
+                var footprint = shadow.Footprint;
+                if (!IsBeyond(low, high, footprint)) continue;
+                (polygon[0], polygon[1], polygon[2]) = (a, b, c);
+                var corners = ClipAcross(polygon, 3, clipped, 0, footprint.Min.X, 1);
+                corners = ClipAcross(clipped, corners, polygon, 0, footprint.Max.X, -1);
+                corners = ClipAcross(polygon, corners, clipped, 1, footprint.Min.Y, 1);
+                corners = ClipAcross(clipped, corners, polygon, 1, footprint.Max.Y, -1);
+                corners = ClipAcross(polygon, corners, clipped, 2, footprint.Min.Z, 1);
+                foreach (var corner in clipped[..corners]) shadow.Shaded.Add(corner);
+            }
+        }
+
+        // Whether a box in the sun's view overlaps a footprint there and reaches beyond its near side.
+        static bool IsBeyond(Vector3 low, Vector3 high, Bounds footprint) =>
+            high.X >= footprint.Min.X && low.X <= footprint.Max.X && high.Y >= footprint.Min.Y && low.Y <= footprint.Max.Y
+            && high.Z >= footprint.Min.Z;
+    }
+
+    /// <summary>Clips a convex polygon to the side of a plane across one axis where that axis, times the side, is at least the bound's.</summary>
+    private static int ClipAcross(ReadOnlySpan<Vector3> polygon, int corners, Span<Vector3> kept, int axis, float bound, float side)
+    {
+        var count = 0;
+        for (var i = 0; i < corners; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % corners]);
+            var (above, next) = ((from[axis] - bound) * side, (to[axis] - bound) * side);
+            if (above >= 0) kept[count++] = from;
+            if (above >= 0 != next >= 0) kept[count++] = Vector3.Lerp(from, to, above / (above - next));
+        }
+
+        return count;
+    }
+
+    /// <summary>Takes a receiver's corners into the sun's view, which is the same for all its triangles.</summary>
+    private void ToSunView(in Receiver receiver, in Matrix4x4 sunView)
+    {
+        var corners = receiver.Mesh.Vertices;
+        if (inSun.Length < corners.Length) inSun = new Vector3[corners.Length];
+        var toSun = receiver.ToWorld * sunView;
+        for (var i = 0; i < corners.Length; i++) inSun[i] = Vector3.Transform(corners[i], toSun);
     }
 
     /// <summary>The box around a box swept along the sunlight down to the heights between two, as far as it reaches them.</summary>
@@ -324,11 +536,14 @@ public sealed partial class DrawList
         return swept;
     }
 
-    /// <summary>Adds the world boxes of the instances that a solid draw call draws.</summary>
-    private void AddBoxes(List<Bounds> boxes, in DrawCommand command)
+    /// <summary>Adds the instances that a solid draw call draws, on which shadows may fall.</summary>
+    private void AddReceivers(List<Receiver> receivers, in DrawCommand command)
     {
-        var box = command.Solids.Mesh!.Bounds;
-        foreach (var instance in InstancesOf(command)) boxes.Add(box.Transformed(instance.ToWorld));
+        var mesh = command.Solids.Mesh!;
+        foreach (var instance in InstancesOf(command))
+        {
+            receivers.Add(new Receiver(mesh.Bounds.Transformed(instance.ToWorld), mesh, command.FirstIndex, command.IndexCount, instance.ToWorld));
+        }
     }
 
     private ReadOnlySpan<MeshInstance> InstancesOf(in DrawCommand command) =>
@@ -451,11 +666,14 @@ public sealed partial class DrawList
         public Matrix4x4 ViewProjection { get; set; }
         public Rect Viewport { get; set; }
 
-        /// <summary>The boxes of the solids in the view, on which shadows fall.</summary>
-        public List<Bounds> Receivers { get; } = [];
+        /// <summary>The solids in the view, on which shadows fall.</summary>
+        public List<Receiver> Receivers { get; } = [];
 
         public RenderTexture? Shadows { get; set; }
         public CopiedLayer? Copy { get; set; }
+
+        /// <summary>Whether a draw call sees the world as the paired draw calls into this view do.</summary>
+        public bool IsSameView(in DrawCommand command) => command.Viewport == Viewport && command.ViewProjection == ViewProjection;
 
         public void Begin()
         {
@@ -465,10 +683,48 @@ public sealed partial class DrawList
         }
     }
 
+    /// <summary>A solid in a view that shadows may fall on: its world box, and the run of its mesh's indices that it draws.</summary>
+    private readonly record struct Receiver(Bounds Box, Mesh Mesh, int FirstIndex, int IndexCount, Matrix4x4 ToWorld)
+    {
+        /// <summary>The indices of its triangles; null if the mesh has changed so that they are no longer a submesh of it.</summary>
+        public int[]? Triangles()
+        {
+            var offset = 0;
+            foreach (var submesh in Mesh.Submeshes)
+            {
+                if (offset == FirstIndex) return submesh.Length == IndexCount ? submesh : null;
+                offset += submesh.Length;
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>A drawn copy of a mesh, where it stands.</summary>
+    private readonly record struct Placed(Mesh Mesh, Matrix4x4 ToWorld)
+    {
+        public Bounds Box => Mesh.Bounds.Transformed(ToWorld);
+
+        /// <summary>The box around its corners under a transform from the world, such as into the sun's view.</summary>
+        public Bounds BoundsUnder(in Matrix4x4 view)
+        {
+            var toView = ToWorld * view;
+            if (Mesh.Vertices.Length > MostTraced) return Mesh.Bounds.Transformed(toView);
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var corner in Mesh.Vertices)
+            {
+                var placed = Vector3.Transform(corner, toView);
+                (min, max) = (Vector3.Min(min, placed), Vector3.Max(max, placed));
+            }
+
+            return new Bounds(min, max);
+        }
+    }
+
     /// <summary>The solids that moved in the sun's view of a shadow map.</summary>
     private sealed class SunChanges
     {
-        public List<Bounds> Moved { get; } = [];
+        public List<Placed> Moved { get; } = [];
         public Matrix4x4 ViewProjection { get; set; }
         public int Size { get; set; }
     }

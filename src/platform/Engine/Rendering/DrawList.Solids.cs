@@ -26,7 +26,7 @@ public sealed partial class DrawList
             Revision = HashCode.Combine(mesh.Revision, material.Revision, lighting?.Revision),
             FirstIndex = firstIndex,
             IndexCount = mesh.Submeshes[submesh].Length,
-            Solids = new SolidDraw(mesh, instances.Count, instancesToAdd.Length, isMirrored, lighting, shadows),
+            Solids = new SolidDraw(mesh, instances.Count, instancesToAdd.Length, isMirrored, lighting, shadows, mesh.Revision),
         });
         instances.AddRange(instancesToAdd);
         canBatch = false;
