@@ -15,6 +15,7 @@ internal sealed class ChangedRegions
     private readonly List<Rect> regions = [];
     private readonly List<CopiedLayer> layers = [];
     private bool[] marked = [];
+    private int markedCount;
     private int columns;
     private int rows;
     private Vector2 size;
@@ -33,12 +34,16 @@ internal sealed class ChangedRegions
         }
     }
 
+    /// <summary>The share of the target in the tiles marked so far, which the rectangles cover at least.</summary>
+    public float MarkedShare => markedCount / (float)(columns * rows);
+
     /// <summary>Starts afresh, for a target of a size in pixels.</summary>
     public void Begin(Vector2 targetSize)
     {
         (size, columns, rows) = (targetSize, (int)MathF.Ceiling(targetSize.X / Tile), (int)MathF.Ceiling(targetSize.Y / Tile));
         if (marked.Length < columns * rows) marked = new bool[columns * rows];
         Array.Clear(marked);
+        markedCount = 0;
         regions.Clear();
         layers.Clear();
     }
@@ -68,7 +73,12 @@ internal sealed class ChangedRegions
         var (right, top) = (Math.Min(columns - 1, (int)(changed.Right / Tile)), Math.Min(rows - 1, (int)(changed.Top / Tile)));
         for (var row = bottom; row <= top; row++)
         {
-            for (var column = left; column <= right; column++) marked[row * columns + column] = true;
+            for (var column = left; column <= right; column++)
+            {
+                ref var tile = ref marked[row * columns + column];
+                if (!tile) markedCount++;
+                tile = true;
+            }
         }
     }
 

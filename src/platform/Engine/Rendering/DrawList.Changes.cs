@@ -9,8 +9,7 @@ public sealed partial class DrawList
     // footprint of each, and the lift of the lookup off the surface.
     private const float ShadowReach = 4;
 
-    // Beyond this many triangles or corners, a mesh counts as its box: a receiver as shaded all through the part of it
-    // where a shadow may fall, a solid that moved as covering all its box shows on.
+    // Beyond this many triangles, a receiver counts as shaded all through the part of its box where a shadow may fall.
     private const int MostTraced = 1 << 16;
 
     // A triangle cut by the five sides of a footprint in the sun's view has at most eight corners.
@@ -51,9 +50,11 @@ public sealed partial class DrawList
     /// target, triangle by triangle where a draw call keeps its index pattern, and the 3D views copied into it: their
     /// solids instance by instance, with the shadows that a moved solid casts, as long as the view and its light stay
     /// where they were. Draw calls added or taken away count where they lie, with their shadows, if they are 2D draws or
-    /// solids into the target or into such a view; a list with anything else counts as changed everywhere.
+    /// solids into the target or into such a view; a list with anything else counts as changed everywhere. A list with a
+    /// 3D view counts so as soon as its changes cover more than a share of the target, before the shadows that are dearest
+    /// to follow.
     /// </summary>
-    internal bool FindChanges(DrawList before, RenderTexture target)
+    internal bool FindChanges(DrawList before, RenderTexture target, float mostShareWithView = 1)
     {
         var changed = Changes;
         changed.Begin(target.Size);
@@ -87,12 +88,12 @@ public sealed partial class DrawList
             if (!AddUnpaired(before, before.commands[theirs], target)) return false;
         }
 
+        foreach (var rect in inWindow) changed.Add(rect);
         foreach (var view in views.Values)
         {
-            if (!ShowChanges(view)) return false;
+            if (!ShowChanges(view, mostShareWithView)) return false;
         }
 
-        foreach (var rect in inWindow) changed.Add(rect);
         changed.Gather();
         return true;
     }
@@ -355,11 +356,18 @@ public sealed partial class DrawList
 
     /// <summary>
     /// Adds where a view's changes show in the window, with where the solids that moved cast their shadows before and
-    /// now. Returns false for a view whose changes cannot be followed into the window.
+    /// now. Returns false for a view whose changes cannot be followed into the window, or as soon as the changes cover
+    /// more than a share of it.
     /// </summary>
-    private bool ShowChanges(ViewChanges view)
+    private bool ShowChanges(ViewChanges view, float mostShare)
     {
-        if (view.Shadows is { } map && suns.TryGetValue(map, out var sun) && sun.Moved.Count > 0)
+        SunChanges? sun = null;
+        var hasMoved = view.Shadows is { } map && suns.TryGetValue(map, out sun) && sun.Moved.Count > 0;
+        if (view.Copy is not { } copy) return view.Changed.Count == 0 && !hasMoved;
+        Changes.AddLayer(copy);
+        var shown = 0;
+        if (!Show()) return false;
+        if (hasMoved && sun is not null)
         {
             if (!Matrix4x4.Invert(sun.ViewProjection, out var fromSun)) return false;
             // Depth in the sun's view runs the way the light goes.
@@ -394,17 +402,25 @@ public sealed partial class DrawList
                     else AddShadow(view, caster, receiver.Box, down);
                 }
 
-                if (shading.Count == 0) continue;
-                ToSunView(receiver, sunView);
-                AddShadowsOn(triangles!);
-                foreach (var (_, shaded) in shading) view.Changed.Add(shaded.Within(view.Viewport));
+                if (shading.Count > 0)
+                {
+                    ToSunView(receiver, sunView);
+                    AddShadowsOn(triangles!);
+                    foreach (var (_, shaded) in shading) view.Changed.Add(shaded.Within(view.Viewport));
+                }
+
+                if (!Show()) return false;
             }
         }
 
-        if (view.Copy is not { } copy) return view.Changed.Count == 0;
-        Changes.AddLayer(copy);
-        foreach (var rect in view.Changed) inWindow.Add(copy.ToShown(rect));
         return true;
+
+        // Shows the view's changes that are not shown yet; false once they cover too much.
+        bool Show()
+        {
+            for (; shown < view.Changed.Count; shown++) Changes.Add(copy.ToShown(view.Changed[shown]));
+            return Changes.MarkedShare <= mostShare;
+        }
     }
 
     /// <summary>
@@ -431,19 +447,10 @@ public sealed partial class DrawList
     /// <summary>Whether a solid draw call's mesh is still as it was when the call was recorded.</summary>
     private static bool IsAsDrawn(in DrawCommand command) => command.Solids.Mesh!.Revision == command.Solids.MeshRevision;
 
-    /// <summary>The pixels of a solid draw call's target that a copy of a mesh may cover.</summary>
-    private static Rect PixelsOf(in Placed solid, in DrawCommand command)
-    {
-        var box = new ScreenBox(solid.ToWorld * command.ViewProjection, command.Viewport);
-        var corners = solid.Mesh.Vertices;
-        if (corners.Length > MostTraced) box.Around(solid.Mesh.Bounds);
-        else
-        {
-            foreach (var corner in corners) box.Add(corner);
-        }
-
-        return box.Within(command.Scissor ?? command.Viewport);
-    }
+    /// <summary>The pixels of a solid draw call's target that a copy of a mesh may cover: those of the box around its vertices.</summary>
+    private static Rect PixelsOf(in Placed solid, in DrawCommand command) =>
+        new ScreenBox(solid.ToWorld * command.ViewProjection, command.Viewport).Around(solid.Mesh.VertexBounds)
+            .Within(command.Scissor ?? command.Viewport);
 
     /// <summary>
     /// Adds where a caster's shadow may fall on a receiver of very many triangles: within the receiver's box, and within
@@ -700,16 +707,19 @@ public sealed partial class DrawList
         }
     }
 
-    /// <summary>A drawn copy of a mesh, where it stands.</summary>
+    /// <summary>
+    /// A drawn copy of a mesh, where it stands. It is followed by the box around the mesh's vertices, which may be far
+    /// smaller than the bounds it claims for culling.
+    /// </summary>
     private readonly record struct Placed(Mesh Mesh, Matrix4x4 ToWorld)
     {
-        public Bounds Box => Mesh.Bounds.Transformed(ToWorld);
+        public Bounds Box => Mesh.VertexBounds.Transformed(ToWorld);
 
         /// <summary>The box around its corners under a transform from the world, such as into the sun's view.</summary>
         public Bounds BoundsUnder(in Matrix4x4 view)
         {
             var toView = ToWorld * view;
-            if (Mesh.Vertices.Length > MostTraced) return Mesh.Bounds.Transformed(toView);
+            if (Mesh.Vertices.Length > MostTraced) return Mesh.VertexBounds.Transformed(toView);
             var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
             foreach (var corner in Mesh.Vertices)
             {

@@ -162,7 +162,7 @@ public static class Graphics
         var isSame = !isStale && Next.Matches(Shown);
         var changes = Next.Changes;
         var isIntoWindow = KeepsWindowPicture && IsAtRest;
-        var isWhole = !isSame && (isStale || !IsAtRest || (isIntoWindow && isWindowBehind) || !Next.FindChanges(Shown, window)
+        var isWhole = !isSame && (isStale || !IsAtRest || (isIntoWindow && isWindowBehind) || !Next.FindChanges(Shown, window, MostChangedShare)
             || changes.Share > (isIntoWindow && !changes.HasLayer ? MostChangedShareIntoWindow : MostChangedShare));
         var isNew = isWhole || (!isSame && changes.All.Count > 0);
         (Next, Shown, isStale) = (Shown, Next, false);

@@ -7,6 +7,7 @@ namespace SketchQuest.Engine;
 public sealed class Mesh
 {
     private Bounds? bounds;
+    private Bounds? vertexBounds;
     private Vector3[] spareNormals = [];
 
     public string Name { get; set; } = "";
@@ -36,6 +37,9 @@ public sealed class Mesh
 
     public Bounds Bounds => bounds ??= Bounds.Of(Vertices);
 
+    /// <summary>The box around its vertices, whatever bounds it claims.</summary>
+    internal Bounds VertexBounds => vertexBounds ??= Bounds.Of(Vertices);
+
     /// <summary>Rises with every change.</summary>
     public int Revision { get; private set; }
 
@@ -58,7 +62,7 @@ public sealed class Mesh
     public void Changed()
     {
         Revision++;
-        bounds = null;
+        (bounds, vertexBounds) = (null, null);
     }
 
     /// <summary>
