@@ -3,6 +3,9 @@ using SketchQuest;
 using SketchQuest.Desktop;
 using SketchQuest.Services;
 
+// Before any thread starts, as the allocator settles how many heaps it may make when the first threads come.
+NativeHeap.KeepLean();
+
 var size = WindowSize.Option();
 var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the display" };
 var dataDir = new Option<string>("--data-dir") { Description = "Keep progress and photos in this folder", HelpName = "DIR" };

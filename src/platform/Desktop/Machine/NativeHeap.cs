@@ -6,7 +6,11 @@ namespace SketchQuest.Desktop;
 /// Pictures are drawn on many threads into large, short-lived blocks. Left alone, the GNU allocator keeps those in a heap for
 /// each thread instead of giving them back, and keeps the free end of its main heap.
 /// </summary>
-internal static unsafe class NativeHeap
+/// <remarks>
+/// The allocator fixes how many heaps it may make once the process has more than a few threads, and the driver starts one for
+/// each core as the window opens: the program tunes it first thing, before any thread of its own.
+/// </remarks>
+public static unsafe class NativeHeap
 {
     private const int MappingThreshold = -3;
     private const int MostHeaps = -8;

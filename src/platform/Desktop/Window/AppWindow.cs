@@ -53,7 +53,6 @@ public sealed unsafe class AppWindow : IDisposable
     public AppWindow(GlSurface surface)
     {
         this.surface = surface;
-        NativeHeap.KeepLean();
         hasVsync = SDL_GL_SetSwapInterval(1);
         regions = surface.IsSeen ? RegionPresenter.ForCurrent(surface.Handle) : null;
         Graphics.KeepsWindowPicture = regions is not null;
