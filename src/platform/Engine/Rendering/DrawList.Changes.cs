@@ -54,7 +54,7 @@ public sealed partial class DrawList
     /// 3D view counts so as soon as its changes cover more than a share of the target, before the shadows that are dearest
     /// to follow.
     /// </summary>
-    internal bool FindChanges(DrawList before, RenderTexture target, float mostShareWithView = 1)
+    internal bool FindChanges(DrawList before, RenderTexture target, float mostShareWithView)
     {
         var changed = Changes;
         changed.Begin(target.Size);
